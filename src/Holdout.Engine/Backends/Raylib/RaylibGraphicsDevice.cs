@@ -110,7 +110,30 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
         RL.ClearBackground(new RColor(0, 0, 0, 255));
         RL.DrawTexturePro(_target.Texture, new RRect(0, 0, width, -height),
             new RRect(box.x, box.y, box.width, box.height), System.Numerics.Vector2.Zero, 0f, new RColor(255, 255, 255, 255));
+        if (captureWindowOnPresent) lastWindowCapture = CaptureWindow();
         RL.EndDrawing();
+    }
+
+    /// <summary>Keep a copy of what the window showed at each present (tests look at the bars).</summary>
+    public bool captureWindowOnPresent;
+    /// <summary>The window's pixels at the last present (RGBA, top row first) and their size.</summary>
+    public byte[]? lastWindowCapture { get; private set; }
+    public int lastWindowCaptureWidth { get; private set; }
+
+    private unsafe byte[] CaptureWindow()
+    {
+        Rlgl.DrawRenderBatchActive();
+        RImage img = RL.LoadImageFromScreen(); // reads the back buffer, already top row first
+        try
+        {
+            if (img.Format != Raylib_cs.PixelFormat.UncompressedR8G8B8A8)
+                RL.ImageFormat(ref img, Raylib_cs.PixelFormat.UncompressedR8G8B8A8);
+            var bytes = new byte[img.Width * img.Height * 4];
+            Marshal.Copy((IntPtr)img.Data, bytes, 0, bytes.Length);
+            lastWindowCaptureWidth = img.Width;
+            return bytes;
+        }
+        finally { RL.UnloadImage(img); }
     }
 
     // ------------------------------------------------------------------ quads

@@ -198,6 +198,13 @@ public sealed class RaylibHost : IDisposable
         return RL.IsKeyPressed(Key.F12);
     }
 
+    /// <summary>Resizes the window (as a user dragging its border would).</summary>
+    public void SetWindowSize(int w, int h)
+    {
+        RL.SetWindowSize(Math.Max(MinWidth, w), Math.Max(MinHeight, h));
+        _graphics?.UpdateLetterbox();
+    }
+
     public void ToggleFullscreen()
     {
         if (!Screen.fullScreen) TrackWindowedSize();
