@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
+using System.Text;
 using static Holdout.Game.TheEnumManager;
 
 namespace Holdout.Game;
@@ -126,8 +127,8 @@ public partial class TheDataManager : MonoBehaviour
         if (string.IsNullOrEmpty(PATH_OF_PLAYER_DATA_XML)) return;
         string xml = PlayerDataXml.Write(thisPlayerData);
         Debug.Log("SERIALZER: SAVE DONE!!!!");
-        // Base64 is plain ASCII, so the text write puts exactly those bytes on disk.
-        Storage.WriteAllText(PATH_OF_PLAYER_DATA_XML, TheEncryptionManager.EncryptData(xml));
+        // Atomic write: a crash mid-save leaves the previous file whole.
+        Storage.WriteAllText(PATH_OF_PLAYER_DATA_XML, TheEncryptionManager.EncryptData(xml), Encoding.ASCII);
     }
 
     public void ResetGame()
