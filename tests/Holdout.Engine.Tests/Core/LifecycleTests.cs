@@ -72,7 +72,9 @@ public class LifecycleTests
         Assert.Equal(0, w.scaled);
         Assert.Equal(1, w.real);
         Time.timeScale = 1f;
-        host.Step(2);
+        host.Step(5);
+        Assert.Equal(0, w.scaled);
+        host.Step(1);
         Assert.Equal(1, w.scaled);
     }
 }

@@ -6,7 +6,7 @@ using PoolingObject = Holdout.Game.TheObjectPoolingManager.PoolingObject;
 
 namespace Holdout.Game.Tests.Foundation;
 
-[Collection(FoundationStaticsCollection.Name)]
+[Collection("World")]
 public sealed class TheObjectPoolingManagerTests : IDisposable
 {
     readonly HeadlessHost _host = new();
