@@ -29,13 +29,14 @@ public sealed class DataWorld : IDisposable
     public string SavePath => dir + TheDataManager.FILE_NAME;
 
     /// <summary>Creates the managers as the first scene does and runs the frame in which they start.</summary>
-    public DataWorld Boot()
+    public DataWorld Boot(Prefab? _tutorial = null)
     {
         var go = new GameObject("Managers");
         weapons = go.AddComponent<TheWeaponManager>();
         upgrades = go.AddComponent<TheUpgradeManager>();
         data = go.AddComponent<TheDataManager>();
         content.Apply(data, weapons, upgrades);
+        data.prefabTUTORIAL_SYSTEM = _tutorial;
         host.Step();
         return this;
     }
