@@ -15,7 +15,7 @@ public sealed class ShapeStyle
     public float shade = 0.28f;
     public float shadeWidth;
     /// <summary>How much lighter the highlight is (0 = none).</summary>
-    public float highlight = 0.35f;
+    public float highlight = 0.45f;
     public float highlightWidth;
     /// <summary>Direction the light comes from, canvas space (y down): top-left by default.</summary>
     public float lightX = -0.55f, lightY = -0.83f;

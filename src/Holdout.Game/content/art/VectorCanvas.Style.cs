@@ -74,8 +74,7 @@ public sealed partial class VectorCanvas
             float w = s.highlightWidth > 0 ? s.highlightWidth : Math.Clamp(size * 0.07f, 1.5f, 7f) + s.outlineWidth * 0.5f;
             var hi = Mask(path, rule);
             hi.Subtract(Mask(path, rule, -lx * w, -ly * w));
-            // Keep it off the corners' far ends: fade it where the shape also shades.
-            FillMask(hi, ArtColor.Alpha(ArtColor.Lighten(fill, s.highlight), 0.85f));
+            FillMask(hi, ArtColor.Alpha(ArtColor.Lighten(fill, s.highlight), 0.95f));
         }
     }
 
