@@ -143,14 +143,14 @@ public sealed class ContentSet
         if (cut > 0) message = message.Substring(0, cut);
         Match m = CONVERTED_TO.Match(message);
         if (!m.Success) return message.TrimEnd('.');
-        switch (m.Groups[1].Value)
+        switch (m.Groups[1].Value.TrimEnd('.'))
         {
             case "System.Int32": return "a whole number";
             case "System.Single": return "a number";
             case "System.Byte": return "a whole number from 0 to 255";
             case "System.Boolean": return "true or false";
             case "System.String": return "a text in quotes";
-            default: return "a value of type " + m.Groups[1].Value;
+            default: return "a value of type " + m.Groups[1].Value.TrimEnd('.');
         }
     }
 }
