@@ -52,6 +52,27 @@ public class ContentSetTests
     }
 
     [Fact]
+    public void A_list_file_holding_an_object_says_a_list_was_expected()
+    {
+        ContentException e = Assert.Throws<ContentException>(() => ContentSet.Parse<List<GunData>>("weapons.json", "{}"));
+        Assert.Contains("a list in square brackets", e.Message);
+    }
+
+    [Fact]
+    public void Before_binding_each_live_record_is_a_copy_of_the_authored_start()
+    {
+        ContentSet set = ContentSet.LoadUnchecked();
+        foreach (GunData g in set.LIST_WEAPON)
+        {
+            Assert.NotSame(g.ORIGINAL_DATA, g.DATA);
+            Assert.Equal(g.ORIGINAL_DATA.eWeapon, g.DATA.eWeapon);
+        }
+        Assert.All(set.LIST_DEFENSE, d => Assert.Equal(d.ORIGINAL_DATA.eDefense, d.DATA.eDefense));
+        Assert.All(set.LIST_SUPPORT, d => Assert.Equal(d.ORIGINAL_DATA._support, d.DATA._support));
+        Assert.All(set.LIST_UPGRADE_IN_GAME, d => Assert.Equal(d.ORIGINAL_DATA.eUpgrade, d.DATA.eUpgrade));
+    }
+
+    [Fact]
     public void The_check_finds_gaps_in_a_broken_set()
     {
         ContentSet set = ContentSet.LoadUnchecked();
