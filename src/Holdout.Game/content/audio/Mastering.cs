@@ -49,7 +49,7 @@ public static class Mastering
     {
         var hp = new OnePole();
         hp.Set(18f, SoundBuffer.SampleRate);
-        if (wrap) for (int i = 0; i < x.Length; i++) hp.HighPass(x[i]);
+        if (wrap) for (int i = Math.Max(0, x.Length - SoundBuffer.Frames(1f)); i < x.Length; i++) hp.HighPass(x[i]);
         for (int i = 0; i < x.Length; i++) x[i] = hp.HighPass(x[i]);
     }
 

@@ -28,10 +28,11 @@ public static class Reverb
         var apos = new int[Allpasses.Length];
         for (int a = 0; a < Allpasses.Length; a++) aps[a] = new float[Allpasses[a] + spread];
 
-        int passes = wrap ? 2 : 1;
-        for (int p = 0; p < passes; p++)
+        // A loop warms the room on its own last seconds, so the tail at the end rings into the start.
+        int warm = wrap ? Math.Min(n, SoundBuffer.Frames(2.5f)) : 0;
+        for (int p = warm > 0 ? 0 : 1; p < 2; p++)
         {
-            for (int i = 0; i < n; i++)
+            for (int i = p == 0 ? n - warm : 0; i < n; i++)
             {
                 float input = x[i] * 0.25f;
                 float sum = 0f;
@@ -51,7 +52,7 @@ public static class Reverb
                     if (++apos[a] == ap.Length) apos[a] = 0;
                     sum = b - sum * 0.5f;
                 }
-                if (p == passes - 1) wet[i] = sum;
+                if (p == 1) wet[i] = sum;
             }
         }
         for (int i = 0; i < n; i++) x[i] += wet[i] * mix;

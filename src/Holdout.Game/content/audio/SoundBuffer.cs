@@ -56,12 +56,30 @@ public sealed class SoundBuffer
 
     public void MixIn(SoundBuffer other, int offset, float gain)
     {
-        for (int i = 0; i < other.frames; i++)
+        int n = left.Length;
+        for (int i = 0; i < other.frames;)
         {
-            float l = other.left[i] * gain;
-            float r = other.right != null ? other.right[i] * gain : l;
-            if (right == null) Add(offset + i, other.right != null ? (l + r) * 0.5f : l);
-            else Add2(offset + i, l, r);
+            int dst = offset + i;
+            if (wrap) { dst %= n; if (dst < 0) dst += n; }
+            else if (dst < 0) { i -= dst; continue; }
+            else if (dst >= n) return;
+            int run = Math.Min(other.frames - i, n - dst);
+            float[] ol = other.left;
+            float[] or = other.right ?? other.left;
+            if (right == null)
+            {
+                float g = other.right != null ? gain * 0.5f : gain;
+                for (int k = 0; k < run; k++) left[dst + k] += (ol[i + k] + (other.right != null ? or[i + k] : 0f)) * g;
+            }
+            else
+            {
+                for (int k = 0; k < run; k++)
+                {
+                    left[dst + k] += ol[i + k] * gain;
+                    right[dst + k] += or[i + k] * gain;
+                }
+            }
+            i += run;
         }
     }
 
