@@ -60,6 +60,8 @@ public sealed class Sequencer
         {
             v = new Voice();
             RenderVoice(v, inst, midi, len, pan);
+            v.main = v.main?.Trimmed();
+            v.pads = v.pads?.Trimmed();
             _voices[key] = v;
         }
         int offset = SoundBuffer.Frames(at);

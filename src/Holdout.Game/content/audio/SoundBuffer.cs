@@ -64,23 +64,50 @@ public sealed class SoundBuffer
             else if (dst < 0) { i -= dst; continue; }
             else if (dst >= n) return;
             int run = Math.Min(other.frames - i, n - dst);
-            float[] ol = other.left;
-            float[] or = other.right ?? other.left;
+            var l = left.AsSpan(dst, run);
             if (right == null)
             {
                 float g = other.right != null ? gain * 0.5f : gain;
-                for (int k = 0; k < run; k++) left[dst + k] += (ol[i + k] + (other.right != null ? or[i + k] : 0f)) * g;
+                AddScaled(l, other.left.AsSpan(i, run), g);
+                if (other.right != null) AddScaled(l, other.right.AsSpan(i, run), g);
             }
             else
             {
-                for (int k = 0; k < run; k++)
-                {
-                    left[dst + k] += ol[i + k] * gain;
-                    right[dst + k] += or[i + k] * gain;
-                }
+                AddScaled(l, other.left.AsSpan(i, run), gain);
+                AddScaled(right.AsSpan(dst, run), (other.right ?? other.left).AsSpan(i, run), gain);
             }
             i += run;
         }
+    }
+
+    /// <summary>dst += src * g, a vector at a time: the music mixes thousands of notes this way.</summary>
+    static void AddScaled(Span<float> dst, ReadOnlySpan<float> src, float g)
+    {
+        int i = 0;
+        int w = System.Numerics.Vector<float>.Count;
+        if (System.Numerics.Vector.IsHardwareAccelerated)
+        {
+            var vg = new System.Numerics.Vector<float>(g);
+            for (; i <= src.Length - w; i += w)
+            {
+                var d = new System.Numerics.Vector<float>(dst.Slice(i));
+                (d + new System.Numerics.Vector<float>(src.Slice(i)) * vg).CopyTo(dst.Slice(i));
+            }
+        }
+        for (; i < src.Length; i++) dst[i] += src[i] * g;
+    }
+
+    /// <summary>A copy without the silent end (below about -90 dB).</summary>
+    public SoundBuffer Trimmed()
+    {
+        const float floor = 3e-5f;
+        int end = frames;
+        while (end > 1 && MathF.Abs(left[end - 1]) < floor && (right == null || MathF.Abs(right[end - 1]) < floor)) end--;
+        if (end >= frames) return this;
+        var t = new SoundBuffer(end, stereo, wrap);
+        Array.Copy(left, t.left, end);
+        if (right != null) Array.Copy(right, t.right!, end);
+        return t;
     }
 
     public float Peak()
