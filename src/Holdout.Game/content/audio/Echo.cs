@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Holdout.Game;
 
 /// <summary>Feedback delay with a darkening repeat; on a looping buffer it runs round twice so the repeats cross the loop point.</summary>
@@ -9,6 +10,7 @@ public static class Echo
         if (buf.right != null) ApplyChannel(buf.right, buf.wrap, delaySeconds + stereoOffset, feedback, mix, dampHz);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void ApplyChannel(float[] x, bool wrap, float delaySeconds, float feedback, float mix, float dampHz)
     {
         int d = Math.Max(1, SoundBuffer.Frames(delaySeconds));

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Holdout.Game;
 
 /// <summary>Renders a <see cref="Layer"/> into a buffer, adding to what is there.</summary>
@@ -7,6 +8,7 @@ public static class LayerRenderer
     // Pitch, envelope and filter move at a control rate and are ramped in between: a few times cheaper, no zipper noise.
     const int Block = 8;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Render(Layer l, SoundBuffer buf, SynthRandom rnd)
     {
         float sr = SoundBuffer.SampleRate;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Holdout.Game;
 
 /// <summary>Last stage of every clip and track: DC off, soft knee on the peaks, peak level, fades, 16-bit.</summary>
@@ -45,6 +46,7 @@ public static class Mastering
         return t;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void RemoveDc(float[] x, bool wrap)
     {
         var hp = new OnePole();
@@ -54,6 +56,7 @@ public static class Mastering
     }
 
     /// <summary>Rounds off only the top few dB so one transient does not set the loudness of the whole clip.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void SoftKnee(float[] x)
     {
         for (int i = 0; i < x.Length; i++)
@@ -73,6 +76,7 @@ public static class Mastering
         for (int i = 0; i < outLen; i++) x[x.Length - 1 - i] *= i / (float)outLen;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static short[] ToPcm(SoundBuffer buf, float gain)
     {
         int ch = buf.stereo ? 2 : 1;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Holdout.Game;
 
 /// <summary>
@@ -10,6 +11,7 @@ public static class Reverb
     static readonly int[] AllpassesL = { 556, 441 };
     static readonly int[] AllpassesR = { 579, 464 };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Apply(SoundBuffer buf, float room, float dampHz, float mix)
     {
         int n = buf.frames;

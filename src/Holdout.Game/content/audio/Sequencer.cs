@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Holdout.Game.SfxParts;
 
 namespace Holdout.Game;
@@ -207,6 +208,7 @@ public sealed class Sequencer
         return 12 * (octave + 1) + n;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SoundBuffer Mix()
     {
         if (duck > 0f) Duck(_pads);
@@ -224,6 +226,7 @@ public sealed class Sequencer
     }
 
     /// <summary>The pads breathe with the kick: that pumping is what makes the battle loops drive.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Duck(SoundBuffer b)
     {
         int n = b.frames;
@@ -242,6 +245,7 @@ public sealed class Sequencer
     }
 
     /// <summary>Bus saturation: the mix is pushed gently into a soft clip so peaks round off before mastering.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Glue(SoundBuffer b)
     {
         float peak = b.Peak();

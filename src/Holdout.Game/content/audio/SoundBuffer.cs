@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Holdout.Game;
 
 /// <summary>Float mix buffer, mono or stereo, that recipes render into before mastering.</summary>
@@ -81,6 +82,7 @@ public sealed class SoundBuffer
     }
 
     /// <summary>dst += src * g, a vector at a time: the music mixes thousands of notes this way.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddScaled(Span<float> dst, ReadOnlySpan<float> src, float g)
     {
         int i = 0;
@@ -110,6 +112,7 @@ public sealed class SoundBuffer
         return t;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Peak()
     {
         float p = 0f;
@@ -118,6 +121,7 @@ public sealed class SoundBuffer
         return p;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Scale(float g)
     {
         for (int i = 0; i < left.Length; i++) left[i] *= g;
