@@ -4,7 +4,7 @@ using static Holdout.Game.TheEnumManager;
 
 namespace Holdout.Game.Tests.Foundation;
 
-[Collection(FoundationStaticsCollection.Name)]
+[Collection("World")]
 public sealed class TheEventManagerTests : IDisposable
 {
     readonly List<string> _log = new();
