@@ -18,7 +18,7 @@ public class ContactSheets
         Directory.CreateDirectory(dir);
         var rigs = new List<RigDef>
         {
-            WalkerKinds.Shambler(), WalkerKinds.Fatso(), WalkerKinds.Runner(), WalkerKinds.Worker(), WalkerKinds.Clerk(), WalkerKinds.Patient(),
+            WalkerKinds.Shambler(), WalkerKinds.Fatso(), WalkerKinds.Runner(), WalkerKinds.Worker(), WalkerKinds.Clerk(), WalkerKinds.Patient(), DogKind.Build(), SpiderKinds.Blue(), SpiderKinds.Yellow(), FlyerKinds.Fly(), FlyerKinds.Mosquito(),
         };
         string? only = Environment.GetEnvironmentVariable("HOLDOUT_SHEET_ONLY");
         if (!string.IsNullOrEmpty(only))

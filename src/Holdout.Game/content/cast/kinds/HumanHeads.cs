@@ -23,9 +23,9 @@ public static class HumanHeads
         }
         // Sunken sockets, mismatched eyes, a heavy brow.
         a.Layer(dark).Add(p.Oval(0.5f * h, 1.04f * h, 0.26f * h, 0.24f * h)).Add(p.Oval(0.88f * h, 1.07f * h, 0.16f * h, 0.22f * h)).Clip(skull).NoStroke().Flat().Fade(0.7f);
-        var eyeN = a.Layer(k.eye).Add(p.Oval(0.5f * h, 1.04f * h, 0.19f * h, 0.2f * h)).Stroke(CastPalette.ThinStroke).Shade(0.15f, 0.03f);
-        a.Layer(k.eye).Add(p.Oval(0.9f * h, 1.08f * h, 0.1f * h, 0.16f * h)).Clip(skull).Stroke(CastPalette.ThinStroke).Shade(0.15f, 0.02f);
-        a.Layer(CastPalette.Outline).Add(p.Circle(0.57f * h, 1.0f * h, 0.065f * h)).Add(p.Circle(0.94f * h, 1.04f * h, 0.045f * h)).NoStroke().Flat();
+        var eyeN = a.Layer(k.eye).Add(p.Oval(0.5f * h, 1.04f * h, 0.23f * h, 0.24f * h)).Stroke(CastPalette.ThinStroke).Shade(0.15f, 0.03f);
+        a.Layer(k.eye).Add(p.Oval(0.9f * h, 1.08f * h, 0.12f * h, 0.19f * h)).Clip(skull).Stroke(CastPalette.ThinStroke).Shade(0.15f, 0.02f);
+        a.Layer(CastPalette.Outline).Add(p.Circle(0.58f * h, 1.0f * h, 0.075f * h)).Add(p.Circle(0.94f * h, 1.04f * h, 0.045f * h)).NoStroke().Flat();
         a.Layer(CastPalette.Darken(skin, 0.2f)).Add(p.Oval(0.5f * h, 1.18f * h, 0.22f * h, 0.09f * h, -8f)).Clip(eyeN).NoStroke().Flat();
         a.Layer(CastPalette.Darken(skin, 0.25f)).Add(p.Cap(0.22f * h, 1.32f * h, 0.98f * h, 1.26f * h, 0.07f * h, 0.05f * h)).Stroke(CastPalette.ThinStroke).Flat();
         a.Layer(skin).Add(p.Cap(0.98f * h, 0.92f * h, 1.06f * h, 0.74f * h, 0.075f * h, 0.08f * h)).Stroke(CastPalette.ThinStroke).Shade(0.2f, 0.02f);

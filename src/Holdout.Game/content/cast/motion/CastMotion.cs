@@ -13,9 +13,9 @@ public abstract class CastMotion
     {
         CastFamily.Walker => HumanMotion.Instance,
         CastFamily.BossBrute => HumanMotion.Instance,
-        CastFamily.Dog => HumanMotion.Instance,
-        CastFamily.Spider => HumanMotion.Instance,
-        CastFamily.Flyer => HumanMotion.Instance,
+        CastFamily.Dog => DogMotion.Instance,
+        CastFamily.Spider => SpiderMotion.Instance,
+        CastFamily.Flyer => FlyerMotion.Instance,
         CastFamily.BossFrog => HumanMotion.Instance,
         _ => HumanMotion.Instance,
     };
