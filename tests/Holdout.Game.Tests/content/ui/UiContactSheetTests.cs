@@ -1,0 +1,16 @@
+using Holdout.Game.Content;
+
+namespace Holdout.Game.Tests.Content.Ui;
+
+public class UiContactSheetTests
+{
+    [Fact]
+    public void Writes_a_sheet_of_every_ui_sprite()
+    {
+        var textures = UiKit.Recipes().Select(UiKit.Render).ToList();
+        string dir = Environment.GetEnvironmentVariable("HOLDOUT_UI_SHEET_DIR") ?? Path.GetTempPath();
+        string path = Path.Combine(dir, "holdout-ui-sheet.png");
+        UiContactSheet.Write(path, textures);
+        Assert.True(new FileInfo(path).Length > 1000);
+    }
+}
