@@ -6,15 +6,17 @@ namespace Holdout.Game.Content;
 /// </summary>
 public static class UiGray
 {
-    public static void Apply(byte[] rgba)
+    /// <summary>Works on the canvas's premultiplied pixels, so soft edges stay soft.</summary>
+    public static void Apply(VectorCanvas canvas)
     {
-        for (int i = 0; i < rgba.Length; i += 4)
+        var px = canvas.pixels;
+        for (int i = 0; i < px.Length; i += 4)
         {
-            if (rgba[i + 3] == 0) continue;
-            float lum = 0.299f * rgba[i] + 0.587f * rgba[i + 1] + 0.114f * rgba[i + 2];
-            float v = lum * 0.78f + 30f;
-            byte b = (byte)Math.Clamp((int)(v + 0.5f), 0, 255);
-            rgba[i] = rgba[i + 1] = rgba[i + 2] = b;
+            float a = px[i + 3];
+            if (a <= 0f) continue;
+            float lum = 0.299f * px[i] + 0.587f * px[i + 1] + 0.114f * px[i + 2];
+            float v = MathF.Min(a, lum * 0.78f + a * (30f / 255f));
+            px[i] = px[i + 1] = px[i + 2] = v;
         }
     }
 

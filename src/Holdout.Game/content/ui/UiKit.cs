@@ -10,22 +10,43 @@ public static class UiKit
         foreach (var r in UiButtonRecipes.All()) yield return r;
         foreach (var r in UiIconRecipes.All()) yield return r;
         foreach (var r in UiBoardRecipes.All()) yield return r;
+        foreach (var r in UiSymbolRecipes.All()) yield return r;
+        foreach (var r in UiWeaponIcons.All()) yield return r;
     }
 
+    /// <summary>Draws a recipe on its own canvas (contact sheets and tests).</summary>
     public static Texture2D Render(UiRecipe recipe)
     {
         var canvas = new VectorCanvas(recipe.width, recipe.height);
-        recipe.draw(canvas);
-        var tex = canvas.ToTexture(recipe.name);
-        if (recipe.gray) UiGray.Apply(tex.pixels);
-        return tex;
+        Draw(recipe, canvas);
+        return canvas.ToTexture(recipe.name);
     }
 
-    public static Sprite ToSprite(UiRecipe recipe, Texture2D tex)
+    public static void Draw(UiRecipe recipe, VectorCanvas canvas)
     {
-        var s = Sprite.FromTexture(tex);
-        s.name = recipe.name;
-        s.border = recipe.border;
-        return s;
+        recipe.draw(canvas);
+        if (recipe.gray) UiGray.Apply(canvas);
+    }
+
+    /// <summary>Queues every UI picture in the art library under "Sprites/UI/".</summary>
+    public static void AddTo(ArtLibrary library)
+    {
+        foreach (var r in Recipes())
+        {
+            var recipe = r;
+            library.Add(ArtNames.UI, recipe.name.Substring(UiSprites.Prefix.Length), recipe.width, recipe.height, 0.5f, 0.5f,
+                c => Draw(recipe, c));
+        }
+    }
+
+    /// <summary>After the library is built: hands the nine-slice borders to the sprites.</summary>
+    public static void ApplyBorders(ArtLibrary library)
+    {
+        foreach (var r in Recipes())
+        {
+            if (r.border.IsZero) continue;
+            var s = library.Get(r.name);
+            if (s != null) s.border = r.border;
+        }
     }
 }
