@@ -12,6 +12,8 @@ public static class UiKit
         foreach (var r in UiBoardRecipes.All()) yield return r;
         foreach (var r in UiSymbolRecipes.All()) yield return r;
         foreach (var r in UiWeaponIcons.All()) yield return r;
+        foreach (var r in UiItemRecipes.All()) yield return r;
+        foreach (var r in UiUpgradeIcons.All()) yield return r;
     }
 
     /// <summary>Draws a recipe on its own canvas (contact sheets and tests).</summary>
