@@ -34,18 +34,20 @@ public sealed class Button : Selectable, IPointerClickHandler
         }
         else if (_motion != Motion.Idle)
         {
-            if (!isActiveAndEnabled)
-            {
-                // Switched off mid-press: put the scale back at once.
-                transform.localScale = _baseScale;
-                _motion = Motion.Idle;
-                _factor = 1f;
-                return;
-            }
             _motion = Motion.Up;
         }
         _from = _factor;
         _t = 0f;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (_motion == Motion.Idle) return;
+        // Hidden mid-motion (a popup closed by this very click): leave it at rest.
+        transform.localScale = _baseScale;
+        _motion = Motion.Idle;
+        _factor = 1f;
     }
 
     protected override void Update()

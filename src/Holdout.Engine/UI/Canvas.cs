@@ -79,7 +79,7 @@ public sealed class Canvas : MonoBehaviour, IOverlay
         }
     }
 
-    protected override void Awake() => _ = rectTransform;
+    protected override void Awake() => rectTransform.Sync();
 
     protected override void OnEnable()
     {

@@ -159,6 +159,7 @@ public sealed class RectTransform : Component
     private void Place()
     {
         if (isCanvasRoot) return;
+        parentRectTransform?.SyncChain(); // so world positions read right after are current
         Vector2 anchor = AnchorReference(parentRect);
         Vector3 lp = transform.localPosition;
         var want = new Vector3(anchor.x + _anchoredPosition.x, anchor.y + _anchoredPosition.y, lp.z);

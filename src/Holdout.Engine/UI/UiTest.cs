@@ -19,19 +19,32 @@ public static class UiTest
     /// Presses at the button's centre for one frame and releases the next. Returns whether
     /// this button was the one clicked (false when covered, disabled or hidden).
     /// </summary>
-    public static bool Click(HeadlessHost host, Button b) => Click(host, b.rectTransform, b.gameObject);
-
-    public static bool Click(HeadlessHost host, Selectable s) => Click(host, s.rectTransform, s.gameObject);
-
-    private static bool Click(HeadlessHost host, RectTransform rt, GameObject target)
+    public static bool Click(HeadlessHost host, Button b)
     {
-        Vector2 p = ScreenCentre(rt);
+        int fired = 0;
+        void Count() => fired++;
+        b.onClick.AddListener(Count);
+        try { PressAndRelease(host, b.rectTransform); }
+        finally { b.onClick.RemoveListener(Count); }
+        return fired > 0;
+    }
+
+    /// <summary>Clicks any selectable (a toggle); true when it got the click while interactable.</summary>
+    public static bool Click(HeadlessHost host, Selectable s)
+    {
+        if (s is Button b) return Click(host, b);
+        bool could = s.IsInteractable();
         int before = EventSystem.clickCount;
-        host.PointerDown(p);
+        PressAndRelease(host, s.rectTransform);
+        return could && EventSystem.clickCount > before && ReferenceEquals(EventSystem.lastClicked, s.gameObject);
+    }
+
+    private static void PressAndRelease(HeadlessHost host, RectTransform rt)
+    {
+        host.PointerDown(ScreenCentre(rt));
         host.Step();
         host.PointerUp();
         host.Step();
-        return EventSystem.clickCount > before && ReferenceEquals(EventSystem.lastClicked, target);
     }
 
     /// <summary>Taps a screen point (down one frame, up the next).</summary>
