@@ -31,6 +31,39 @@ public static class ContentValidator
         return p;
     }
 
+    /// <summary>
+    /// Every picture and template path the set names that nothing has registered yet. Run it
+    /// after art and templates are built; the set itself loads fine without them.
+    /// </summary>
+    public static List<string> MissingAssets(ContentSet _set)
+    {
+        var missing = new List<string>();
+        foreach (GunData g in _set.LIST_WEAPON)
+        {
+            Sprite(g.sprIconPath, missing); Sprite(g.sprIcon_grayPath, missing);
+            Sprite(g.spriteOfWeaponShellPath, missing); Sprite(g.sprBulletPath, missing);
+            Template(g.objPrefabHandPath, missing);
+        }
+        foreach (DefenseData d in _set.LIST_DEFENSE) { Sprite(d.sprIconPath, missing); Template(d.bjPrefabPath, missing); }
+        foreach (SupportData s in _set.LIST_SUPPORT) Sprite(s.sprIconPath, missing);
+        foreach (UpgradeData u in _set.LIST_UPGRADE_IN_GAME) { Sprite(u.sprIconPath, missing); Sprite(u.sprIcon_grayPath, missing); }
+        foreach (ZombieData z in _set.LIST_ZOMBIE) Template(z.objPrefabPath, missing);
+        foreach (LevelData l in _set.LEVELS.Values) { Sprite(l.sprBackgroundPath, missing); Sprite(l.sprBackgroundFramePath, missing); }
+        foreach (RewardData r in _set.LIST_REWARD) Sprite(r.sprIconPath, missing);
+        foreach (InfoGame i in _set.LIST_INFO_GAME) Sprite(i.sprLogoPNGPath, missing);
+        return missing;
+    }
+
+    static void Sprite(string _path, List<string> _missing)
+    {
+        if (_path.Length > 0 && Resources.Load<Sprite>(_path) == null && !_missing.Contains(_path)) _missing.Add(_path);
+    }
+
+    static void Template(string _path, List<string> _missing)
+    {
+        if (_path.Length > 0 && Resources.Load<Prefab>(_path) == null && !_missing.Contains(_path)) _missing.Add(_path);
+    }
+
     static void Weapons(ContentSet _set, List<ContentException> _p)
     {
         const string file = "weapons.json";
