@@ -4,5 +4,16 @@ using Holdout.Game;
 if (args.Length > 0 && args[0] == "save")
     return SaveCommand.Run(args[1..], Console.Out, Console.Error);
 
+// A broken content file stops the start with one message naming the file and the field.
+try
+{
+    _ = ContentSet.Shared;
+}
+catch (ContentException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}
+
 Console.WriteLine("Holdout");
 return 0;
