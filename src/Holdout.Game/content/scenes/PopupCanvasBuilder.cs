@@ -1,3 +1,4 @@
+using Holdout.Game.Content;
 using static Holdout.Game.TheUiManager;
 
 namespace Holdout.Game;

@@ -1,3 +1,5 @@
+using Holdout.Game.Content;
+
 namespace Holdout.Game;
 
 /// <summary>Small helpers that dress the engine's widgets in the game's UI kit.</summary>
