@@ -30,7 +30,8 @@ namespace Holdout.Desktop
             root.Options.Add(s_mute);
             root.Options.Add(s_exportSounds);
             root.SetAction(RunGame);
-            // Subcommands (save, simulate, balance) are added here: root.Subcommands.Add(...).
+            // Subcommands (save, simulate, balance) are added here.
+            root.Subcommands.Add(BuildSaveCommand());
             return root;
         }
 
@@ -75,7 +76,13 @@ namespace Holdout.Desktop
             PlayerPrefs.Reload();
             Application.urlOpener ??= LinkOpener.Open;
 
-            GameStartup.Register();
+            // A broken content file stops the start with one message naming the file and the field.
+            try { GameStartup.Register(); }
+            catch (Holdout.Game.ContentException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return 1;
+            }
 
             string? exportDir = p.GetValue(s_exportSounds);
             if (exportDir is not null) return ExportSounds(exportDir);
@@ -102,6 +109,22 @@ namespace Holdout.Desktop
             int code = host.Run();
             if (code == 0 && options.screenshotPath is not null) Console.WriteLine("Screenshot saved: " + options.screenshotPath);
             return code;
+        }
+
+        /// <summary>holdout save show | decrypt FILE | encrypt FILE [--data-dir DIR]: save tools, no window.</summary>
+        private static Command BuildSaveCommand()
+        {
+            var save = new Command("save", "Show, decrypt or encrypt a save file");
+            var words = new Argument<string[]>("args") { Description = "show | decrypt FILE | encrypt FILE, then --data-dir DIR", Arity = ArgumentArity.ZeroOrMore };
+            save.Arguments.Add(words);
+            save.TreatUnmatchedTokensAsErrors = false;
+            save.SetAction(p =>
+            {
+                var rest = new List<string>(p.GetValue(words) ?? Array.Empty<string>());
+                rest.AddRange(p.UnmatchedTokens);
+                return Holdout.Game.SaveCommand.Run(rest.ToArray(), Console.Out, Console.Error);
+            });
+            return save;
         }
 
         private static int ExportSounds(string dir)
