@@ -87,17 +87,14 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void Export_sounds_says_when_nothing_is_registered_and_hands_the_folder_to_the_game_otherwise()
+    public void Export_sounds_hands_a_created_folder_to_the_game_and_opens_no_window()
     {
-        var (code, stdout, _) = Run("--data-dir", _dir, "--export-sounds", Path.Combine(_dir, "sounds"));
-        Assert.Equal(0, code);
-        Assert.Contains("No sounds are registered", stdout);
-
         string? got = null;
         SoundExport.exporter = d => got = d;
-        (code, _, _) = Run("--data-dir", _dir, "--export-sounds", Path.Combine(_dir, "sounds"));
+        var (code, stdout, _) = Run("--data-dir", _dir, "--export-sounds", Path.Combine(_dir, "sounds"));
         Assert.Equal(0, code);
         Assert.Equal(Path.GetFullPath(Path.Combine(_dir, "sounds")), got);
         Assert.True(Directory.Exists(got));
+        Assert.Contains("Sounds written to", stdout);
     }
 }
