@@ -48,8 +48,17 @@ public sealed class RaylibHost : IDisposable
     public static string? NoDisplayReason()
     {
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return null;
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
-        return "Could not open a window: no X display (DISPLAY is not set). On a machine without a screen run under xvfb-run -a.";
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
+            return "Could not open a window: no X display (DISPLAY is not set). On a machine without a screen run under xvfb-run -a.";
+        // a local display whose server is gone crashes the window library too
+        if (display.StartsWith(':'))
+        {
+            string number = display[1..].Split('.')[0];
+            if (int.TryParse(number, out _) && Directory.Exists("/tmp/.X11-unix") && !File.Exists("/tmp/.X11-unix/X" + number))
+                return $"Could not open a window: the X display {display} is not running.";
+        }
+        return null;
     }
 
     public void Open()
