@@ -25,6 +25,7 @@ public sealed class RaylibHost : IDisposable
     private int _windowedW, _windowedH;
     private int _appliedFps = -1;
     private bool _open;
+    private IntPtr _x11;
 
     public RaylibGraphicsDevice graphics => _graphics ?? throw new InvalidOperationException("window not open");
     public RaylibAudioDevice audio => _audio ?? throw new InvalidOperationException("window not open");
@@ -76,13 +77,25 @@ public sealed class RaylibHost : IDisposable
             full = _options.fullscreen ?? PlayerPrefs.GetInt(PrefFullscreen, 0) != 0;
         }
 
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+        {
+            _x11 = X11Connection.Open(TimeSpan.FromSeconds(5), out bool noLibrary);
+            if (_x11 == IntPtr.Zero && !noLibrary)
+                throw new HostException($"Could not open a window: the X display {Environment.GetEnvironmentVariable("DISPLAY")} does not answer.");
+            if (noLibrary)
+                throw new HostException("Could not open a window: libX11 is not installed (apt-get install libx11-6).");
+        }
+
         RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         var flags = Raylib_cs.ConfigFlags.AlwaysRunWindow | Raylib_cs.ConfigFlags.ResizableWindow;
         if (_options.screenshotPath is null && _options.vsync) flags |= Raylib_cs.ConfigFlags.VSyncHint;
         RL.SetConfigFlags(flags);
         InitWindowAway(w, h);
         if (!RL.IsWindowReady())
+        {
+            ReleaseX11();
             throw new HostException("Could not open a window: no display or no OpenGL driver (on Linux install a GL driver such as libgl1-mesa-dri, or run under xvfb-run).");
+        }
         _open = true;
         RL.SetWindowMinSize(MinWidth, MinHeight);
         RL.SetExitKey(Key.Null); // Esc belongs to the game (pause)
@@ -265,10 +278,17 @@ public sealed class RaylibHost : IDisposable
         _graphics?.Dispose();
         _graphics = null;
         RL.CloseWindow();
+        ReleaseX11();
         Screen.fullScreen = false;
         _open = false;
         foreach (var s in _signals) s.Dispose();
         _signals.Clear();
+    }
+
+    private void ReleaseX11()
+    {
+        X11Connection.Close(_x11);
+        _x11 = IntPtr.Zero;
     }
 
     public void Dispose() => Close();
