@@ -115,6 +115,14 @@ public sealed class ArtLibrary
         BuildMilliseconds = clock.Elapsed.TotalMilliseconds;
     }
 
+    /// <summary>Registers every built sprite under its path ("Sprites/&lt;group&gt;/&lt;name&gt;") for Resources.Load.</summary>
+    public void RegisterResources()
+    {
+        if (!IsBuilt) throw new InvalidOperationException("build the art library before registering it");
+        foreach (var e in entries)
+            if (e.sprite != null) Resources.Register(e.Path, e.sprite);
+    }
+
     /// <summary>Copies the outer ring of a sprite outward into its padding.</summary>
     internal static void Extrude(byte[] px, int stride, int x, int y, int w, int h, int pad)
     {

@@ -12,8 +12,9 @@ public static class BattlefieldArt
     public const string StartTargetBarBack = "start_target_hp_back";
     public const string StartTargetBarFill = "start_target_hp_fill";
 
-    public static string Background(string theme) => "bg_" + theme;
-    public static string Frame(string theme) => "frame_" + theme;
+    /// <summary>Background of theme 1..5 (levels name them "Sprites/Battlefield/background_N").</summary>
+    public static string Background(int theme) => "background_" + theme.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string Frame(int theme) => "frame_" + theme.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Fire of the home, stage 1..3, frame 0..3.</summary>
     public static string HomeFire(int stage, int frame) => ArtNames.Frame("home_fire_" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture), frame);
@@ -24,11 +25,11 @@ public static class BattlefieldArt
     public static void AddTo(ArtLibrary lib)
     {
         const string g = ArtNames.Battlefield;
-        foreach (var theme in BattlefieldThemes.All)
+        for (int i = 0; i < BattlefieldThemes.All.Length; i++)
         {
-            var t = theme;
-            lib.Add(g, Background(t.name), BackgroundPainter.Width, BackgroundPainter.Height, 0.5f, 0.5f, c => BackgroundPainter.Draw(c, t));
-            lib.Add(g, Frame(t.name), BackgroundPainter.Width, BackgroundPainter.Height, 0.5f, 0.5f, c => FramePainter.Draw(c, t));
+            var t = BattlefieldThemes.All[i];
+            lib.Add(g, Background(i + 1), BackgroundPainter.Width, BackgroundPainter.Height, 0.5f, 0.5f, c => BackgroundPainter.Draw(c, t));
+            lib.Add(g, Frame(i + 1), BackgroundPainter.Width, BackgroundPainter.Height, 0.5f, 0.5f, c => FramePainter.Draw(c, t));
         }
         lib.Add(g, Home, HomePainter.HomeWidth, HomePainter.HomeHeight, 0.5f, 0.5f, HomePainter.Home);
         lib.Add(g, Metal, HomePainter.MetalWidth, HomePainter.MetalHeight, 0.5f, 0.5f, HomePainter.Metal);

@@ -66,6 +66,9 @@ public static class EffectsArt
         lib.AddFrames(g, Lightning, LightningFrames, 256, 48, 0f, 0.5f, (c, f) => ShotPainter.Lightning(c, f, 256, 48));
         lib.Add(g, StunBall, 40, 40, 0.5f, 0.5f, c => ShotPainter.StunBall(c, 40));
         lib.Add(g, Rocket, 56, 22, 0.7f, 0.5f, c => ShotPainter.Rocket(c, 56, 22));
+        // Every weapon has a "bullet_" sprite; these two point at the flame puff and the rocket.
+        lib.Add(g, Tracer("bazoka"), 56, 22, 0.7f, 0.5f, c => ShotPainter.Rocket(c, 56, 22));
+        lib.Add(g, Tracer("firegun"), 56, 56, 0.5f, 0.5f, c => FlamePuff(c, 0, 56));
         for (int i = 0; i < SmokeVariants; i++)
         {
             int v = i;

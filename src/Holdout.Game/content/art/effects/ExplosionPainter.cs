@@ -23,7 +23,7 @@ public static class ExplosionPainter
                 smoke.AddCircle(cx + MathF.Cos(a) * d, cy + MathF.Sin(a) * d * 0.7f - st * R * 0.25f, R * (0.22f + st * 0.25f) * rnd.Range(0.8f, 1.1f));
             }
             var col = ArtColor.Mix(Color.FromHex(0x6B5A52), ArtPalette.Smoke, st);
-            c.Opacity = 1f - st * st;
+            c.Opacity = 1f - st * st * 0.85f;
             c.FillSoft(smoke, ArtColor.Alpha(col, 0.9f), R * 0.08f);
             c.Opacity = 1f;
         }
