@@ -65,13 +65,18 @@ public sealed class EffectTemplateTests : IDisposable
     public void DefenceAndFireTemplatesCarryTheirSprites()
     {
         foreach (var p in new[] { BattlefieldTemplates.Home, BattlefieldTemplates.Metal, BattlefieldTemplates.Thorn })
-            Assert.NotNull(EngineObject.Instantiate(p).GetComponent<SpriteRenderer>()!.sprite);
+        {
+            var sr = EngineObject.Instantiate(p).GetComponentInChildren<SpriteRenderer>()!;
+            Assert.NotNull(sr.sprite);
+            // Instantiated at the origin, the picture still stands at the home on the left.
+            Assert.True(sr.transform.position.x < -4f);
+        }
         foreach (var fire in BattlefieldTemplates.Fires)
         {
             var go = EngineObject.Instantiate(fire);
             _host.RunFor(0.5f);
-            Assert.NotNull(go.GetComponent<SpriteRenderer>()!.sprite);
-            Assert.True(go.GetComponent<ParticleBurst>()!.isPlaying, "embers rise");
+            Assert.NotNull(go.GetComponentInChildren<SpriteRenderer>()!.sprite);
+            Assert.True(go.GetComponentInChildren<ParticleBurst>()!.isPlaying, "embers rise");
         }
         BattlefieldTemplates.Register();
         Assert.NotNull(Resources.Load<Prefab>(BattlefieldTemplates.MetalPath));

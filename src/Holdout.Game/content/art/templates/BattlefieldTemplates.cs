@@ -6,6 +6,8 @@ namespace Holdout.Game.Content;
 /// Templates for the drawn battlefield pieces: the home, the metal and thorn barricades
 /// ("Prefabs/Defenses/metal", "Prefabs/Defenses/thorn") and the three home fires.
 /// Sprites are looked up when a template is built, so these can be registered before the atlas.
+/// The picture sits on a child at its place on the field, so the templates land right however
+/// they are instantiated (at the origin, or under a parent).
 /// </summary>
 public static class BattlefieldTemplates
 {
@@ -32,21 +34,29 @@ public static class BattlefieldTemplates
 
     private static Prefab Piece(string name, string sprite, Vector2 at, int order) => new(name, () =>
     {
-        var go = new GameObject(name);
-        go.transform.position = at;
-        var sr = go.AddComponent<SpriteRenderer>();
+        var root = new GameObject(name);
+        var look = Look(root, at);
+        var sr = look.AddComponent<SpriteRenderer>();
         sr.sprite = Resources.Load<Sprite>(ArtNames.PathOf(ArtNames.Battlefield, sprite));
         sr.sortingOrder = order;
-        return go;
+        return root;
     });
+
+    private static GameObject Look(GameObject root, Vector2 at)
+    {
+        var look = new GameObject("look");
+        look.transform.SetParent(root.transform, false);
+        look.transform.localPosition = at;
+        return look;
+    }
 
     private static Prefab Fire(int stage)
     {
         string name = "FireOfHome_level" + stage;
         return new Prefab(name, () =>
         {
-            var go = new GameObject(name);
-            go.transform.position = BattlefieldLayout.HomeFire[stage - 1];
+            var root = new GameObject(name);
+            var go = Look(root, BattlefieldLayout.HomeFire[stage - 1]);
             var sr = go.AddComponent<SpriteRenderer>();
             sr.sortingOrder = OrderFire;
             var flip = go.AddComponent<SpriteFlipbook>();
@@ -59,7 +69,7 @@ public static class BattlefieldTemplates
             embers.capacity = 12;
             embers.playOnEnable = false;
             go.AddComponent<FireEmbers>().burst = embers;
-            return go;
+            return root;
         });
     }
 }
