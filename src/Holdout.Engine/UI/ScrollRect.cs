@@ -119,7 +119,8 @@ public sealed class ScrollRect : MonoBehaviour, IBeginDragHandler, IDragHandler,
         if (content == null || !isActiveAndEnabled) return;
         velocity = Vector2.zero;
         _dragging = true;
-        _pointerStart = PointerInView(d);
+        // From the press itself, so the content stays under the finger after the threshold.
+        _pointerStart = view.ScreenToLocal(d.pressPosition);
         _contentStart = content!.anchoredPosition;
     }
 
