@@ -9,6 +9,9 @@ namespace Holdout.Engine;
 public sealed class Text : Graphic
 {
     private string _text = "";
+
+    // Labels over the battlefield must not eat its presses; a button's own image takes them.
+    public Text() => raycastTarget = false;
     public int fontSize = 28;
     public TextAnchor alignment = TextAnchor.UpperLeft;
     public HorizontalWrapMode horizontalOverflow = HorizontalWrapMode.Wrap;
