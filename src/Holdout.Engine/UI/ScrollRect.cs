@@ -65,6 +65,7 @@ public sealed class ScrollRect : MonoBehaviour, IBeginDragHandler, IDragHandler,
     {
         viewBounds = contentBounds = default;
         if (content == null) return false;
+        content!.gameObject.GetComponent<LayoutGroup>()?.Rebuild(); // rows added this frame count already
         var v = view;
         v.SyncChain();
         content!.SyncChain();
