@@ -80,7 +80,7 @@ public sealed class RectTransform : Component
     /// <summary>The rectangle in local space, relative to the pivot (x, y is its lower-left corner).</summary>
     public Rect rect => ComputeRect(parentRect);
 
-    internal bool isCanvasRoot => gameObject.GetComponent<Canvas>() is not null;
+    internal bool isCanvasRoot => gameObject.GetComponent<Canvas>() is { nested: false };
 
     internal RectTransform? parentRectTransform => transform.parent?.gameObject.GetComponent<RectTransform>();
 

@@ -160,4 +160,39 @@ public class UiDrawingTests
         Assert.Equal(10f, dev.texts[0].size);
         AssertPoint(670, 375, dev.texts[0].topLeft);
     }
+
+    [Fact]
+    public void Canvases_of_equal_order_draw_and_take_presses_in_the_order_they_were_enabled()
+    {
+        using var host = new HeadlessHost();
+        var first = UiFactory.Canvas("first", 3);
+        var second = UiFactory.Canvas("second", 3);
+        var a = UiFactory.Button("a", first, new Vector2(100, 100), "a");
+        var b = UiFactory.Button("b", second, new Vector2(100, 100), "b");
+        var dev = new RecordingDevice();
+        RenderPipeline.Render(dev);
+        Assert.Equal(new[] { "quad", "text:a", "quad", "text:b" }, dev.order);
+        Assert.True(UiTest.Click(host, b));
+
+        first.gameObject.SetActive(false);
+        first.gameObject.SetActive(true); // enabled again: now the later one
+        RenderPipeline.Render(dev);
+        Assert.Equal(new[] { "quad", "text:b", "quad", "text:a" }, dev.order);
+        Assert.True(UiTest.Click(host, a));
+    }
+
+    [Fact]
+    public void A_canvas_inside_another_is_an_ordinary_element_of_it()
+    {
+        using var host = new HeadlessHost();
+        var outer = UiFactory.Canvas("outer");
+        var panel = UiFactory.Rect("panel", outer, new Vector2(200, 200), new Vector2(100, 0));
+        var inner = panel.gameObject.AddComponent<Canvas>();
+        var icon = UiFactory.Image("icon", panel, new Vector2(20, 20), Color.white);
+        Assert.True(inner.isNested);
+        RectLayoutTests.AssertRect(new Rect(730, 350, 20, 20), icon.rectTransform.canvasRect);
+        var dev = new RecordingDevice();
+        RenderPipeline.Render(dev);
+        Assert.Single(dev.quads); // drawn once, by the outer canvas
+    }
 }
