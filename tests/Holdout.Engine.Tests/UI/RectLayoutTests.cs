@@ -80,7 +80,11 @@ public class RectLayoutTests
         rt.offsetMin = new Vector2(10, 20);
         rt.offsetMax = new Vector2(-30, -40);
         AssertRect(new Rect(10, 20, 1240, 660), rt.canvasRect);
+        rt.SetSizeWithCurrentAnchors(RectTransform.Axis.Horizontal, 100);
+        Assert.Equal(100f, rt.rect.width, 3);
         var corners = new Vector3[4];
+        rt.offsetMin = new Vector2(10, 20);
+        rt.offsetMax = new Vector2(-30, -40);
         rt.transform.localEulerAngles = new Vector3(0, 0, 90);
         rt.GetWorldCorners(corners);
         // A quarter turn about the centre: bottom-left goes to bottom-right of the turned box.
