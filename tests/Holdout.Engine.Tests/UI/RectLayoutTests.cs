@@ -109,6 +109,23 @@ public class RectLayoutTests
         Assert.Equal(new Vector2(0, 720), canvas.ScreenToCanvas(s));
     }
 
+    [Fact]
+    public void A_plain_object_between_canvas_and_element_keeps_drawing_and_lookups_in_agreement()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiFactory.Canvas();
+        var panel = UiFactory.Rect("panel", canvas, new Vector2(200, 200));
+        var holder = new GameObject("holder");
+        holder.transform.SetParent(panel.transform, false);
+        var img = UiFactory.Image("r", holder.transform, new Vector2(100, 100), Color.white);
+        img.rectTransform.Place(new Vector2(1, 1), new Vector2(100, 100), Vector2.zero);
+        AssertRect(new Rect(1180, 620, 100, 100), img.rectTransform.canvasRect);
+        var dev = new RecordingDevice();
+        RenderPipeline.Render(dev);
+        Assert.Equal(new Vector2(1180, 0), dev.quads[0].tl);
+        AssertRect(new Rect(1180, 620, 100, 100), img.rectTransform.canvasRect);
+    }
+
     internal static void AssertRect(Rect want, Rect got)
     {
         Assert.True(MathF.Abs(want.x - got.x) < 0.01f && MathF.Abs(want.y - got.y) < 0.01f &&
