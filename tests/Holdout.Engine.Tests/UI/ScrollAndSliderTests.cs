@@ -153,11 +153,14 @@ public class ScrollAndSliderTests
         var probeHits = 0;
         var s = MakeSlider();
         s.onValueChanged.AddListener(_ => probeHits++);
-        host.PointerDown(new Vector2(440 + 300, 360)); // three quarters along the 400-wide track
+        // The handle travels a track inset by half a handle at each end.
+        Rect track = s.handleRect!.transform.parent!.GetComponent<RectTransform>()!.screenRect;
+        Assert.True(track.width < 400f && track.center.x == 640f);
+        host.PointerDown(new Vector2(track.x + track.width * 0.75f, 360));
         host.Step();
         Assert.Equal(0.75f, s.value, 3);
         Assert.True(Input.pointerOverUI);
-        host.PointerMove(new Vector2(440 + 100, 360));
+        host.PointerMove(new Vector2(track.x + track.width * 0.25f, 360));
         host.Step();
         Assert.Equal(0.25f, s.value, 3);
         host.PointerMove(new Vector2(2000, 360)); // beyond the end
