@@ -224,8 +224,3 @@ sealed class BattleWorld : IDisposable
                 if (z.ALIVE && z.gameObject.activeSelf) Kill(z);
     }
 }
-
-/// <summary>Stand-in component for effects that only need to show.</summary>
-sealed class Marker : MonoBehaviour
-{
-}
