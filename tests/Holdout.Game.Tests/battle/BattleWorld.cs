@@ -46,7 +46,7 @@ sealed class BattleWorld : IDisposable
                          POOLING_OBJECT.blood_of_zombie, POOLING_OBJECT.zombie_blood_exploison, POOLING_OBJECT.fire_of_enemies,
                          POOLING_OBJECT.effect_freeze, POOLING_OBJECT.main_exploison,
                      })
-                pool.LIST_POOLING_OBECJT.Add(new PoolingObject(kind, Effect<Marker>(kind.ToString(), false), 2));
+                pool.LIST_POOLING_OBECJT.Add(new PoolingObject(kind, Effect<Marker>(kind.ToString(), false, Life(kind)), 2));
         });
 
         TheEventManager.OnZombieAttack += d => attacks.Add((Time.timeAsDouble, d));
@@ -92,12 +92,18 @@ sealed class BattleWorld : IDisposable
             return go;
         }));
 
-    static Prefab Effect<T>(string _name, bool _text) where T : Component, new() => new(_name, () =>
+    // Burning and ice stay until their zombie takes them off; the rest go back after a moment.
+    static float Life(POOLING_OBJECT _kind) =>
+        _kind == POOLING_OBJECT.fire_of_enemies || _kind == POOLING_OBJECT.effect_freeze ? 1000f : 0.5f;
+
+    static Prefab Effect<T>(string _name, bool _text, float _life = 0.5f) where T : Component, new() => new(_name, () =>
     {
         var go = new GameObject(_name);
         if (_text) go.AddComponent<TextMesh>();
         else go.AddComponent<SpriteRenderer>();
         go.AddComponent<T>();
+        Marker life = go.GetComponent<Marker>() ?? go.AddComponent<Marker>();
+        life.life = _life;
         return go;
     });
 
