@@ -1,0 +1,129 @@
+using Holdout.Engine;
+
+namespace Holdout.Game.Content;
+
+/// <summary>
+/// Every drawn sprite of the game. Recipe books add entries (group, name, size, pivot and a
+/// drawing method in canvas pixels); <see cref="Build"/> packs them onto a few atlas pages,
+/// draws them in parallel straight into their page slots and makes the sprites.
+/// Names resolve as "Sprites/&lt;group&gt;/&lt;name&gt;" (see <see cref="ArtNames"/>).
+/// </summary>
+public sealed class ArtLibrary
+{
+    public const int PageSize = 2048;
+    /// <summary>Gap around each sprite, filled with its extruded edge so filtering never reads a neighbour.</summary>
+    public const int Padding = 2;
+
+    private readonly List<ArtEntry> entries = new();
+    private readonly Dictionary<string, ArtEntry> byPath = new(StringComparer.Ordinal);
+    private readonly List<Texture2D> pages = new();
+
+    public IReadOnlyList<ArtEntry> Entries => entries;
+    public IReadOnlyList<Texture2D> Pages => pages;
+    public bool IsBuilt { get; private set; }
+    /// <summary>Wall-clock milliseconds the last build took.</summary>
+    public double BuildMilliseconds { get; private set; }
+
+    /// <summary>
+    /// Adds a picture. Pivot is normalised with (0, 0) the bottom-left corner; the canvas
+    /// handed to <paramref name="draw"/> is exactly width x height pixels, y down.
+    /// </summary>
+    public ArtEntry Add(string group, string name, int width, int height, float pivotX, float pivotY, Action<VectorCanvas> draw,
+        float pixelsPerUnit = Sprite.DefaultPixelsPerUnit)
+    {
+        if (IsBuilt) throw new InvalidOperationException($"art library already built; cannot add {group}/{name}");
+        if (width <= 0 || height <= 0 || width > PageSize - 2 * Padding || height > PageSize - 2 * Padding)
+            throw new ArgumentOutOfRangeException(nameof(width), $"{group}/{name}: size {width}x{height} does not fit an atlas page");
+        var e = new ArtEntry(group, name, width, height, new Vector2(pivotX, pivotY), pixelsPerUnit, draw);
+        if (!byPath.TryAdd(e.Path, e)) throw new ArgumentException($"sprite {e.Path} is added twice", nameof(name));
+        entries.Add(e);
+        return e;
+    }
+
+    /// <summary>Adds frames name_0 .. name_{count-1}; the recipe gets the frame index.</summary>
+    public void AddFrames(string group, string name, int count, int width, int height, float pivotX, float pivotY,
+        Action<VectorCanvas, int> draw, float pixelsPerUnit = Sprite.DefaultPixelsPerUnit)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            int frame = i;
+            Add(group, ArtNames.Frame(name, i), width, height, pivotX, pivotY, c => draw(c, frame), pixelsPerUnit);
+        }
+    }
+
+    public bool Contains(string group, string name) => byPath.ContainsKey(ArtNames.PathOf(group, name));
+
+    /// <summary>The built sprite at a full path ("Sprites/Effects/muzzle_flash"), or null.</summary>
+    public Sprite? Get(string path) => byPath.TryGetValue(path, out var e) ? e.sprite : null;
+
+    public Sprite? Get(string group, string name) => Get(ArtNames.PathOf(group, name));
+
+    /// <summary>Packs and draws everything; call once after all recipe books have added their entries.</summary>
+    public void Build(bool parallel = true)
+    {
+        if (IsBuilt) return;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var order = new List<ArtEntry>(entries);
+        // Tall and wide first packs tightest on a skyline.
+        order.Sort((a, b) => b.height != a.height ? b.height.CompareTo(a.height) : b.width.CompareTo(a.width));
+        var packer = new AtlasPacker(PageSize, PageSize);
+        foreach (var e in order)
+        {
+            if (!packer.Place(e.width + 2 * Padding, e.height + 2 * Padding, out e.page, out int px, out int py))
+                throw new InvalidOperationException($"{e.Path} does not fit an atlas page");
+            e.x = px + Padding;
+            e.y = py + Padding;
+        }
+        var pagePixels = new byte[packer.PageCount][];
+        var pageHeights = new int[packer.PageCount];
+        foreach (var e in entries) pageHeights[e.page] = Math.Max(pageHeights[e.page], e.y + e.height + Padding);
+        for (int p = 0; p < pagePixels.Length; p++)
+        {
+            // Trim each page to what it uses, rounded up so it stays friendly to the GPU.
+            pageHeights[p] = Math.Min(PageSize, (pageHeights[p] + 63) / 64 * 64);
+            pagePixels[p] = new byte[PageSize * pageHeights[p] * 4];
+        }
+
+        void DrawOne(int i)
+        {
+            var e = order[i];
+            var canvas = new VectorCanvas(e.width, e.height);
+            e.draw(canvas);
+            var dst = pagePixels[e.page];
+            canvas.WriteRgba8(dst, PageSize, e.x, e.y);
+            Extrude(dst, PageSize, e.x, e.y, e.width, e.height, Padding);
+        }
+
+        if (parallel) Parallel.For(0, order.Count, DrawOne);
+        else for (int i = 0; i < order.Count; i++) DrawOne(i);
+
+        for (int p = 0; p < pagePixels.Length; p++)
+            pages.Add(new Texture2D(PageSize, pageHeights[p], pagePixels[p], $"atlas_{p}"));
+        foreach (var e in entries)
+            e.sprite = new Sprite(pages[e.page], new Rect(e.x, e.y, e.width, e.height), e.pivot, e.pixelsPerUnit, e.name);
+        IsBuilt = true;
+        BuildMilliseconds = clock.Elapsed.TotalMilliseconds;
+    }
+
+    /// <summary>Copies the outer ring of a sprite outward into its padding.</summary>
+    internal static void Extrude(byte[] px, int stride, int x, int y, int w, int h, int pad)
+    {
+        for (int row = 0; row < h; row++)
+        {
+            int o = ((y + row) * stride + x) * 4;
+            int first = o, last = o + (w - 1) * 4;
+            for (int k = 1; k <= pad; k++)
+            {
+                Buffer.BlockCopy(px, first, px, first - k * 4, 4);
+                Buffer.BlockCopy(px, last, px, last + k * 4, 4);
+            }
+        }
+        int rowBytes = (w + 2 * pad) * 4;
+        int top = (y * stride + x - pad) * 4, bottom = ((y + h - 1) * stride + x - pad) * 4;
+        for (int k = 1; k <= pad; k++)
+        {
+            Buffer.BlockCopy(px, top, px, top - k * stride * 4, rowBytes);
+            Buffer.BlockCopy(px, bottom, px, bottom + k * stride * 4, rowBytes);
+        }
+    }
+}

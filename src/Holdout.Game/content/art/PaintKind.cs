@@ -1,0 +1,8 @@
+namespace Holdout.Game.Content;
+
+public enum PaintKind
+{
+    Solid,
+    Linear,
+    Radial,
+}
