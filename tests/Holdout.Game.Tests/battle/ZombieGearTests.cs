@@ -86,12 +86,15 @@ public sealed class ZombieGearTests : IDisposable
     }
 
     [Fact]
-    public void A_kind_without_gear_slots_ignores_the_gear_it_is_handed()
+    public void A_kind_without_a_slot_ignores_that_piece_of_the_gear_it_is_handed()
     {
+        // The dog wears a hat but carries neither weapon nor shield.
         Zombie dog = _w.Spawn(ZOMBIE.dog, new Vector2(4f, -1f), HAT_OF_ZOMBIE.Hat_Viking, WEAPON_OF_ZOMBIE.Weapon_Cole, SHIELD_OF_ZOMBIE.shield_wood);
-        Assert.Equal((HAT_OF_ZOMBIE.NO_HAT, WEAPON_OF_ZOMBIE.NO_WEAPON, SHIELD_OF_ZOMBIE.NO_SHIELD),
+        Assert.Null(dog.sprItem_Shield);
+        Assert.Null(dog.sprItem_Weapon);
+        Assert.Equal((HAT_OF_ZOMBIE.Hat_Viking, WEAPON_OF_ZOMBIE.NO_WEAPON, SHIELD_OF_ZOMBIE.NO_SHIELD),
                      (dog.ITEM_SYSTEM.eHat, dog.ITEM_SYSTEM.eWeapon, dog.ITEM_SYSTEM.eShield));
-        Assert.Equal(100f, dog.HEALTH.iOriginalHp);
+        Assert.Equal(130f, dog.HEALTH.iOriginalHp);
         Assert.Equal(10f, dog.HEALTH.fDamage);
     }
 

@@ -40,9 +40,10 @@ public sealed class ZombieTemplateTests : IDisposable
             Assert.NotNull(zombie.aniMove);
 
             bool humanoid = kind <= ZOMBIE.zombie_6;
-            Assert.Equal(humanoid, zombie.sprItem_Hat != null);
+            Assert.Equal(humanoid || kind == ZOMBIE.dog, zombie.sprItem_Hat != null);
             Assert.Equal(humanoid, zombie.sprItem_Shield != null);
             Assert.Equal(humanoid, zombie.sprItem_Weapon != null);
+            Assert.All(new[] { zombie.sprItem_Hat, zombie.sprItem_Shield, zombie.sprItem_Weapon }, slot => Assert.False(slot != null && slot.gameObject.activeSelf));
         }
     }
 
