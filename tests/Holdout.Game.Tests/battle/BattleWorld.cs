@@ -27,7 +27,9 @@ sealed class BattleWorld : IDisposable
         ResetStatics();
         host = new HeadlessHost(seed);
 
+        // Only the status is wanted: the controller is kept inactive so it neither loads a level nor runs its HUD.
         controller = new GameObject("Gameplay").AddComponent<MainCode_Gameplay>();
+        controller.gameObject.SetActive(false);
         MainCode_Gameplay.Instance = controller;
         controller.eGameStatus = GAME_STATUS.playing;
         BattleHooks.SetGameStartus = s =>
