@@ -46,6 +46,19 @@ public class ContactSheets
     };
 
     [Fact]
+    public void WriteBuildTime()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        var lib = new Holdout.Game.Content.ArtLibrary();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        CastLibrary.AddTo(lib);
+        double add = clock.Elapsed.TotalMilliseconds;
+        lib.Build();
+        File.WriteAllText(Path.Combine(dir, "buildtime.txt"), $"add {add:0} ms, build {lib.BuildMilliseconds:0} ms, entries {lib.Entries.Count}, pages {lib.Pages.Count}, cpu {System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds:0}");
+    }
+
+    [Fact]
     public void WriteZombieSheet()
     {
         var dir = Dir();
