@@ -47,6 +47,37 @@ public sealed class CastLibraryTests : IDisposable
     }
 
     [Fact]
+    public void DollsFindTheirSpritesAmongRegisteredAtlasSprites()
+    {
+        // The way the game boots: queue, build, register every entry by path; no hand-over.
+        var lib = new ArtLibrary();
+        CastLibrary.AddTo(lib);
+        lib.Build();
+        foreach (var e in lib.Entries) Resources.Register(e.Path, e.sprite!);
+        var rig = CastLibrary.Zombie(ZOMBIE.dog);
+        foreach (var p in rig.parts) p.sprite = null;
+        var doll = CastFactory.BuildZombie(ZOMBIE.dog).GetComponent<PaperDoll>()!;
+        foreach (var r in doll.renderers)
+            if (r.GetComponent<GearSlot>() == null) Assert.NotNull(r.sprite);
+        Assert.NotNull(Resources.Load<Prefab>("Cast/Zombie_dog"));
+    }
+
+    [Fact]
+    public void DressingAnExistingTemplateRootKeepsItsOwnComponents()
+    {
+        BuiltLibrary();
+        var root = new GameObject("zombie_3");
+        var animator = root.AddComponent<Animator>();
+        var doll = CastFactory.DressZombie(ZOMBIE.zombie_3, root, animator, 10);
+        Assert.Same(root, doll.gameObject);
+        Assert.Same(doll, animator.rig);
+        Assert.True(animator.HasState("move"));
+        foreach (var r in doll.renderers) Assert.Equal(10, r.sortingOrder);
+        Assert.Equal(9, doll.shadow!.sortingOrder);
+        Assert.NotNull(doll.hat!.sprRenderer);
+    }
+
+    [Fact]
     public void PartsAreDrawnNotBlank()
     {
         var lib = BuiltLibrary();
