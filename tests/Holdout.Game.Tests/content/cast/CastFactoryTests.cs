@@ -180,6 +180,26 @@ public sealed class CastFactoryTests : IDisposable
     }
 
     [Fact]
+    public void SoldierBodyFollowsItsAnimationState()
+    {
+        var animator = CastFactory.BuildSoldier().GetComponent<Animator>()!;
+        Assert.Equal("idie", animator.currentStateName);
+        animator.SetInteger(CastFactory.AnimationState, Soldier.MOVE);
+        animator.Tick(0.016f, 0.016f);
+        Assert.Equal("move", animator.currentStateName);
+        animator.SetInteger(CastFactory.AnimationState, Soldier.SHAKE);
+        animator.Tick(0.016f, 0.016f);
+        Assert.Equal("shake", animator.currentStateName);
+        animator.Tick(0.5f, 0.5f);
+        // Still shooting: the shake holds rather than restarting itself every frame.
+        Assert.Equal("shake", animator.currentStateName);
+        Assert.True(animator.normalizedTime > 1f);
+        animator.SetInteger(CastFactory.AnimationState, Soldier.IDIE);
+        animator.Tick(0.016f, 0.016f);
+        Assert.Equal("idie", animator.currentStateName);
+    }
+
+    [Fact]
     public void SoldierLooksWhereHeAims()
     {
         var doll = CastFactory.BuildSoldier().GetComponent<PaperDoll>()!;

@@ -130,6 +130,57 @@ public class ContactSheets
     }
 
     [Fact]
+    public void WriteBattleScene()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        const float ppu = 64f;
+        var sheet = new SheetCanvas(1280, 720, 0x7E8C66);
+        float Sx(float x) => 640f + x * ppu;
+        float Sy(float y) => 360f - y * ppu;
+        var rnd = new System.Random(3);
+        var crowd = new List<(ZOMBIE kind, float x, float y, ClipKind clip, float t)>();
+        var kinds = Enum.GetValues<ZOMBIE>();
+        for (int i = 0; i < 16; i++)
+        {
+            var k = kinds[i % 11];
+            float x = -3.5f + (float)rnd.NextDouble() * 12.5f, y = -4.7f + (float)rnd.NextDouble() * 7f;
+            if (k == ZOMBIE.ruoi || k == ZOMBIE.muoi) y = -2f + (float)rnd.NextDouble() * 3f;
+            crowd.Add((k, x, y, x < -2.5f ? ClipKind.Attack : ClipKind.Move, (float)rnd.NextDouble()));
+        }
+        crowd.Add((ZOMBIE.boss_frog, 6.5f, -2.5f, ClipKind.Idle, 0.3f));
+        crowd.Sort((a, b) => b.y.CompareTo(a.y));
+        var soldier = CastLibrary.Soldier();
+        var spose = new Pose(soldier.parts.Count);
+        bool soldierDrawn = false;
+        foreach (var c in crowd)
+        {
+            if (!soldierDrawn && c.y < 0.2f)
+            {
+                soldierDrawn = true;
+                var imgs = Images(soldier);
+                foreach (int t in new[] { SoldierBone.ThrowArmUpper, SoldierBone.ThrowArmLower, SoldierBone.ThrowHand }) imgs.Remove(soldier.parts[t]);
+                spose.aim = 8f;
+                SoldierMotion.Instance.Sample(ClipKind.Idle, soldier, 0.2f, spose);
+                sheet.DrawRig(soldier, imgs, spose, Sx(-6.8f), Sy(0.2f), ppu, ArtPpu);
+                var hand = CastLibrary.Hand(WEAPON.ak47);
+                var hp = new Pose(hand.parts.Count);
+                hp.rot[0] = 8f;
+                var b = soldier.parts[SoldierBone.Body].joint + SoldierRig.HandPosition;
+                sheet.DrawRig(hand, Images(hand), hp, Sx(-6.8f + b.x), Sy(0.2f + b.y), ppu, ArtPpu);
+            }
+            var rig = CastLibrary.Zombie(c.kind);
+            var pose = new Pose(rig.parts.Count);
+            CastMotion.For(rig.family).Sample(c.clip, rig, c.t, pose);
+            var im = Images(rig);
+            if (rig.hatSlot >= 0 && c.x > 3f) im[rig.parts[rig.hatSlot]] = Image(GearArt.Art(rig.family == CastFamily.Dog ? "Hat_MuThep" : "Hat_MuBaoHiem")!);
+            if (rig.weaponSlot >= 0 && c.y < -2f) im[rig.parts[rig.weaponSlot]] = Image(GearArt.Art("Weapon_ChuyGo")!);
+            sheet.DrawRig(rig, im, pose, Sx(c.x), Sy(c.y), ppu, ArtPpu);
+        }
+        sheet.Save(Path.Combine(dir, "battle.png"));
+    }
+
+    [Fact]
     public void WriteGearSheet()
     {
         var dir = Dir();

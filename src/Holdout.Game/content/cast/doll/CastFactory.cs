@@ -17,6 +17,11 @@ public static class CastFactory
     {
         var go = Build(CastLibrary.Soldier());
         SoldierRig.Dress(go);
+        // The soldier's behaviour drives the body through one integer, as its constants say.
+        var animator = go.GetComponent<Animator>()!;
+        animator.AddTransition(null, "shake", IsShaking);
+        animator.AddTransition(null, "move", IsWalking);
+        animator.AddTransition(null, "idie", IsIdle);
         return go;
     }
 
@@ -92,6 +97,13 @@ public static class CastFactory
         doll.shadow.sprite = CastLibrary.ShadowSprite;
         doll.shadow.sortingOrder = -1;
     }
+
+    /// <summary>Name of the soldier animator's integer parameter.</summary>
+    public const string AnimationState = "AnimationState";
+
+    static bool IsShaking(Animator a) => a.GetInteger(AnimationState) == Soldier.SHAKE;
+    static bool IsWalking(Animator a) => a.GetInteger(AnimationState) == Soldier.MOVE;
+    static bool IsIdle(Animator a) => a.GetInteger(AnimationState) == Soldier.IDIE;
 
     static GearSlot? Slot(int index, Transform[] transforms, List<SpriteRenderer> renderers, KIND_OF_ITEM_FOR_ZOMBIE kind)
     {
