@@ -54,8 +54,51 @@ public class ContactSheets
         var clock = System.Diagnostics.Stopwatch.StartNew();
         CastLibrary.AddTo(lib);
         double add = clock.Elapsed.TotalMilliseconds;
-        lib.Build();
+        lib.Build(Environment.GetEnvironmentVariable("HOLDOUT_SERIAL") == null);
         File.WriteAllText(Path.Combine(dir, "buildtime.txt"), $"add {add:0} ms, build {lib.BuildMilliseconds:0} ms, entries {lib.Entries.Count}, pages {lib.Pages.Count}, cpu {System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds:0}");
+    }
+
+    [Fact]
+    public void WriteCostliestParts()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        var arts = new List<PartArt>();
+        foreach (ZOMBIE z in Enum.GetValues<ZOMBIE>()) foreach (var p in CastLibrary.Zombie(z).parts) if (p.art != null) arts.Add(p.art);
+        foreach (var p in CastLibrary.Soldier().parts) if (p.art != null) arts.Add(p.art);
+        foreach (WEAPON w in Enum.GetValues<WEAPON>()) foreach (var p in CastLibrary.Hand(w).parts) if (p.art != null) arts.Add(p.art);
+        arts[0].Render(ArtPpu);
+        var times = new List<(double ms, string name, int px)>();
+        double total = 0;
+        foreach (var a in arts)
+        {
+            var sw = System.Diagnostics.Stopwatch.StartNew();
+            a.Measure(ArtPpu, out int w, out int h, out _);
+            a.PaintInto(new float[w * h * 4], ArtPpu);
+            double ms = sw.Elapsed.TotalMilliseconds;
+            total += ms;
+            times.Add((ms, a.name, w * h));
+        }
+        times.Sort((x, y) => y.ms.CompareTo(x.ms));
+        var frog = CastLibrary.Zombie(ZOMBIE.boss_frog).parts[0].art!;
+        var per = new System.Text.StringBuilder();
+        foreach (var layer in frog.layers)
+        {
+            var single = new PartArt("x");
+            single.layers.Add(layer);
+            var clipSave = layer.clip;
+            layer.clip = null;
+            var sw2 = System.Diagnostics.Stopwatch.StartNew();
+            single.Measure(ArtPpu, out int w2, out int h2, out _);
+            single.PaintInto(new float[w2 * h2 * 4], ArtPpu);
+            per.AppendLine($"{sw2.Elapsed.TotalMilliseconds:0.0} ms {w2}x{h2} shapes {layer.shapes.Count}");
+            layer.clip = clipSave;
+        }
+        File.WriteAllText(Path.Combine(dir, "frog.txt"), per.ToString());
+        var sb = new System.Text.StringBuilder();
+        sb.AppendLine($"total {total:0} ms over {arts.Count}");
+        for (int i = 0; i < 25; i++) sb.AppendLine($"{times[i].ms:0.0} {times[i].name} {times[i].px}");
+        File.WriteAllText(Path.Combine(dir, "costs.txt"), sb.ToString());
     }
 
     [Fact]
