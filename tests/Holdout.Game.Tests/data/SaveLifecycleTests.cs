@@ -37,15 +37,18 @@ public class SaveLifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Without_firsttime_an_old_file_is_deleted_and_a_new_record_written()
+    public void Without_firsttime_an_old_file_is_not_read_but_kept_aside()
     {
         var old = new TheDataManager.ThePlayerData { iGem = 9999 };
-        File.WriteAllText(w.SavePath, TheEncryptionManager.EncryptData(PlayerDataXml.Write(old)));
+        string oldText = TheEncryptionManager.EncryptData(PlayerDataXml.Write(old));
+        File.WriteAllText(w.SavePath, oldText);
 
         w.Boot();
 
         Assert.Equal(200, w.Player.iGem);
         Assert.Equal(200, ReadSave().iGem);
+        string aside = Assert.Single(Directory.GetFiles(w.dir, "PlayerData.xml" + TheDataManager.EARLIER + "*"));
+        Assert.Equal(oldText, File.ReadAllText(aside));
     }
 
     [Fact]
@@ -139,16 +142,20 @@ public class SaveLifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_crash_during_a_save_leaves_the_previous_file()
+    public void A_failed_save_leaves_the_previous_file_and_the_next_one_succeeds()
     {
         w.Boot();
         byte[] before = File.ReadAllBytes(w.SavePath);
         w.Player.iGem = 5;
         Storage.beforeCommit = _ => throw new IOException("power cut");
 
-        Assert.Throws<IOException>(() => w.data.SaveDataPlayer());
+        w.data.SaveDataPlayer();
 
         Assert.Equal(before, File.ReadAllBytes(w.SavePath));
+        Assert.Contains(w.host.log, l => l.Contains("SAVE FAILED") && l.Contains("power cut"));
+        Storage.beforeCommit = null;
+        w.data.SaveDataPlayer();
+        Assert.Equal(5, ReadSave().iGem);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Holdout.Game;
 
 /// <summary>Feedback delay with a darkening repeat; on a looping buffer it runs round twice so the repeats cross the loop point.</summary>
@@ -9,6 +10,7 @@ public static class Echo
         if (buf.right != null) ApplyChannel(buf.right, buf.wrap, delaySeconds + stereoOffset, feedback, mix, dampHz);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void ApplyChannel(float[] x, bool wrap, float delaySeconds, float feedback, float mix, float dampHz)
     {
         int d = Math.Max(1, SoundBuffer.Frames(delaySeconds));
@@ -16,18 +18,19 @@ public static class Echo
         var damp = new OnePole();
         damp.Set(dampHz, SoundBuffer.SampleRate);
         int n = x.Length;
-        int passes = wrap ? 2 : 1;
         int w = 0;
-        // The wet signal is kept apart so the second lap of a loop reads the dry input again.
+        // The wet signal is kept apart so the warm-up lap of a loop reads the dry input again;
+        // the repeats have died out well within the last few seconds, so those warm the line.
         var wet = new float[n];
-        for (int p = 0; p < passes; p++)
+        int warm = wrap ? Math.Min(n, SoundBuffer.Frames(4f)) : 0;
+        for (int p = warm > 0 ? 0 : 1; p < 2; p++)
         {
-            for (int i = 0; i < n; i++)
+            for (int i = p == 0 ? n - warm : 0; i < n; i++)
             {
                 float delayed = line[w];
                 line[w] = x[i] + damp.LowPass(delayed) * feedback;
                 if (++w == d) w = 0;
-                if (p == passes - 1) wet[i] = delayed;
+                if (p == 1) wet[i] = delayed;
             }
         }
         for (int i = 0; i < n; i++) x[i] += wet[i] * mix;

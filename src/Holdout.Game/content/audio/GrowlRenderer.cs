@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
 namespace Holdout.Game;
 
 public static class GrowlRenderer
 {
     const float Ln2Over12 = 0.057762265f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Render(Growl g, SoundBuffer buf, SynthRandom rnd)
     {
         float sr = SoundBuffer.SampleRate;

@@ -1,11 +1,14 @@
+using System.Runtime.CompilerServices;
 namespace Holdout.Game;
 
 /// <summary>Renders a <see cref="Layer"/> into a buffer, adding to what is there.</summary>
 public static class LayerRenderer
 {
     const float Ln2Over12 = 0.057762265f;
-    const int FilterStep = 16;
+    // Pitch, envelope and filter move at a control rate and are ramped in between: a few times cheaper, no zipper noise.
+    const int Block = 8;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Render(Layer l, SoundBuffer buf, SynthRandom rnd)
     {
         float sr = SoundBuffer.SampleRate;
@@ -14,9 +17,14 @@ public static class LayerRenderer
         float f0 = MathF.Max(l.freq, 0.01f);
         float f1 = l.freqEnd > 0f ? l.freqEnd : f0;
         float logRatio = MathF.Log(f1 / f0);
+        bool steady = logRatio == 0f && l.vibratoDepth <= 0f && l.jitter <= 0f;
         float c0 = l.cutoff;
         float c1 = l.cutoffEnd > 0f ? l.cutoffEnd : c0;
         float cLogRatio = MathF.Log(MathF.Max(c1, 1f) / MathF.Max(c0, 1f));
+
+        float p = (Math.Clamp(l.pan, -1f, 1f) + 1f) * 0.25f * MathF.PI;
+        float gl = buf.stereo ? MathF.Cos(p) * 1.4142135f * l.gain : l.gain;
+        float gr = buf.stereo ? MathF.Sin(p) * 1.4142135f * l.gain : 0f;
 
         var bq = new Biquad();
         float phase = 0f, fmPhase = 0f, held = 0f;
@@ -25,21 +33,36 @@ public static class LayerRenderer
         int jitterCount = 0;
         float fade = sr * 0.002f;
 
+        float dt = f0 / sr, dtStep = 0f;
+        float amp = Amp(l, 0f), ampStep = 0f;
+
         for (int i = 0; i < n; i++)
         {
-            float t = i / sr;
-            float u = n > 1 ? i / (float)(n - 1) : 0f;
-
-            float semis = 0f;
-            if (l.vibratoDepth > 0f) semis += l.vibratoDepth * MathF.Sin(Oscillator.TwoPi * l.vibratoHz * t);
-            if (l.jitter > 0f)
+            if (i % Block == 0)
             {
-                if (jitterCount-- <= 0) { jitterTarget = rnd.Bipolar() * l.jitter; jitterCount = (int)(sr * 0.012f); }
-                jitterNow += (jitterTarget - jitterNow) * 0.004f;
-                semis += jitterNow;
+                int next = Math.Min(i + Block, n - 1);
+                float tn = next / sr;
+                float un = n > 1 ? next / (float)(n - 1) : 0f;
+                if (!steady)
+                {
+                    float semis = 0f;
+                    if (l.vibratoDepth > 0f) semis += l.vibratoDepth * MathF.Sin(Oscillator.TwoPi * l.vibratoHz * tn);
+                    if (l.jitter > 0f)
+                    {
+                        jitterCount -= Block;
+                        if (jitterCount <= 0) { jitterTarget = rnd.Bipolar() * l.jitter; jitterCount = (int)(sr * 0.012f); }
+                        jitterNow += (jitterTarget - jitterNow) * 0.03f;
+                        semis += jitterNow;
+                    }
+                    float dtNext = f0 * MathF.Exp(logRatio * Envelope.Shape(un, l.slideCurve) + semis * Ln2Over12) / sr;
+                    if (i == 0) dt = f0 * MathF.Exp(semis * Ln2Over12) / sr;
+                    dtStep = (dtNext - dt) / Block;
+                }
+                float ampNext = Amp(l, tn);
+                ampStep = (ampNext - amp) / Block;
+                if (l.filter != FILTER.none && i % (Block * 2) == 0)
+                    bq.Set(l.filter, c0 * MathF.Exp(cLogRatio * Envelope.Shape(i / (float)Math.Max(1, n - 1), l.cutoffCurve)), l.q, sr);
             }
-            float f = f0 * MathF.Exp(logRatio * Envelope.Shape(u, l.slideCurve) + semis * Ln2Over12);
-            float dt = f / sr;
 
             float v;
             switch (l.wave)
@@ -82,22 +105,25 @@ public static class LayerRenderer
             }
             phase += dt;
             if (phase >= 1f) phase -= MathF.Floor(phase);
+            dt += dtStep;
 
-            if (l.filter != FILTER.none)
-            {
-                if (i % FilterStep == 0)
-                    bq.Set(l.filter, c0 * MathF.Exp(cLogRatio * Envelope.Shape(u, l.cutoffCurve)), l.q, sr);
-                v = bq.Process(v);
-            }
+            if (l.filter != FILTER.none) v = bq.Process(v);
             if (l.drive > 1f) v = Shaper.Drive(v, l.drive);
 
-            float a = l.env != null ? l.env.Value(t) : 1f;
-            if (l.tremoloDepth > 0f) a *= 1f - l.tremoloDepth * (0.5f + 0.5f * MathF.Sin(Oscillator.TwoPi * l.tremoloHz * t));
+            float a = amp;
+            amp += ampStep;
             // A layer without its own envelope still must not start or stop with a step.
             if (i < fade) a *= i / fade;
             if (n - i < fade) a *= (n - i) / fade;
 
-            buf.Add(offset + i, v * a * l.gain, l.pan);
+            buf.Add2(offset + i, v * a * gl, v * a * gr);
         }
+    }
+
+    static float Amp(Layer l, float t)
+    {
+        float a = l.env != null ? l.env.Value(t) : 1f;
+        if (l.tremoloDepth > 0f) a *= 1f - l.tremoloDepth * (0.5f + 0.5f * MathF.Sin(Oscillator.TwoPi * l.tremoloHz * t));
+        return a;
     }
 }

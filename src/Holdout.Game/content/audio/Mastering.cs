@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Holdout.Game;
 
 /// <summary>Last stage of every clip and track: DC off, soft knee on the peaks, peak level, fades, 16-bit.</summary>
@@ -45,15 +46,17 @@ public static class Mastering
         return t;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void RemoveDc(float[] x, bool wrap)
     {
         var hp = new OnePole();
         hp.Set(18f, SoundBuffer.SampleRate);
-        if (wrap) for (int i = 0; i < x.Length; i++) hp.HighPass(x[i]);
+        if (wrap) for (int i = Math.Max(0, x.Length - SoundBuffer.Frames(1f)); i < x.Length; i++) hp.HighPass(x[i]);
         for (int i = 0; i < x.Length; i++) x[i] = hp.HighPass(x[i]);
     }
 
     /// <summary>Rounds off only the top few dB so one transient does not set the loudness of the whole clip.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void SoftKnee(float[] x)
     {
         for (int i = 0; i < x.Length; i++)
@@ -73,6 +76,7 @@ public static class Mastering
         for (int i = 0; i < outLen; i++) x[x.Length - 1 - i] *= i / (float)outLen;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static short[] ToPcm(SoundBuffer buf, float gain)
     {
         int ch = buf.stereo ? 2 : 1;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Holdout.Game;
 
 /// <summary>Float mix buffer, mono or stereo, that recipes render into before mastering.</summary>
@@ -56,15 +57,62 @@ public sealed class SoundBuffer
 
     public void MixIn(SoundBuffer other, int offset, float gain)
     {
-        for (int i = 0; i < other.frames; i++)
+        int n = left.Length;
+        for (int i = 0; i < other.frames;)
         {
-            float l = other.left[i] * gain;
-            float r = other.right != null ? other.right[i] * gain : l;
-            if (right == null) Add(offset + i, other.right != null ? (l + r) * 0.5f : l);
-            else Add2(offset + i, l, r);
+            int dst = offset + i;
+            if (wrap) { dst %= n; if (dst < 0) dst += n; }
+            else if (dst < 0) { i -= dst; continue; }
+            else if (dst >= n) return;
+            int run = Math.Min(other.frames - i, n - dst);
+            var l = left.AsSpan(dst, run);
+            if (right == null)
+            {
+                float g = other.right != null ? gain * 0.5f : gain;
+                AddScaled(l, other.left.AsSpan(i, run), g);
+                if (other.right != null) AddScaled(l, other.right.AsSpan(i, run), g);
+            }
+            else
+            {
+                AddScaled(l, other.left.AsSpan(i, run), gain);
+                AddScaled(right.AsSpan(dst, run), (other.right ?? other.left).AsSpan(i, run), gain);
+            }
+            i += run;
         }
     }
 
+    /// <summary>dst += src * g, a vector at a time: the music mixes thousands of notes this way.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void AddScaled(Span<float> dst, ReadOnlySpan<float> src, float g)
+    {
+        int i = 0;
+        int w = System.Numerics.Vector<float>.Count;
+        if (System.Numerics.Vector.IsHardwareAccelerated)
+        {
+            var vg = new System.Numerics.Vector<float>(g);
+            for (; i <= src.Length - w; i += w)
+            {
+                var d = new System.Numerics.Vector<float>(dst.Slice(i));
+                (d + new System.Numerics.Vector<float>(src.Slice(i)) * vg).CopyTo(dst.Slice(i));
+            }
+        }
+        for (; i < src.Length; i++) dst[i] += src[i] * g;
+    }
+
+    /// <summary>A copy without the silent end (below about -90 dB).</summary>
+    public SoundBuffer Trimmed()
+    {
+        const float floor = 3e-5f;
+        int end = frames;
+        while (end > 1 && MathF.Abs(left[end - 1]) < floor && (right == null || MathF.Abs(right[end - 1]) < floor)) end--;
+        if (end >= frames) return this;
+        var t = new SoundBuffer(end, stereo, wrap);
+        Array.Copy(left, t.left, end);
+        if (right != null) Array.Copy(right, t.right!, end);
+        return t;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Peak()
     {
         float p = 0f;
@@ -73,6 +121,7 @@ public sealed class SoundBuffer
         return p;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Scale(float g)
     {
         for (int i = 0; i < left.Length; i++) left[i] *= g;
