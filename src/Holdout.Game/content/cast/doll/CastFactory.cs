@@ -17,6 +17,11 @@ public static class CastFactory
     {
         var go = Build(CastLibrary.Soldier());
         SoldierRig.Dress(go);
+        // The soldier's behaviour drives the body through one integer, as its constants say.
+        var animator = go.GetComponent<Animator>()!;
+        animator.AddTransition(null, "shake", IsShaking);
+        animator.AddTransition(null, "move", IsWalking);
+        animator.AddTransition(null, "idie", IsIdle);
         return go;
     }
 
@@ -30,8 +35,25 @@ public static class CastFactory
     public static GameObject Build(RigDef rig)
     {
         var go = new GameObject(rig.name);
+        Dress(rig, go, go.AddComponent<Animator>());
+        return go;
+    }
+
+    /// <summary>
+    /// Puts the doll of a kind onto an existing template root (the zombie templates own their
+    /// root, collider and behaviour): parts, slots, anchors and shadow become children, the
+    /// animator gets the kind's states. Answers the doll, whose slots carry the gear renderers.
+    /// </summary>
+    public static PaperDoll DressZombie(ZOMBIE kind, GameObject root, Animator animator, int sortingOrder = 0)
+    {
+        var doll = Dress(CastLibrary.Zombie(kind), root, animator);
+        doll.SetSortingOrder(sortingOrder);
+        return doll;
+    }
+
+    public static PaperDoll Dress(RigDef rig, GameObject go, Animator animator)
+    {
         var doll = go.AddComponent<PaperDoll>();
-        var animator = go.AddComponent<Animator>();
         int n = rig.parts.Count;
         var transforms = new Transform[n];
         var renderers = new List<SpriteRenderer>(n);
@@ -44,7 +66,7 @@ public static class CastFactory
             if (part.art != null)
             {
                 var sr = pgo.AddComponent<SpriteRenderer>();
-                sr.sprite = part.sprite;
+                sr.sprite = part.ResolveSprite();
                 renderers.Add(sr);
             }
         }
@@ -62,7 +84,7 @@ public static class CastFactory
         doll.phase = (s_built++ * 0.618034f) % 1f;
         animator.rig = doll;
         CastLibrary.Clips(rig).AddTo(animator);
-        return go;
+        return doll;
     }
 
     static void AddShadow(GameObject go, PaperDoll doll, RigDef rig)
@@ -75,6 +97,13 @@ public static class CastFactory
         doll.shadow.sprite = CastLibrary.ShadowSprite;
         doll.shadow.sortingOrder = -1;
     }
+
+    /// <summary>Name of the soldier animator's integer parameter.</summary>
+    public const string AnimationState = "AnimationState";
+
+    static bool IsShaking(Animator a) => a.GetInteger(AnimationState) == Soldier.SHAKE;
+    static bool IsWalking(Animator a) => a.GetInteger(AnimationState) == Soldier.MOVE;
+    static bool IsIdle(Animator a) => a.GetInteger(AnimationState) == Soldier.IDIE;
 
     static GearSlot? Slot(int index, Transform[] transforms, List<SpriteRenderer> renderers, KIND_OF_ITEM_FOR_ZOMBIE kind)
     {
