@@ -24,6 +24,7 @@ public static class GameBoot
         if (s_done) return;
         s_done = true;
         var clock = Stopwatch.StartNew();
+        BattlefieldSetup.Install();
         Step("content", () => _ = ContentSet.Shared);
 
         Task<SoundLibrary>? soundJob = withSounds ? Task.Run(SoundLibrary.Build) : null;
