@@ -27,6 +27,11 @@ public sealed class ContentSet
     public List<ShopData> LIST_IAP_CONFIG_FILE = new();
     public List<InfoGame> LIST_INFO_GAME = new();
 
+    static ContentSet? s_shared;
+
+    /// <summary>The set for this run, loaded and checked on first use.</summary>
+    public static ContentSet Shared => s_shared ??= Load();
+
     static readonly JsonSerializerOptions OPTIONS = new()
     {
         IncludeFields = true,
@@ -65,6 +70,7 @@ public sealed class ContentSet
             string name = Path.GetFileNameWithoutExtension(file);
             set.LEVELS["Levels/Configs/" + name] = Read<LevelData>(file);
         }
+        set.CopyAuthoredStarts();
         return set;
     }
 
@@ -96,6 +102,17 @@ public sealed class ContentSet
             _weapons.LIST_SUPPORT = LIST_SUPPORT;
         }
         if (_upgrades != null) _upgrades.LIST_UPGRADE_IN_GAME = LIST_UPGRADE_IN_GAME;
+    }
+
+    // Until the player record binds them, live records are copies of the authored start, so
+    // lookups by key work from the moment the set is loaded.
+    void CopyAuthoredStarts()
+    {
+        var scratch = new TheDataManager.ThePlayerData();
+        foreach (GunData g in LIST_WEAPON) g.Init(scratch, null);
+        foreach (DefenseData d in LIST_DEFENSE) d.Init(scratch);
+        foreach (SupportData s in LIST_SUPPORT) s.Init(scratch);
+        foreach (UpgradeData u in LIST_UPGRADE_IN_GAME) u.Init(scratch);
     }
 
     /// <summary>Level files relative to content/, in name order.</summary>
@@ -143,14 +160,15 @@ public sealed class ContentSet
         if (cut > 0) message = message.Substring(0, cut);
         Match m = CONVERTED_TO.Match(message);
         if (!m.Success) return message.TrimEnd('.');
-        switch (m.Groups[1].Value)
+        switch (m.Groups[1].Value.TrimEnd('.'))
         {
             case "System.Int32": return "a whole number";
             case "System.Single": return "a number";
             case "System.Byte": return "a whole number from 0 to 255";
             case "System.Boolean": return "true or false";
             case "System.String": return "a text in quotes";
-            default: return "a value of type " + m.Groups[1].Value;
+            case var list when list.StartsWith("System.Collections.Generic.List", StringComparison.Ordinal): return "a list in square brackets";
+            default: return "a value of type " + m.Groups[1].Value.TrimEnd('.');
         }
     }
 }

@@ -105,7 +105,9 @@ public static class PlayerDataXml
         try
         {
             var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
-            using var reader = XmlReader.Create(new StringReader(_xml), settings);
+            // Writers that put a byte-order mark before the declaration are read as well.
+            string text = _xml.Length > 0 && _xml[0] == '\uFEFF' ? _xml.Substring(1) : _xml;
+            using var reader = XmlReader.Create(new StringReader(text), settings);
             root = XElement.Load(reader);
         }
         catch (XmlException e)

@@ -127,8 +127,16 @@ public partial class TheDataManager : MonoBehaviour
         if (string.IsNullOrEmpty(PATH_OF_PLAYER_DATA_XML)) return;
         string xml = PlayerDataXml.Write(thisPlayerData);
         Debug.Log("SERIALZER: SAVE DONE!!!!");
-        // Atomic write: a crash mid-save leaves the previous file whole.
-        Storage.WriteAllText(PATH_OF_PLAYER_DATA_XML, TheEncryptionManager.EncryptData(xml), Encoding.ASCII);
+        // Atomic write: a crash mid-save leaves the previous file whole. A failed write is
+        // logged and the game goes on; the next save moment tries again.
+        try
+        {
+            Storage.WriteAllText(PATH_OF_PLAYER_DATA_XML, TheEncryptionManager.EncryptData(xml), Encoding.ASCII);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError("SERIALZER: SAVE FAILED (" + e.Message + "); the previous file is kept");
+        }
     }
 
     public void ResetGame()

@@ -32,11 +32,9 @@ public sealed class DataWorld : IDisposable
     public DataWorld Boot(Prefab? _tutorial = null)
     {
         var go = new GameObject("Managers");
-        weapons = go.AddComponent<TheWeaponManager>();
-        upgrades = go.AddComponent<TheUpgradeManager>();
-        data = go.AddComponent<TheDataManager>();
-        content.Apply(data, weapons, upgrades);
-        data.prefabTUTORIAL_SYSTEM = _tutorial;
+        data = DataBootstrap.AddManagers(go, content, _tutorial);
+        weapons = go.GetComponent<TheWeaponManager>()!;
+        upgrades = go.GetComponent<TheUpgradeManager>()!;
         host.Step();
         return this;
     }

@@ -26,9 +26,9 @@ public class SaveFileFormatTests
     [Fact]
     public void A_file_from_another_writer_reads_field_by_field()
     {
-        // Another writer's habits: CRLF, tabs, attributes order, comments, an unknown field,
+        // Another writer's habits: a byte-order mark, CRLF, tabs, attributes order, comments, an unknown field,
         // a missing iGem (keeps 200) and an empty list written as open and close tags.
-        string xml = "<?xml version=\"1.0\" encoding=\"utf-8\"?>\r\n"
+        string xml = "\uFEFF<?xml version=\"1.0\" encoding=\"utf-8\"?>\r\n"
             + "<ThePlayerData xmlns:xsi=\"http://www.w3.org/2001/XMLSchema-instance\" xmlns:xsd=\"http://www.w3.org/2001/XMLSchema\">\r\n"
             + "\t<!-- written elsewhere -->\r\n"
             + "\t<CURRENT_DIFFICUFT>normal</CURRENT_DIFFICUFT>\r\n"

@@ -139,16 +139,20 @@ public class SaveLifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_crash_during_a_save_leaves_the_previous_file()
+    public void A_failed_save_leaves_the_previous_file_and_the_next_one_succeeds()
     {
         w.Boot();
         byte[] before = File.ReadAllBytes(w.SavePath);
         w.Player.iGem = 5;
         Storage.beforeCommit = _ => throw new IOException("power cut");
 
-        Assert.Throws<IOException>(() => w.data.SaveDataPlayer());
+        w.data.SaveDataPlayer();
 
         Assert.Equal(before, File.ReadAllBytes(w.SavePath));
+        Assert.Contains(w.host.log, l => l.Contains("SAVE FAILED") && l.Contains("power cut"));
+        Storage.beforeCommit = null;
+        w.data.SaveDataPlayer();
+        Assert.Equal(5, ReadSave().iGem);
     }
 
     [Fact]

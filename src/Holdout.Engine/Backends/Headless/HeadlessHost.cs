@@ -18,6 +18,7 @@ public sealed class HeadlessHost : IDisposable
     private Vector2 _pointer;
     private bool _held;
     private bool _tap;
+    private Vector2 _scroll;
     private readonly HashSet<KeyCode> _keys = new();
     private readonly HashSet<KeyCode> _tapKeys = new();
 
@@ -46,7 +47,8 @@ public sealed class HeadlessHost : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            Input.FeedPointer(_pointer, _held, Vector2.zero);
+            Input.FeedPointer(_pointer, _held, _scroll);
+            _scroll = Vector2.zero;
             if (_tap) { Input.FeedTap(_pointer); _tap = false; }
             foreach (KeyCode k in AllKeys) Input.FeedKey(k, _keys.Contains(k) || _tapKeys.Contains(k));
             _tapKeys.Clear();
@@ -94,6 +96,14 @@ public sealed class HeadlessHost : IDisposable
     public void PointerDown(Vector2 screen) { _pointer = screen; _held = true; }
     public void PointerMove(Vector2 screen) => _pointer = screen;
     public void PointerUp() => _held = false;
+
+    /// <summary>Turns the mouse wheel at a screen point for one frame (negative y = towards the player).</summary>
+    public void Scroll(Vector2 screen, float notches)
+    {
+        _pointer = screen;
+        _scroll = new Vector2(0f, notches);
+        Step();
+    }
 
     /// <summary>Press and release at a screen point over two frames.</summary>
     public void Tap(Vector2 screen)
