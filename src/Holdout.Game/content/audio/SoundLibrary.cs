@@ -68,6 +68,19 @@ public sealed class SoundLibrary
 
     public AudioClip Clip(TheSoundManager.SOUND sound) => clips[(int)sound];
 
+    /// <summary>
+    /// Start-up in one call: synthesises everything, registers it, and points the desktop's
+    /// --export-sounds hook at this library so an export writes exactly what the game plays.
+    /// </summary>
+    public static SoundLibrary Install()
+    {
+        var lib = Build();
+        lib.Register();
+        SoundExport.exporter = dir => WavExporter.Export(lib, dir);
+        Debug.Log($"SOUND: {lib.clips.Length} clips and {lib.tracks.Length} loops in {lib.buildMilliseconds:F0} ms");
+        return lib;
+    }
+
     /// <summary>Puts every clip and track where the sound managers load them from.</summary>
     public void Register()
     {
