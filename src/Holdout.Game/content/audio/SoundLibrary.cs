@@ -24,6 +24,8 @@ public sealed class SoundLibrary
     public double buildMilliseconds;
     /// <summary>Sum of the single-thread render times, i.e. what the build costs on one core.</summary>
     public double cpuMilliseconds;
+    /// <summary>Loaded from the data folder instead of synthesised.</summary>
+    public bool fromCache;
 
     SoundLibrary(AudioClip[] clips, AudioClip[] tracks)
     {
@@ -69,15 +71,27 @@ public sealed class SoundLibrary
     public AudioClip Clip(TheSoundManager.SOUND sound) => clips[(int)sound];
 
     /// <summary>
-    /// Start-up in one call: synthesises everything, registers it, and points the desktop's
-    /// --export-sounds hook at this library so an export writes exactly what the game plays.
+    /// Start-up in one call: loads the sounds from the cache in <paramref name="cacheDir"/> when this
+    /// build left one there, else synthesises them (and caches them); registers everything and points
+    /// the desktop's --export-sounds hook at this library so an export writes exactly what the game plays.
     /// </summary>
-    public static SoundLibrary Install()
+    public static SoundLibrary Install(string? cacheDir = null)
     {
-        var lib = Build();
+        var wall = Stopwatch.StartNew();
+        SoundLibrary? lib = null;
+        if (cacheDir != null)
+        {
+            var cached = SoundCache.Load(cacheDir, EnumText<TheSoundManager.SOUND>.Names, MusicTracks.Names);
+            if (cached != null) lib = new SoundLibrary(cached.Value.clips, cached.Value.tracks) { buildMilliseconds = wall.Elapsed.TotalMilliseconds, fromCache = true };
+        }
+        if (lib == null)
+        {
+            lib = Build();
+            if (cacheDir != null) SoundCache.Save(cacheDir, lib.clips, lib.tracks);
+        }
         lib.Register();
         SoundExport.exporter = dir => WavExporter.Export(lib, dir);
-        Debug.Log($"SOUND: {lib.clips.Length} clips and {lib.tracks.Length} loops in {lib.buildMilliseconds:F0} ms");
+        Debug.Log($"SOUND: {lib.clips.Length} clips and {lib.tracks.Length} loops in {lib.buildMilliseconds:F0} ms" + (lib.fromCache ? " (cached)" : ""));
         return lib;
     }
 
