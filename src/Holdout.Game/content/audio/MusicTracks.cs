@@ -73,7 +73,7 @@ public static class MusicTracks
     /// <summary>C major, 90 bpm: warm pads, a plucked arpeggio and a slow bell tune.</summary>
     static SoundBuffer Calm()
     {
-        var s = new Sequencer(90f, 16, SynthRandom.SeedFrom("menu_calm")) { duck = 0.15f, reverbMix = 0.4f, swing = 0.12f };
+        var s = new Sequencer(90f, 16, SynthRandom.SeedFrom("menu_calm")) { duck = 0.15f, reverbMix = 0.4f, swing = 0.25f };
         int[] roots = { 36, 43, 45, 41, 36, 43, 41, 43 };
         int[][] chords = { C, G, Am, F, C, G, F, G };
         for (int bar = 0; bar < 16; bar++)

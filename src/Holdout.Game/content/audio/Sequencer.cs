@@ -14,7 +14,7 @@ public sealed class Sequencer
 
     public readonly float bpm;
     public readonly int bars;
-    /// <summary>Delays every odd sixteenth by this share of a step.</summary>
+    /// <summary>How late the off-beat eighths come, in steps.</summary>
     public float swing;
     /// <summary>How far the pads duck under each kick (0 none).</summary>
     public float duck = 0.35f;
@@ -43,7 +43,10 @@ public sealed class Sequencer
     float Time(int bar, float step)
     {
         float s = step;
-        if (((int)step & 1) == 1) s += swing;
+        // Swing pushes the off-beat eighths late, and the off-beat sixteenths half as much.
+        int k = (int)step;
+        if (k == step && (k & 3) == 2) s += swing;
+        else if (k == step && (k & 1) == 1) s += swing * 0.5f;
         // Slightly loose hands: a couple of milliseconds either way.
         return (bar * StepsPerBar + s) * StepSeconds + _rnd.Bipolar() * 0.002f;
     }
