@@ -66,15 +66,19 @@ public partial class TheSoundManager : MonoBehaviour
     /// <summary>Rebuilds the list from the resources: every SOUND member in value order, loaded from "Sounds/" + name.</summary>
     public void AutoUpdateSoundToList()
     {
-        s_paths ??= EnumText<SOUND>.WithPrefix(SoundLibrary.SOUNDS_PATH);
+        string[] paths = Paths();
         LIST_SOUND.Clear();
-        for (int i = 0; i < s_paths.Length; i++)
+        int missing = 0;
+        for (int i = 0; i < paths.Length; i++)
         {
-            var clip = Resources.Load<AudioClip>(s_paths[i]);
-            if (clip == null) Debug.LogWarning("SOUND: missing clip " + s_paths[i]);
+            var clip = Resources.Load<AudioClip>(paths[i]);
+            if (clip == null) missing++;
             LIST_SOUND.Add(new SOUND_CONFIG { eSound = (SOUND)i, auAudioClip = clip });
         }
+        if (missing > 0) Debug.LogWarning("SOUND: " + missing + " clips not registered yet under " + SoundLibrary.SOUNDS_PATH);
     }
+
+    static string[] Paths() => s_paths ??= EnumText<SOUND>.WithPrefix(SoundLibrary.SOUNDS_PATH);
 
     public bool Mute
     {
@@ -93,8 +97,10 @@ public partial class TheSoundManager : MonoBehaviour
         if (Instance == null || m_audioSource == null) return;
         int i = (int)_sound;
         if ((uint)i >= (uint)LIST_SOUND.Count) return;
-        var clip = LIST_SOUND[i].auAudioClip;
-        if (clip != null) m_audioSource.PlayOneShot(clip);
+        var entry = LIST_SOUND[i];
+        // Sounds registered after this manager woke are picked up on first use.
+        if (entry.auAudioClip == null && i < Paths().Length) entry.auAudioClip = Resources.Load<AudioClip>(Paths()[i]);
+        if (entry.auAudioClip != null) m_audioSource.PlayOneShot(entry.auAudioClip);
     }
 
     /// <summary>Plays after a real-time delay, so it also sounds while the game is paused.</summary>

@@ -50,6 +50,18 @@ public sealed class TheSoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_missing_when_the_manager_woke_is_picked_up_on_first_use()
+    {
+        var m = w.Sound();
+        m.LIST_SOUND[(int)SOUND.ui_cannot].auAudioClip = null;
+        m.PlaySound(SOUND.ui_cannot);
+        Assert.Equal("ui_cannot", Assert.Single(w.audio.played));
+        Assert.NotNull(m.LIST_SOUND[(int)SOUND.ui_cannot].auAudioClip);
+        m.PlaySound((SOUND)999);
+        Assert.Single(w.audio.played);
+    }
+
+    [Fact]
     public void Two_sounds_in_one_frame_both_play_and_a_value_names_its_clip()
     {
         var m = w.Sound();
