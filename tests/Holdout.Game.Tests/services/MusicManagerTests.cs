@@ -96,4 +96,21 @@ public sealed class MusicManagerTests : IDisposable
         TheEventManager.PostEvent_OnAdsOpening();
         Assert.Equal(1f, m.m_audioSource!.volume);
     }
+
+    [Fact]
+    public void On_the_application_object_effects_and_music_keep_separate_switches()
+    {
+        var app = new GameObject("AppManagers");
+        SoundManagers.AddTo(app);
+        w.host.Step();
+        var sound = TheSoundManager.Instance!;
+        var music = MusicManager.Instance!;
+        Assert.NotSame(sound.m_audioSource, music.m_audioSource);
+        Assert.Same(app.transform, sound.transform.parent);
+        music.Mute = true;
+        Assert.False(sound.Mute);
+        Assert.Equal("on", PlayerPrefs.GetString("Sound"));
+        Assert.Equal("off", PlayerPrefs.GetString("Music"));
+        Assert.True(music.m_audioSource!.isPlaying);
+    }
 }

@@ -45,5 +45,6 @@ public sealed class SoundWorld : IDisposable
     {
         host.Dispose();
         ResetStatics();
+        SoundExport.exporter = null;
     }
 }

@@ -72,8 +72,7 @@ public sealed class SoundLibrary
 
     /// <summary>
     /// Start-up in one call: loads the sounds from the cache in <paramref name="cacheDir"/> when this
-    /// build left one there, else synthesises them (and caches them); registers everything and points
-    /// the desktop's --export-sounds hook at this library so an export writes exactly what the game plays.
+    /// build left one there, else synthesises them (and caches them); then registers everything.
     /// </summary>
     public static SoundLibrary Install(string? cacheDir = null)
     {
@@ -90,15 +89,20 @@ public sealed class SoundLibrary
             if (cacheDir != null) SoundCache.Save(cacheDir, lib.clips, lib.tracks);
         }
         lib.Register();
-        SoundExport.exporter = dir => WavExporter.Export(lib, dir);
         Debug.Log($"SOUND: {lib.clips.Length} clips and {lib.tracks.Length} loops in {lib.buildMilliseconds:F0} ms" + (lib.fromCache ? " (cached)" : ""));
         return lib;
     }
 
-    /// <summary>Puts every clip and track where the sound managers load them from.</summary>
+    /// <summary>
+    /// Puts every clip and track where the sound managers load them from, and points the
+    /// desktop's --export-sounds hook at this library so an export writes exactly what the game plays.
+    /// </summary>
     public void Register()
     {
         for (int i = 0; i < clips.Length; i++) Resources.Register(SOUNDS_PATH + clips[i].name, clips[i]);
         for (int i = 0; i < tracks.Length; i++) Resources.Register(MUSIC_PATH + tracks[i].name, tracks[i]);
+        SoundExport.exporter = Export;
     }
+
+    void Export(string dir) => WavExporter.Export(this, dir);
 }
