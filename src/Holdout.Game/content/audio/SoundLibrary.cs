@@ -71,23 +71,27 @@ public sealed class SoundLibrary
     public AudioClip Clip(TheSoundManager.SOUND sound) => clips[(int)sound];
 
     /// <summary>
-    /// Start-up in one call: loads the sounds from the cache in <paramref name="cacheDir"/> when this
-    /// build left one there, else synthesises them (and caches them); then registers everything.
+    /// The sounds of this build: read from the cache in <paramref name="cacheDir"/> when one is
+    /// there, else synthesised (and cached there). No directory means always synthesise.
     /// </summary>
-    public static SoundLibrary Install(string? cacheDir = null)
+    public static SoundLibrary BuildOrLoad(string? cacheDir)
     {
         var wall = Stopwatch.StartNew();
-        SoundLibrary? lib = null;
         if (cacheDir != null)
         {
             var cached = SoundCache.Load(cacheDir, EnumText<TheSoundManager.SOUND>.Names, MusicTracks.Names);
-            if (cached != null) lib = new SoundLibrary(cached.Value.clips, cached.Value.tracks) { buildMilliseconds = wall.Elapsed.TotalMilliseconds, fromCache = true };
+            if (cached != null)
+                return new SoundLibrary(cached.Value.clips, cached.Value.tracks) { buildMilliseconds = wall.Elapsed.TotalMilliseconds, fromCache = true };
         }
-        if (lib == null)
-        {
-            lib = Build();
-            if (cacheDir != null) SoundCache.Save(cacheDir, lib.clips, lib.tracks);
-        }
+        var lib = Build();
+        if (cacheDir != null) SoundCache.Save(cacheDir, lib.clips, lib.tracks);
+        return lib;
+    }
+
+    /// <summary>Start-up in one call: <see cref="BuildOrLoad"/>, then <see cref="Register"/>.</summary>
+    public static SoundLibrary Install(string? cacheDir = null)
+    {
+        var lib = BuildOrLoad(cacheDir);
         lib.Register();
         Debug.Log($"SOUND: {lib.clips.Length} clips and {lib.tracks.Length} loops in {lib.buildMilliseconds:F0} ms" + (lib.fromCache ? " (cached)" : ""));
         return lib;
