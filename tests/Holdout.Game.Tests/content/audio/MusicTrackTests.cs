@@ -26,7 +26,7 @@ public class MusicTrackTests
         Assert.Equal(2, t.channels);
         Assert.InRange(t.length, 20f, 60f);
         float peak = Peak(t.samples);
-        Assert.InRange(Db(peak), -1.5f, -0.9f);
+        Assert.InRange(Db(peak), SoundLibrary.MUSIC_PEAK_DB - 0.5f, SoundLibrary.MUSIC_PEAK_DB + 0.1f);
         Assert.True(Rms(t.samples, channels: 2) > 0.08f, $"{name} is too quiet");
     }
 

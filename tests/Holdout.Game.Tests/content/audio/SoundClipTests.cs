@@ -17,7 +17,7 @@ public class SoundClipTests
 
         float peak = Peak(clip.samples);
         Assert.True(peak < 0.95f, $"{sound} peaks at {Db(peak):F1} dBFS");
-        Assert.True(peak > 0.2f, $"{sound} peaks only at {Db(peak):F1} dBFS");
+        Assert.True(peak > 0.1f, $"{sound} peaks only at {Db(peak):F1} dBFS");
         Assert.True(Rms(clip.samples, channels: clip.channels) > 0.01f, $"{sound} is nearly silent");
 
         // A one-shot that starts or stops away from zero clicks.
@@ -79,6 +79,37 @@ public class SoundClipTests
         float music = Peak(Library.tracks[0].samples);
         foreach (var clip in Library.clips)
             Assert.True(Peak(clip.samples) < music, $"{clip.name} is as loud as the music");
+    }
+
+    [Fact]
+    public void A_busy_battle_over_the_music_stays_under_full_scale()
+    {
+        // Rapid rifle fire, growls and deaths all along, then a big bomb, a grenade, shotgun blasts
+        // and the boss roar on top of each other: the sum the device plays must not clip.
+        var music = Library.tracks[0].samples;
+        int frames = 44100 * 8;
+        float peak = 0f;
+        for (int ch = 0; ch < 2; ch++)
+        {
+            var mix = new float[frames];
+            for (int i = 0; i < frames; i++) mix[i] = music[i * 2 + ch] / 32768f;
+            void Add(SOUND s, float t)
+            {
+                short[] c = Library.Clip(s).samples;
+                int o = (int)(t * 44100);
+                for (int i = 0; i < c.Length && o + i < frames; i++) mix[o + i] += c[i] / 32768f;
+            }
+            for (int k = 0; k < 40; k++) Add(SOUND.sfx_gun_ak, k * 0.2f);
+            for (int k = 0; k < 9; k++) Add(SOUND.sfx_zombie_gruzz_1 + k % 5, 0.3f + k * 0.9f);
+            for (int k = 0; k < 6; k++) Add(SOUND.sfx_zombie_die1 + k % 3, 0.5f + k * 1.3f);
+            Add(SOUND.sfx_explosion_grenade, 3f);
+            Add(SOUND.sfx_explosion_bigbomb, 5f);
+            Add(SOUND.sfx_explosion_grenade, 5.05f);
+            for (int k = 0; k < 3; k++) Add(SOUND.sfx_gun_shotgun, 4.9f + k * 0.4f);
+            Add(SOUND.sfx_zombie_gruzz_boss, 5.1f);
+            for (int i = 0; i < frames; i++) peak = MathF.Max(peak, MathF.Abs(mix[i]));
+        }
+        Assert.True(peak < 1f, $"the busy mix peaks at {Db(peak):F1} dBFS");
     }
 
     [Fact]
