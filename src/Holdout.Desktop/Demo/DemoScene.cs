@@ -46,6 +46,7 @@ public static class DemoScene
         Label("波数: 0/10", new Vector2(-4.5f, 1.6f), 0.6f, Color.FromHex(0xFFE08A));
         Label("音乐开", new Vector2(4.5f, 1.6f), 0.6f, Color.FromHex(0x9AD0FF));
         Label("你没有足够的宝石。 Not enough gems.", new Vector2(0f, 0.3f), 0.5f, Color.white);
+        DemoUi.Build();
     }
 
     private static void Label(string text, Vector2 at, float size, Color color)
