@@ -1,5 +1,6 @@
 using Holdout.Engine;
 using Holdout.Game.Content;
+using BlendMode = Holdout.Game.Content.BlendMode;
 
 namespace Holdout.Game.Tests.Content;
 

@@ -1,0 +1,151 @@
+namespace Holdout.Engine.Backends.Headless;
+
+/// <summary>
+/// Runs the real scenes with no window: a fixed time step, seeded random, scripted pointer
+/// and keys, captured log lines and silent audio. Tests advance frames explicitly.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public float step = 1f / 60f;
+    public readonly HeadlessGraphicsDevice graphics = new();
+    public readonly NullAudioDevice audio = new();
+    public readonly List<string> log = new();
+    /// <summary>Render every frame (off by default: tests of logic need no drawing).</summary>
+    public bool render;
+    /// <summary>Throw from Step when game code threw during a frame.</summary>
+    public bool failOnErrors = true;
+
+    private Vector2 _pointer;
+    private bool _held;
+    private bool _tap;
+    private Vector2 _scroll;
+    private readonly HashSet<KeyCode> _keys = new();
+    private readonly HashSet<KeyCode> _tapKeys = new();
+
+    public HeadlessHost(int seed = 12345, string? dataDir = null)
+    {
+        World.Reset();
+        Random.InitState(seed);
+        Application.isHeadless = true;
+        Application.targetFrameRate = 60;
+        Screen.width = Screen.windowWidth = 1280;
+        Screen.height = Screen.windowHeight = 720;
+        AudioListener.device = audio;
+        AudioListener.volume = 1f;
+        Debug.captured = log;
+        Debug.toConsole = false;
+        if (dataDir is not null) Application.persistentDataPath = dataDir;
+        PlayerPrefs.inMemoryOnly = dataDir is null;
+        PlayerPrefs.Reload();
+        Storage.beforeCommit = null;
+    }
+
+    /// <summary>Frames run so far.</summary>
+    public int frame => Time.frameCount;
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Input.FeedPointer(_pointer, _held, _scroll);
+            _scroll = Vector2.zero;
+            if (_tap) { Input.FeedTap(_pointer); _tap = false; }
+            foreach (KeyCode k in AllKeys) Input.FeedKey(k, _keys.Contains(k) || _tapKeys.Contains(k));
+            _tapKeys.Clear();
+            World.Frame(step);
+            if (render) RenderPipeline.Render(graphics);
+            if (failOnErrors && World.errors.Count > 0)
+                throw new InvalidOperationException("Game code threw during frame " + Time.frameCount, World.errors[0]);
+        }
+    }
+
+    /// <summary>Runs whole frames until at least this many game seconds have passed (at the current time scale).</summary>
+    public void RunFor(float seconds)
+    {
+        double end = Time.timeAsDouble + seconds - 1e-6;
+        int guard = 0;
+        while (Time.timeAsDouble < end)
+        {
+            if (Time.timeScale == 0f) throw new InvalidOperationException("RunFor game seconds while the time scale is 0 would never end; use RunForRealtime");
+            Step();
+            if (++guard > 10_000_000) throw new TimeoutException("RunFor did not finish");
+        }
+    }
+
+    public void RunForRealtime(float seconds)
+    {
+        int frames = (int)MathF.Ceiling(seconds / step - 1e-4f);
+        Step(frames);
+    }
+
+    /// <summary>Steps until the condition holds; fails after the timeout (real seconds of frames) naming what was awaited.</summary>
+    public void RunUntil(Func<bool> condition, float timeoutSeconds = 30f, string what = "condition")
+    {
+        int maxFrames = (int)MathF.Ceiling(timeoutSeconds / step);
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return;
+            Step();
+        }
+        if (condition()) return;
+        throw new TimeoutException($"Timed out after {timeoutSeconds} s waiting for {what}");
+    }
+
+    // ---- pointer (virtual screen pixels, origin bottom left) ----
+
+    public void PointerDown(Vector2 screen) { _pointer = screen; _held = true; }
+    public void PointerMove(Vector2 screen) => _pointer = screen;
+    public void PointerUp() => _held = false;
+
+    /// <summary>Turns the mouse wheel at a screen point for one frame (negative y = towards the player).</summary>
+    public void Scroll(Vector2 screen, float notches)
+    {
+        _pointer = screen;
+        _scroll = new Vector2(0f, notches);
+        Step();
+    }
+
+    /// <summary>Press and release at a screen point over two frames.</summary>
+    public void Tap(Vector2 screen)
+    {
+        PointerDown(screen);
+        Step();
+        PointerUp();
+        Step();
+    }
+
+    /// <summary>Screen point of a world point through the main camera.</summary>
+    public static Vector2 WorldToScreen(Vector2 world)
+    {
+        var cam = Camera.main ?? throw new InvalidOperationException("no main camera to aim through");
+        var s = cam.WorldToScreenPoint(world);
+        return new Vector2(s.x, s.y);
+    }
+
+    public void PressWorld(Vector2 world) => PointerDown(WorldToScreen(world));
+    public void TapWorld(Vector2 world) => Tap(WorldToScreen(world));
+
+    // ---- keys ----
+
+    public void KeyDown(KeyCode k) => _keys.Add(k);
+    public void KeyUp(KeyCode k) => _keys.Remove(k);
+
+    /// <summary>Holds the key for one frame.</summary>
+    public void PressKey(KeyCode k)
+    {
+        _tapKeys.Add(k);
+        Step();
+        Step();
+    }
+
+    private static readonly KeyCode[] AllKeys = (KeyCode[])Enum.GetValues(typeof(KeyCode));
+
+    public void Dispose()
+    {
+        World.Shutdown();
+        World.Reset();
+        Debug.captured = null;
+        Debug.toConsole = true;
+        AudioListener.device = new NullAudioDevice();
+    }
+}

@@ -1,0 +1,153 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Holdout.Engine;
+
+/// <summary>
+/// Base of the game's scripts. Override the lifecycle methods (see <see cref="Behaviour"/>
+/// for their order). Routines and named delayed calls belong to the behaviour: routines stop
+/// when it is disabled or deactivated; delayed calls stop only when it is destroyed or cancelled.
+/// </summary>
+public abstract class MonoBehaviour : Behaviour
+{
+    internal readonly List<Coroutine> routines = new(2);
+    private static readonly Dictionary<Type, MethodFlags> s_flags = new();
+
+    [Flags]
+    internal enum MethodFlags { None = 0, Update = 1, LateUpdate = 2 }
+    private MethodFlags _flags = (MethodFlags)(-1);
+
+    protected virtual void Awake() { }
+    protected virtual void OnEnable() { }
+    protected virtual void Start() { }
+    protected virtual void Update() { }
+    protected virtual void LateUpdate() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+    /// <summary>Another collider entered a trigger on this object (or this entered one).</summary>
+    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
+    /// <summary>The application is closing (window closed, Ctrl+C, SIGTERM).</summary>
+    protected internal virtual void OnApplicationQuit() { }
+    protected internal virtual void OnApplicationPause(bool paused) { }
+
+    internal override void EngineAwake() => Awake();
+    internal override void EngineOnEnable() => OnEnable();
+    internal override void EngineStart() => Start();
+    internal override void EngineUpdate() => Update();
+    internal override void EngineLateUpdate() => LateUpdate();
+    internal override void EngineOnDisable()
+    {
+        StopAllCoroutines();
+        OnDisable();
+    }
+    internal override void EngineOnDestroy()
+    {
+        StopAllCoroutines();
+        World.CancelInvokes(this, null);
+        OnDestroy();
+    }
+
+    internal override bool wantsUpdateInternal => (flags & MethodFlags.Update) != 0;
+    internal override bool wantsLateUpdateInternal => (flags & MethodFlags.LateUpdate) != 0;
+
+    internal MethodFlags flags
+    {
+        get
+        {
+            if (_flags != (MethodFlags)(-1)) return _flags;
+            Type t = GetType();
+            lock (s_flags)
+            {
+                if (!s_flags.TryGetValue(t, out var f))
+                {
+                    f = MethodFlags.None;
+                    if (Overrides(t, nameof(Update))) f |= MethodFlags.Update;
+                    if (Overrides(t, nameof(LateUpdate))) f |= MethodFlags.LateUpdate;
+                    s_flags[t] = f;
+                }
+                _flags = f;
+            }
+            return _flags;
+        }
+    }
+
+    private static bool Overrides(Type t, string method)
+    {
+        var m = t.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes);
+        return m is not null && m.DeclaringType != typeof(MonoBehaviour);
+    }
+
+    // ---- routines ----
+
+    /// <summary>Runs the routine now up to its first yield, then once a frame after Update.</summary>
+    public Coroutine StartCoroutine(IEnumerator routine)
+    {
+        var co = new Coroutine(this, routine);
+        if (!isActiveAndEnabled)
+        {
+            Debug.LogWarning($"Coroutine couldn't be started because '{name}' is inactive");
+            co.finished = true;
+            return co;
+        }
+        routines.Add(co);
+        World.AddRoutine(co);
+        co.Step();
+        return co;
+    }
+
+    public void StopCoroutine(Coroutine? routine)
+    {
+        if (routine is null) return;
+        routine.finished = true;
+        routines.Remove(routine);
+    }
+
+    public void StopCoroutine(IEnumerator routine)
+    {
+        for (int i = routines.Count - 1; i >= 0; i--)
+            if (routines[i].HasRoot(routine)) { routines[i].finished = true; routines.RemoveAt(i); }
+    }
+
+    public void StopAllCoroutines()
+    {
+        for (int i = 0; i < routines.Count; i++) routines[i].finished = true;
+        routines.Clear();
+    }
+
+    // ---- named delayed calls ----
+
+    public void Invoke(Action method, float delay) => World.AddInvoke(this, method, delay, -1f);
+    public void InvokeRepeating(Action method, float delay, float period) => World.AddInvoke(this, method, delay, period);
+    public void CancelInvoke(Action method) => World.CancelInvokes(this, method);
+    public void CancelInvoke() => World.CancelInvokes(this, null);
+    public bool IsInvoking(Action method) => World.IsInvoking(this, method);
+    public bool IsInvoking() => World.IsInvoking(this, null);
+
+    // Name-based forms resolve the method once; the call itself goes through a delegate.
+    public void Invoke(string methodName, float delay) => Invoke(Resolve(methodName), delay);
+    public void InvokeRepeating(string methodName, float delay, float period) => InvokeRepeating(Resolve(methodName), delay, period);
+    public void CancelInvoke(string methodName) => CancelInvoke(Resolve(methodName));
+    public bool IsInvoking(string methodName) => IsInvoking(Resolve(methodName));
+
+    private static readonly Dictionary<(Type, string), MethodInfo> s_named = new();
+
+    private Action Resolve(string methodName)
+    {
+        Type t = GetType();
+        MethodInfo? mi;
+        lock (s_named)
+        {
+            if (!s_named.TryGetValue((t, methodName), out mi))
+            {
+                for (Type? k = t; k is not null && mi is null; k = k.BaseType)
+                    mi = k.GetMethod(methodName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+                if (mi is null) throw new MissingMethodException(t.Name, methodName);
+                s_named[(t, methodName)] = mi;
+            }
+        }
+        return (Action)Delegate.CreateDelegate(typeof(Action), this, mi);
+    }
+
+    public static void print(object message) => Debug.Log(message?.ToString() ?? "Null");
+}

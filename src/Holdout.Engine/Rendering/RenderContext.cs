@@ -1,0 +1,49 @@
+namespace Holdout.Engine;
+
+/// <summary>Maps world drawing onto the device for one camera (or for overlays).</summary>
+public sealed class RenderContext
+{
+    public IGraphicsDevice device = null!;
+    public Camera? camera;
+    private float _ppu;
+    private float _cx, _cy, _vx, _vy;
+
+    internal void SetCamera(Camera? cam)
+    {
+        camera = cam;
+        if (cam is null) return;
+        var p = cam.pixelRect;
+        _ppu = cam.pixelsPerUnit;
+        Vector3 c = cam.transform.position;
+        _cx = c.x; _cy = c.y;
+        // viewport centre in device pixels (top-left origin)
+        _vx = p.x + p.width * 0.5f;
+        _vy = Screen.height - (p.y + p.height * 0.5f);
+    }
+
+    public float pixelsPerUnit => _ppu;
+
+    /// <summary>World point → device pixel (top-left origin).</summary>
+    public Vector2 WorldToDevice(float x, float y) => new(_vx + (x - _cx) * _ppu, _vy - (y - _cy) * _ppu);
+
+    /// <summary>Draws a sprite placed by a world transform.</summary>
+    public void DrawSprite(Sprite sprite, in Affine2D world, Color tint, bool flipX = false, bool flipY = false, BlendMode blend = BlendMode.Alpha, float sizeX = -1f, float sizeY = -1f)
+    {
+        float w = sizeX >= 0 ? sizeX : sprite.rect.width / sprite.pixelsPerUnit;
+        float h = sizeY >= 0 ? sizeY : sprite.rect.height / sprite.pixelsPerUnit;
+        float x0 = -sprite.pivot.x * w, x1 = x0 + w;
+        float y0 = -sprite.pivot.y * h, y1 = y0 + h;
+        if (flipX) { x0 = -x0; x1 = -x1; }
+        if (flipY) { y0 = -y0; y1 = -y1; }
+        Vector2 tl = world.Apply(x0, y1), tr = world.Apply(x1, y1), br = world.Apply(x1, y0), bl = world.Apply(x0, y0);
+        device.DrawQuad(sprite.texture, sprite.rect,
+            WorldToDevice(tl.x, tl.y), WorldToDevice(tr.x, tr.y), WorldToDevice(br.x, br.y), WorldToDevice(bl.x, bl.y),
+            tint, blend);
+    }
+
+    /// <summary>Solid or textured quad from four world corners (tl, tr, br, bl).</summary>
+    public void DrawWorldQuad(Texture2D? tex, in Rect src, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, Color tint, BlendMode blend = BlendMode.Alpha)
+    {
+        device.DrawQuad(tex, src, WorldToDevice(tl.x, tl.y), WorldToDevice(tr.x, tr.y), WorldToDevice(br.x, br.y), WorldToDevice(bl.x, bl.y), tint, blend);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Holdout.Engine;
+
+/// <summary>Log lines to the console and to holdout.log in the data folder.</summary>
+public static class Debug
+{
+    private static StreamWriter? s_file;
+    private static readonly object s_lock = new();
+
+    /// <summary>When set, lines are kept here too (tests read them).</summary>
+    public static List<string>? captured;
+    public static bool toConsole = true;
+    public static event Action<string>? logged;
+
+    /// <summary>Opens (appends to) the log file in the given folder.</summary>
+    public static void OpenLogFile(string folder)
+    {
+        lock (s_lock)
+        {
+            s_file?.Dispose();
+            s_file = null;
+            try
+            {
+                Directory.CreateDirectory(folder);
+                var fs = new FileStream(Path.Combine(folder, "holdout.log"), FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+                s_file = new StreamWriter(fs) { AutoFlush = true };
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine("Log file unavailable: " + e.Message);
+            }
+        }
+    }
+
+    public static void CloseLogFile()
+    {
+        lock (s_lock)
+        {
+            s_file?.Dispose();
+            s_file = null;
+        }
+    }
+
+    public static void Log(string message) => Write("", message);
+    public static void Log(object? message) => Write("", message?.ToString() ?? "Null");
+    public static void LogWarning(string message) => Write("WARNING ", message);
+    public static void LogError(string message) => Write("ERROR ", message);
+    public static void LogException(Exception e) => Write("ERROR ", e.ToString());
+
+    private static void Write(string level, string message)
+    {
+        string line = level + message;
+        lock (s_lock)
+        {
+            captured?.Add(line);
+            if (toConsole)
+            {
+                if (level.Length > 0) Console.Error.WriteLine(line);
+                else Console.WriteLine(line);
+            }
+            s_file?.WriteLine(DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff ") + line);
+        }
+        logged?.Invoke(line);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Holdout.Engine;
+
+/// <summary>
+/// A template: code that builds an object tree. Components added while it builds wake up
+/// (Awake, OnEnable) only after the builder returns, so it can fill their fields first.
+/// </summary>
+public sealed class Prefab
+{
+    public readonly string name;
+    private readonly Func<GameObject> _build;
+
+    public Prefab(string name, Func<GameObject> build)
+    {
+        this.name = name;
+        _build = build;
+    }
+
+    public GameObject Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null, bool keepLocal = false)
+    {
+        World.BeginBuild();
+        GameObject go;
+        try
+        {
+            go = _build();
+            if (parent is not null) go.transform.SetParent(parent, false);
+            if (keepLocal)
+            {
+                go.transform.localPosition = position;
+                go.transform.localRotation = rotation;
+            }
+            else
+            {
+                go.transform.position = position;
+                go.transform.rotation = rotation;
+            }
+        }
+        finally
+        {
+            World.EndBuild();
+        }
+        return go;
+    }
+}

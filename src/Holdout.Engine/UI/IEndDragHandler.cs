@@ -1,0 +1,7 @@
+namespace Holdout.Engine;
+
+/// <summary>The drag's press was released.</summary>
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}

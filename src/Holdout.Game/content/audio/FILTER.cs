@@ -1,0 +1,9 @@
+namespace Holdout.Game;
+
+public enum FILTER
+{
+    none,
+    lowpass,
+    highpass,
+    bandpass,
+}

@@ -1,0 +1,17 @@
+namespace Holdout.Game;
+
+/// <summary>The voices of the music sequencer.</summary>
+public enum INSTRUMENT
+{
+    kick,
+    snare,
+    hat,
+    open_hat,
+    tom,
+    shaker,
+    bass,
+    pad,
+    lead,
+    pluck,
+    stab,
+}

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+
+namespace Holdout.Game;
+
+/// <summary>
+/// Every sound of the game, synthesised once at start-up: one clip per <see cref="TheSoundManager.SOUND"/>
+/// member (resource "Sounds/" + member name) and the music loops ("Music/" + track name).
+/// Clips and tracks render side by side on worker threads; each recipe has its own seed, so the
+/// result does not depend on the order they finish in.
+/// </summary>
+public sealed class SoundLibrary
+{
+    public const string SOUNDS_PATH = "Sounds/";
+    public const string MUSIC_PATH = "Music/";
+    public const int FREQUENCY = SoundBuffer.SampleRate;
+    /// <summary>Music loops peak here; every effect sits lower (see <see cref="SoundRecipes.PeakDb"/>).</summary>
+    public const float MUSIC_PEAK_DB = -1f;
+
+    /// <summary>Indexed by the SOUND value.</summary>
+    public readonly AudioClip[] clips;
+    /// <summary>In the order of <see cref="MusicTracks.Names"/>.</summary>
+    public readonly AudioClip[] tracks;
+    /// <summary>Wall-clock milliseconds of the build.</summary>
+    public double buildMilliseconds;
+    /// <summary>Sum of the single-thread render times, i.e. what the build costs on one core.</summary>
+    public double cpuMilliseconds;
+
+    SoundLibrary(AudioClip[] clips, AudioClip[] tracks)
+    {
+        this.clips = clips;
+        this.tracks = tracks;
+    }
+
+    public static SoundLibrary Build()
+    {
+        var wall = Stopwatch.StartNew();
+        IReadOnlyList<string> names = EnumText<TheSoundManager.SOUND>.Names;
+        string[] music = MusicTracks.Names;
+        var clips = new AudioClip[names.Count];
+        var tracks = new AudioClip[music.Length];
+        var cost = new double[names.Count + music.Length];
+
+        // Tracks first: they are the long jobs, so they start while the clips fill the other cores.
+        Parallel.For(0, music.Length + names.Count, job =>
+        {
+            var sw = Stopwatch.StartNew();
+            if (job < music.Length)
+            {
+                string name = music[job];
+                var buf = MusicTracks.Render(name)!;
+                tracks[job] = new AudioClip(name, Mastering.Finish(buf, MUSIC_PEAK_DB), 2, FREQUENCY);
+            }
+            else
+            {
+                int i = job - music.Length;
+                string name = names[i];
+                short[] pcm = SoundRecipes.Pcm(name, out int channels)
+                    ?? throw new InvalidOperationException("no sound recipe for " + name);
+                clips[i] = new AudioClip(name, pcm, channels, FREQUENCY);
+            }
+            cost[job] = sw.Elapsed.TotalMilliseconds;
+        });
+
+        var lib = new SoundLibrary(clips, tracks) { buildMilliseconds = wall.Elapsed.TotalMilliseconds };
+        for (int i = 0; i < cost.Length; i++) lib.cpuMilliseconds += cost[i];
+        return lib;
+    }
+
+    public AudioClip Clip(TheSoundManager.SOUND sound) => clips[(int)sound];
+
+    /// <summary>Puts every clip and track where the sound managers load them from.</summary>
+    public void Register()
+    {
+        for (int i = 0; i < clips.Length; i++) Resources.Register(SOUNDS_PATH + clips[i].name, clips[i]);
+        for (int i = 0; i < tracks.Length; i++) Resources.Register(MUSIC_PATH + tracks[i].name, tracks[i]);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Holdout.Game.Content.Cast;
+
+/// <summary>Which skeleton layout and motion set a character uses.</summary>
+public enum CastFamily
+{
+    Walker,
+    Dog,
+    Spider,
+    Flyer,
+    BossBrute,
+    BossFrog,
+    Soldier,
+}

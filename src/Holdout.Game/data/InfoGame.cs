@@ -1,0 +1,25 @@
+using System.Text.Json.Serialization;
+using static Holdout.Game.TheEnumManager;
+
+namespace Holdout.Game;
+
+/// <summary>Links, addresses and ad identifiers of one platform.</summary>
+public class InfoGame
+{
+    public PLATFROM ePlatform;
+    public string NAME_GAME = "";
+    public string strLinkMoreGame = "";
+    public string strLinkLike = "";
+    public string strFacebook = "";
+    [JsonPropertyName("sprLogoPNG")] public string sprLogoPNGPath = "";
+    public string strAddress = "";
+    public string strEmailReport = "";
+    public string strAdmob_IdPublisher = "";
+    public string strAdmob_Id_Banner = "";
+    public string strAdmob_Id_Interstitital = "";
+    public string strAdmob_Id_VideoReward = "";
+    public string strTestDevicesId = "";
+    public string strVexaAds_Id = "";
+
+    [JsonIgnore] public Sprite? sprLogoPNG => ContentAssets.Sprite(sprLogoPNGPath);
+}

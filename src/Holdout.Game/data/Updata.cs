@@ -1,0 +1,13 @@
+using static Holdout.Game.TheEnumManager;
+
+namespace Holdout.Game;
+
+public partial class UpgradeData
+{
+    /// <summary>Whether an upgrade is on; saved field by field in this order.</summary>
+    public class Updata
+    {
+        public KIND_OF_UPGRADE eUpgrade;
+        public bool bEquiped;
+    }
+}

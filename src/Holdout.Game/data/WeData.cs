@@ -1,0 +1,18 @@
+using static Holdout.Game.TheEnumManager;
+
+namespace Holdout.Game;
+
+public partial class GunData
+{
+    /// <summary>A weapon's progress; saved field by field in this order.</summary>
+    public class WeData
+    {
+        public WEAPON eWeapon;
+        public ITEM_LEVEL eLevel;
+        public bool bUnlocked;
+        public bool bEquiped;
+        public int iCurrentAmmo;
+        public int iCurrentAmmoInMagazin;
+        public bool bIsDefaultGun;
+    }
+}

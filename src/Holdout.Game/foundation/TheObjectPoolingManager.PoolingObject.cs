@@ -1,0 +1,65 @@
+using static Holdout.Game.TheEnumManager;
+
+namespace Holdout.Game;
+
+public partial class TheObjectPoolingManager
+{
+    /// <summary>
+    /// One pooled kind. The authored length of <see cref="LIST_POOL"/> is how many instances
+    /// are made up front (its contents are placeholders); an instance is free exactly when
+    /// it is inactive in the scene. A miss grows the pool by one, it never shrinks.
+    /// </summary>
+    public class PoolingObject
+    {
+        public static readonly Vector3 PARK_POSITION = new(100f, 100f, 0f);
+
+        public POOLING_OBJECT ePoollingObject;
+        public Prefab? objPrefab;
+        public List<GameObject?> LIST_POOL = new();
+        public int iTotalObject;
+
+        public PoolingObject()
+        {
+        }
+
+        /// <summary>An authored entry: kind, template and the number of instances made up front.</summary>
+        public PoolingObject(POOLING_OBJECT kind, Prefab prefab, int size)
+        {
+            ePoollingObject = kind;
+            objPrefab = prefab;
+            LIST_POOL = new List<GameObject?>(size);
+            for (int i = 0; i < size; i++) LIST_POOL.Add(null);
+        }
+
+        public void Init()
+        {
+            iTotalObject = LIST_POOL.Count;
+            for (int i = 0; i < iTotalObject; i++)
+                LIST_POOL[i] = CreateParked();
+        }
+
+        /// <summary>
+        /// A free instance, still inactive and wherever it was left: place it, then activate it.
+        /// Two calls without activating in between return the same instance.
+        /// </summary>
+        public GameObject GetObject()
+        {
+            for (int i = 0; i < iTotalObject; i++)
+            {
+                GameObject obj = LIST_POOL[i]!;
+                if (!obj.activeInHierarchy) return obj;
+            }
+            GameObject extra = CreateParked();
+            LIST_POOL.Add(extra);
+            iTotalObject++;
+            return extra;
+        }
+
+        GameObject CreateParked()
+        {
+            GameObject obj = Instantiate(objPrefab!, PARK_POSITION, Quaternion.identity);
+            obj.SetActive(false);
+            return obj;
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Holdout.Game;
+
+public partial class ZombieBoss
+{
+    public enum Status
+    {
+        walk,
+        idie,
+        attack,
+    }
+}

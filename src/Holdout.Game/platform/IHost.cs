@@ -1,0 +1,11 @@
+namespace Holdout.Game;
+
+/// <summary>The application the game runs inside: it takes bridge codes and grants gems.</summary>
+public interface IHost
+{
+    /// <summary>A code with its argument, game to host; the host may answer later through GameController.AndroidCallCsharp.</summary>
+    void Call(string type, string level);
+
+    /// <summary>Gems the host grants through the gem popup.</summary>
+    int GetCoin();
+}

@@ -1,0 +1,152 @@
+using Holdout.Engine;
+using Holdout.Engine.Backends.Headless;
+using Holdout.Game;
+using static Holdout.Game.TheEnumManager;
+using PoolingObject = Holdout.Game.TheObjectPoolingManager.PoolingObject;
+
+namespace Holdout.Game.Tests.Foundation;
+
+[Collection("World")]
+public sealed class TheObjectPoolingManagerTests : IDisposable
+{
+    readonly HeadlessHost _host = new();
+    int _builds;
+
+    public TheObjectPoolingManagerTests() => TheObjectPoolingManager.Instance = null;
+
+    public void Dispose()
+    {
+        TheObjectPoolingManager.Instance = null;
+        _host.Dispose();
+    }
+
+    Prefab Template(string name) => new(name, () =>
+    {
+        _builds++;
+        return new GameObject(name);
+    });
+
+    // Built the way scene content builds it: fields are set inside the template, Awake follows.
+    static TheObjectPoolingManager Manager(params PoolingObject[] entries)
+    {
+        var prefab = new Prefab("ObjectPooling", () =>
+        {
+            var go = new GameObject("ObjectPooling");
+            var m = go.AddComponent<TheObjectPoolingManager>();
+            m.LIST_POOLING_OBECJT.AddRange(entries);
+            return go;
+        });
+        return EngineObject.Instantiate(prefab).GetComponent<TheObjectPoolingManager>()!;
+    }
+
+    [Fact]
+    public void Creation_fills_each_pool_with_parked_inactive_instances()
+    {
+        var m = Manager(new PoolingObject(POOLING_OBJECT.bullet, Template("bullet"), 3),
+                        new PoolingObject(POOLING_OBJECT.text_blood, Template("text"), 2));
+
+        Assert.Same(m, TheObjectPoolingManager.Instance);
+        Assert.Equal(2, m.iTotalObjectPooling);
+        Assert.Equal(5, _builds);
+
+        PoolingObject pool = m.GetObjectPooling(POOLING_OBJECT.bullet)!;
+        Assert.Equal(3, pool.iTotalObject);
+        Assert.Equal(3, pool.LIST_POOL.Distinct().Count());
+        foreach (GameObject? o in pool.LIST_POOL)
+        {
+            Assert.NotNull(o);
+            Assert.False(o!.activeSelf);
+            Assert.Equal(new Vector3(100f, 100f, 0f), o.transform.position);
+        }
+    }
+
+    [Fact]
+    public void A_miss_grows_the_pool_by_one_and_landed_objects_are_reused_in_list_order()
+    {
+        var m = Manager(new PoolingObject(POOLING_OBJECT.bullet, Template("bullet"), 3));
+        PoolingObject pool = m.GetObjectPooling(POOLING_OBJECT.bullet)!;
+
+        var inFlight = new List<GameObject>();
+        for (int i = 0; i < 4; i++)
+        {
+            GameObject b = pool.GetObject();
+            b.SetActive(true);
+            inFlight.Add(b);
+        }
+        Assert.Equal(4, pool.iTotalObject);
+        Assert.Equal(4, pool.LIST_POOL.Count);
+        Assert.Same(pool.LIST_POOL[3], inFlight[3]);
+        Assert.Equal(4, inFlight.Distinct().Count());
+        Assert.Equal(new Vector3(100f, 100f, 0f), inFlight[3].transform.position);
+        Assert.Equal(4, _builds);
+
+        foreach (GameObject b in inFlight) b.SetActive(false); // all landed
+        _host.Step();
+
+        GameObject next = pool.GetObject();
+        Assert.Same(pool.LIST_POOL[0], next);
+        next.SetActive(true);
+        Assert.Same(pool.LIST_POOL[1], pool.GetObject());
+
+        pool.LIST_POOL[1]!.SetActive(true);
+        pool.LIST_POOL[2]!.SetActive(true);
+        Assert.Same(pool.LIST_POOL[3], pool.GetObject());
+        Assert.Equal(4, _builds); // reuse builds nothing
+    }
+
+    [Fact]
+    public void Two_requests_without_activating_return_the_same_instance()
+    {
+        var m = Manager(new PoolingObject(POOLING_OBJECT.main_exploison, Template("boom"), 1));
+        PoolingObject pool = m.GetObjectPooling(POOLING_OBJECT.main_exploison)!;
+
+        GameObject first = pool.GetObject();
+        Assert.Same(first, pool.GetObject());
+        Assert.Equal(1, pool.iTotalObject);
+    }
+
+    [Fact]
+    public void An_empty_authored_pool_makes_its_first_instance_on_request()
+    {
+        var m = Manager(new PoolingObject(POOLING_OBJECT.freeze_range, Template("range"), 0));
+        PoolingObject pool = m.GetObjectPooling(POOLING_OBJECT.freeze_range)!;
+        Assert.Equal(0, _builds);
+
+        GameObject o = pool.GetObject();
+        Assert.False(o.activeSelf);
+        Assert.Equal(1, pool.iTotalObject);
+        Assert.Same(o, pool.LIST_POOL[0]);
+    }
+
+    [Fact]
+    public void The_first_entry_of_a_kind_serves_and_a_missing_kind_gives_nothing()
+    {
+        var first = new PoolingObject(POOLING_OBJECT.bullet, Template("bullet_a"), 1);
+        var second = new PoolingObject(POOLING_OBJECT.bullet, Template("bullet_b"), 1);
+        var m = Manager(first, second);
+
+        Assert.Same(first, m.GetObjectPooling(POOLING_OBJECT.bullet));
+        first.GetObject().SetActive(true);
+        first.GetObject().SetActive(true);
+        Assert.Same(first, m.GetObjectPooling(POOLING_OBJECT.bullet));
+        Assert.Equal(2, first.iTotalObject);
+        Assert.Equal(1, second.iTotalObject);
+
+        Assert.Null(m.GetObjectPooling(POOLING_OBJECT.bullet_bezier_of_zombie));
+    }
+
+    [Fact]
+    public void The_first_manager_keeps_Instance_until_its_scene_object_is_destroyed()
+    {
+        var first = Manager();
+        var second = Manager();
+        Assert.Same(first, TheObjectPoolingManager.Instance);
+
+        EngineObject.Destroy(first.gameObject);
+        EngineObject.Destroy(second.gameObject);
+        _host.Step();
+
+        var next = Manager();
+        Assert.Same(next, TheObjectPoolingManager.Instance);
+    }
+}
