@@ -98,25 +98,25 @@ public static class UiSprites
 
     public const string Logo = Prefix + "logo";
 
-    /// <summary>The ten hand weapons, in enumeration order.</summary>
-    public static readonly string[] Weapons =
-        { "colt_python", "shotgun", "shotgun2barrel", "fn_p90", "ak47", "m16", "m134", "firegun", "bazoka", "stun_gun" };
-
-    public static readonly string[] Defenses = { "home", "metal", "thorn" };
-
-    public static readonly string[] Supports = { "grenade", "freeze", "poison", "big_bomb" };
-
-    public static readonly string[] Upgrades =
-    {
-        "freeze_time50", "freeze_range25", "posion_damage50", "posion_range25", "poision_time25",
-        "grenade_damage25", "grenade_range25", "bigbom_damage25", "weapon_damage5", "weapon_damage_10",
-        "home_defense25", "home_defense15", "metal_defense25", "metal_defense15", "thorn_defense25",
-        "thorn_defense15", "zombie_all_speed10", "zombie_infantry_speed20", "zombie_airforce_speed20", "zombie_damage20",
-    };
+    // Member names in enumeration order: they are also the names the save file uses.
+    public static readonly string[] Weapons = Enum.GetNames<TheEnumManager.WEAPON>();
+    public static readonly string[] Defenses = Enum.GetNames<TheEnumManager.DEFENSE>();
+    public static readonly string[] Supports = Enum.GetNames<TheEnumManager.SUPPORT>();
+    public static readonly string[] Upgrades = Enum.GetNames<TheEnumManager.KIND_OF_UPGRADE>();
 
     public static readonly string[] ButtonColors = { "green", "blue", "yellow", "red" };
     public static readonly string[] ButtonSizes = { "large", "medium", "small" };
     public static readonly string[] ButtonStates = { "normal", "pressed", "disabled" };
+
+    public static string WeaponIcon(TheEnumManager.WEAPON weapon) => WeaponIcon(weapon.ToString());
+    public static string WeaponIconGray(TheEnumManager.WEAPON weapon) => WeaponIconGray(weapon.ToString());
+    public static string Magazine(TheEnumManager.WEAPON weapon) => Magazine(weapon.ToString());
+    public static string DefenseIcon(TheEnumManager.DEFENSE defense) => DefenseIcon(defense.ToString());
+    public static string DefenseIconGray(TheEnumManager.DEFENSE defense) => DefenseIconGray(defense.ToString());
+    public static string SupportIcon(TheEnumManager.SUPPORT support) => SupportIcon(support.ToString());
+    public static string SupportIconGray(TheEnumManager.SUPPORT support) => SupportIconGray(support.ToString());
+    public static string UpgradeIcon(TheEnumManager.KIND_OF_UPGRADE upgrade) => UpgradeIcon(upgrade.ToString());
+    public static string UpgradeIconGray(TheEnumManager.KIND_OF_UPGRADE upgrade) => UpgradeIconGray(upgrade.ToString());
 
     public static string WeaponIcon(string weapon) => Prefix + "weapon_" + weapon;
     public static string WeaponIconGray(string weapon) => Prefix + "weapon_" + weapon + "_gray";
