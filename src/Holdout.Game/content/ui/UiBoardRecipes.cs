@@ -112,7 +112,7 @@ public static class UiBoardRecipes
 
     private static void RowPlate(VectorCanvas c, bool selected)
     {
-        UiDraw.Slab(c, 3, 3, 122, 102, 16, 7, UiPalette.WoodLight, UiPalette.WoodDark, Color.FromHex(0xE6B27A));
+        UiDraw.Slab(c, 3, 3, 122, 102, 16, 7, UiPalette.WoodLight, UiPalette.WoodDark, Color.FromHex(0xE6B27A), true, false);
         c.Save();
         c.Clip(VectorPath.RoundedRect(3, 3, 122, 95, 16));
         Planks(c, 3, 30, 122, 68, UiPalette.WoodLight, UiPalette.Wood, Color.FromHex(0xE6B27A));
@@ -216,7 +216,7 @@ public static class UiBoardRecipes
             var fold = VectorPath.Polygon(ix, 76, ix + side * 26, 76, ix, 92);
             c.OutlinedShape(fold, UiPalette.Shade(UiPalette.RedDark, 0.6f), UiDraw.Flat);
         }
-        UiDraw.Slab(c, 34, 8, w - 68, 70, 10, 6, UiPalette.Red, UiPalette.RedDark, UiPalette.RedLight);
+        UiDraw.Slab(c, 34, 8, w - 68, 70, 10, 6, UiPalette.Red, UiPalette.RedDark, UiPalette.RedLight, true, false);
         c.Stroke(VectorPath.Line(46, 16, w - 46, 16), UiPalette.GoldLight.WithAlpha(0.9f), 2.5f);
         c.Stroke(VectorPath.Line(46, 66, w - 46, 66), UiPalette.Gold.WithAlpha(0.9f), 2.5f);
     }

@@ -16,7 +16,7 @@ public static class UiDraw
     /// band across the top of the face, all inside one dark outline.
     /// </summary>
     public static void Slab(VectorCanvas c, float x, float y, float w, float h, float r, float lip,
-        Color face, Color dark, Color light, bool shadow = true)
+        Color face, Color dark, Color light, bool shadow = true, bool gloss = true)
     {
         var whole = VectorPath.RoundedRect(x, y, w, h, r);
         if (shadow) c.DropShadow(whole, ShadowColor, 0f, 3f, 3f);
@@ -29,10 +29,10 @@ public static class UiDraw
         c.Fill(VectorPath.RoundedRect(x + 4f, y + 3f, w - 8f, bandH, MathF.Max(2f, r - 4f)), light);
         c.Fill(VectorPath.Rect(x, y + h - lip - 3f, w, 3f), UiPalette.Shade(face, 0.88f));
         c.Restore();
-        // Gloss dots sell the plastic look of a mobile button.
+        // Gloss dots sell the plastic look of a mobile button (not of wood or steel).
         float g = MathF.Min(w, h - lip);
-        c.FillEllipse(x + r * 0.9f + 2f, y + g * 0.2f + 2f, g * 0.09f, g * 0.06f, new Color(1f, 1f, 1f, 0.75f));
-        c.FillCircle(x + r * 0.9f + g * 0.16f + 2f, y + g * 0.2f + 2f, g * 0.035f, new Color(1f, 1f, 1f, 0.7f));
+        if (gloss) c.FillEllipse(x + r * 0.9f + 2f, y + g * 0.2f + 2f, g * 0.09f, g * 0.06f, new Color(1f, 1f, 1f, 0.75f));
+        if (gloss) c.FillCircle(x + r * 0.9f + g * 0.16f + 2f, y + g * 0.2f + 2f, g * 0.035f, new Color(1f, 1f, 1f, 0.7f));
         c.OutlineOnly(whole, UiPalette.Outline, Line);
     }
 

@@ -34,7 +34,7 @@ public static class UiHudRecipes
 
     private static void HpFrame(VectorCanvas c)
     {
-        UiDraw.Slab(c, 40, 8, 356, 50, 14, 5, UiPalette.Gunmetal, UiPalette.SteelDeep, UiPalette.GunmetalLight);
+        UiDraw.Slab(c, 40, 8, 356, 50, 14, 5, UiPalette.Gunmetal, UiPalette.SteelDeep, UiPalette.GunmetalLight, true, false);
         c.Save();
         c.Translate(74, 13);
         UiBarRecipes.Track(c, 318, 34);
@@ -66,7 +66,7 @@ public static class UiHudRecipes
 
     private static void BossFrame(VectorCanvas c)
     {
-        UiDraw.Slab(c, 54, 12, 462, 54, 14, 5, UiPalette.Gunmetal, UiPalette.SteelDeep, UiPalette.GunmetalLight);
+        UiDraw.Slab(c, 54, 12, 462, 54, 14, 5, UiPalette.Gunmetal, UiPalette.SteelDeep, UiPalette.GunmetalLight, true, false);
         c.Stroke(VectorPath.RoundedRect(58, 15, 454, 43, 11), UiPalette.RedDark, 2f);
         c.Save();
         c.Translate(90, 18);
@@ -90,7 +90,7 @@ public static class UiHudRecipes
 
     private static void WeaponSlot(VectorCanvas c, bool selected)
     {
-        UiDraw.Slab(c, 3, 3, 118, 92, 16, 6, UiPalette.Steel, UiPalette.SteelDark, UiPalette.SteelLight);
+        UiDraw.Slab(c, 3, 3, 118, 92, 16, 6, UiPalette.Steel, UiPalette.SteelDark, UiPalette.SteelLight, true, false);
         UiBoardRecipes.Inset(c, 12, 10, 100, 72, 10);
         if (selected)
         {

@@ -18,6 +18,7 @@ public static class UiKit
         foreach (var r in UiHudRecipes.All()) yield return r;
         foreach (var r in UiLevelRecipes.All()) yield return r;
         yield return UiLogo.Recipe();
+        foreach (var r in UiPromptRecipes.All()) yield return r;
     }
 
     /// <summary>Draws a recipe on its own canvas (contact sheets and tests).</summary>

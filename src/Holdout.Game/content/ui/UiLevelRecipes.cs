@@ -57,7 +57,7 @@ public static class UiLevelRecipes
         Color face = state == 2 ? UiPalette.WoodDark : state == 1 ? UiPalette.WoodLight : UiPalette.Wood;
         Color dark = state == 2 ? UiPalette.WoodDeep : UiPalette.WoodDark;
         Color light = state == 2 ? UiPalette.Wood : state == 1 ? Color.FromHex(0xEFC48E) : UiPalette.WoodLight;
-        UiDraw.Slab(c, 6, 6, w - 12, h - 14, 18, 8, face, dark, light);
+        UiDraw.Slab(c, 6, 6, w - 12, h - 14, 18, 8, face, dark, light, true, false);
         c.Save();
         c.Clip(VectorPath.RoundedRect(6, 6, w - 12, h - 22, 18));
         UiBoardRecipes.Planks(c, 6, 52, w - 12, h - 74, face, dark, light);

@@ -98,6 +98,20 @@ public static class UiSprites
 
     public const string Logo = Prefix + "logo";
 
+    // Difficulty popup button faces.
+    public const string DifficultyEasy = Prefix + "difficulty_easy";
+    public const string DifficultyNormal = Prefix + "difficulty_normal";
+    public const string DifficultyNormalLock = Prefix + "difficulty_normal_lock";
+    public const string DifficultyNightmare = Prefix + "difficulty_nightmare";
+    public const string DifficultyNightmareLock = Prefix + "difficulty_nightmare_lock";
+
+    // Tutorial hints and small badges.
+    public const string TutorialHand = Prefix + "tutorial_hand";
+    public const string TutorialBubble = Prefix + "tutorial_bubble";
+    public const string BadgeAlert = Prefix + "badge_alert";
+    public const string IconMusicOff = Prefix + "icon_music_off";
+    public const string IconSoundOff = Prefix + "icon_sound_off";
+
     // Member names in enumeration order: they are also the names the save file uses.
     public static readonly string[] Weapons = Enum.GetNames<TheEnumManager.WEAPON>();
     public static readonly string[] Defenses = Enum.GetNames<TheEnumManager.DEFENSE>();
@@ -134,6 +148,8 @@ public static class UiSprites
     public static string Stars(int lit) => Prefix + "stars_" + lit;
     /// <summary>Level button face with n stars, n from 1 to 3.</summary>
     public static string LevelButtonStars(int stars) => Prefix + "level_button_star" + stars;
+    /// <summary>Gem shop pack picture, pack 1 to 6 (pack_1 to pack_6), growing with the pack.</summary>
+    public static string ShopPack(int pack) => Prefix + "shop_pack_" + pack;
     /// <summary>Item level picture, level index 0 to 6 (level_1 to level_7).</summary>
     public static string ItemLevel(int level) => Prefix + "item_level_" + (level + 1);
 
@@ -162,5 +178,6 @@ public static class UiSprites
         for (int i = 0; i <= 3; i++) yield return Stars(i);
         for (int i = 1; i <= 3; i++) yield return LevelButtonStars(i);
         for (int i = 0; i < 7; i++) yield return ItemLevel(i);
+        for (int i = 1; i <= 6; i++) yield return ShopPack(i);
     }
 }
