@@ -120,13 +120,7 @@ public static class UiBoardRecipes
         c.OutlineOnly(VectorPath.RoundedRect(3, 3, 122, 102, 16), UiPalette.Outline, UiDraw.Line);
         UiDraw.Nail(c, 14, 14, 3f);
         UiDraw.Nail(c, 114, 14, 3f);
-        if (selected)
-        {
-            var ring = VectorPath.RoundedRect(5.5f, 5.5f, 117, 97, 14);
-            c.Stroke(ring, UiPalette.Outline, 8f);
-            c.Stroke(ring, UiPalette.Gold, 5f);
-            c.Stroke(VectorPath.RoundedRect(5.5f, 4.5f, 117, 97, 14), UiPalette.GoldLight.WithAlpha(0.6f), 1.5f);
-        }
+        if (selected) UiDraw.GoldRing(c, 6, 6, 116, 96, 14, 5f, false);
     }
 
     private static void ItemSlot(VectorCanvas c)
@@ -253,23 +247,13 @@ public static class UiBoardRecipes
         c.Fill(VectorPath.Circle(cx, cy, r * 0.5f), Paint.Radial(cx, cy, r * 0.5f, new Color(1f, 1f, 0.9f, 0.7f), new Color(1f, 0.9f, 0.5f, 0f)));
     }
 
-    private static void Marker(VectorCanvas c)
-    {
-        var ring = VectorPath.RoundedRect(8, 8, 112, 112, 24);
-        UiDraw.GlowStroke(c, ring, 10f, new Color(1f, 0.8f, 0.2f, 0.8f), 5f);
-        c.Stroke(ring, UiPalette.Outline, 11f);
-        c.Stroke(ring, UiPalette.GoldDark, 7f);
-        c.Stroke(VectorPath.RoundedRect(8, 7, 112, 112, 24), UiPalette.Gold, 4f);
-        c.Stroke(VectorPath.RoundedRect(8, 6.5f, 112, 112, 24), UiPalette.GoldLight, 1.5f);
-    }
+    private static void Marker(VectorCanvas c) => UiDraw.GoldRing(c, 12, 12, 104, 104, 22, 7f, true);
 
     private static void SelectRing(VectorCanvas c)
     {
-        var ring = VectorPath.Circle(72, 72, 62);
-        UiDraw.GlowStroke(c, ring, 10f, new Color(1f, 0.85f, 0.2f, 0.8f), 6f);
-        c.Stroke(ring, UiPalette.Outline, 12f);
-        c.Stroke(ring, UiPalette.GoldDark, 8f);
-        c.Stroke(VectorPath.Circle(72, 71, 62), UiPalette.Gold, 4.5f);
-        c.Stroke(new VectorPath().Arc(72, 71, 62, 200, 290), UiPalette.GoldLight, 2f);
+        UiDraw.GlowRing(c, UiDraw.EllipseRing(72, 72, 60, 60, 12), new Color(1f, 0.85f, 0.2f, 0.8f), 6f);
+        UiDraw.FillRing(c, UiDraw.EllipseRing(72, 72, 60, 60, 11), UiPalette.Outline);
+        UiDraw.FillRing(c, UiDraw.EllipseRing(72, 72, 60, 60, 7), UiPalette.Gold);
+        UiDraw.FillRing(c, UiDraw.EllipseRing(72, 70.5f, 60, 60, 2), UiPalette.GoldLight);
     }
 }

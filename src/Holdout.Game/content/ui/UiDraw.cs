@@ -63,6 +63,44 @@ public static class UiDraw
         c.Blend = old;
     }
 
+    /// <summary>
+    /// A band along a rounded rectangle, filled as two contours: much cheaper than
+    /// stroking the curved corners, and the same to the eye.
+    /// </summary>
+    public static VectorPath RoundRectRing(float x, float y, float w, float h, float r, float width)
+    {
+        float g = width / 2f;
+        return VectorPath.RoundedRect(x - g, y - g, w + width, h + width, r + g).AddRoundedRect(x + g, y + g, w - width, h - width, MathF.Max(0f, r - g));
+    }
+
+    public static VectorPath EllipseRing(float cx, float cy, float rx, float ry, float width)
+    {
+        float g = width / 2f;
+        return VectorPath.Ellipse(cx, cy, rx + g, ry + g).AddEllipse(cx, cy, MathF.Max(0.5f, rx - g), MathF.Max(0.5f, ry - g));
+    }
+
+    public static void FillRing(VectorCanvas c, VectorPath ring, Paint paint) => c.Fill(ring, paint, FillRule.EvenOdd);
+
+    /// <summary>Additive soft light over a ring shape.</summary>
+    public static void GlowRing(VectorCanvas c, VectorPath ring, Color color, float blur)
+    {
+        var m = c.Mask(ring, FillRule.EvenOdd, 0f, 0f, blur * 1.2f + 2f);
+        m.Blur(blur);
+        var old = c.Blend;
+        c.Blend = BlendMode.Additive;
+        c.FillMask(m, color);
+        c.Blend = old;
+    }
+
+    /// <summary>Gold frame ring (selection marks): dark rim, gold band, a lit line on top.</summary>
+    public static void GoldRing(VectorCanvas c, float x, float y, float w, float h, float r, float width, bool glow)
+    {
+        if (glow) GlowRing(c, RoundRectRing(x, y, w, h, r, width + 4f), new Color(1f, 0.8f, 0.2f, 0.8f), 5f);
+        FillRing(c, RoundRectRing(x, y, w, h, r, width + 3f), UiPalette.Outline);
+        FillRing(c, RoundRectRing(x, y, w, h, r, width - 1f), UiPalette.Gold);
+        FillRing(c, RoundRectRing(x, y - width * 0.25f, w, h, r, width * 0.3f), UiPalette.GoldLight.WithAlpha(0.8f));
+    }
+
     /// <summary>A rivet or bolt head.</summary>
     public static void Rivet(VectorCanvas c, float x, float y, float r)
     {

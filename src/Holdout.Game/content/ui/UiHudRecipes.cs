@@ -92,13 +92,6 @@ public static class UiHudRecipes
     {
         UiDraw.Slab(c, 3, 3, 118, 92, 16, 6, UiPalette.Steel, UiPalette.SteelDark, UiPalette.SteelLight, true, false);
         UiBoardRecipes.Inset(c, 12, 10, 100, 72, 10);
-        if (selected)
-        {
-            var ring = VectorPath.RoundedRect(5, 5, 114, 86, 14);
-            UiDraw.GlowStroke(c, ring, 8f, new Color(1f, 0.8f, 0.2f, 0.7f), 4f);
-            c.Stroke(ring, UiPalette.Outline, 8f);
-            c.Stroke(ring, UiPalette.Gold, 5f);
-            c.Stroke(VectorPath.RoundedRect(5, 4, 114, 86, 14), UiPalette.GoldLight, 1.5f);
-        }
+        if (selected) UiDraw.GoldRing(c, 7, 7, 110, 84, 13, 5f, true);
     }
 }

@@ -29,11 +29,7 @@ public static class UiKit
         return canvas.ToTexture(recipe.name);
     }
 
-    public static void Draw(UiRecipe recipe, VectorCanvas canvas)
-    {
-        recipe.draw(canvas);
-        if (recipe.gray) UiGray.Apply(canvas);
-    }
+    public static void Draw(UiRecipe recipe, VectorCanvas canvas) => recipe.DrawOn(canvas);
 
     /// <summary>Queues every UI picture in the art library under "Sprites/UI/".</summary>
     public static void AddTo(ArtLibrary library)

@@ -49,11 +49,7 @@ public static class UiLevelRecipes
     public static void DayTile(VectorCanvas c, int state)
     {
         const float w = 152, h = 192;
-        if (state == 1)
-        {
-            var glow = VectorPath.RoundedRect(6, 6, w - 12, h - 14, 18);
-            UiDraw.GlowStroke(c, glow, 10f, new Color(1f, 0.8f, 0.25f, 0.8f), 5f);
-        }
+        if (state == 1) UiDraw.GlowRing(c, UiDraw.RoundRectRing(6, 6, w - 12, h - 14, 18, 10), new Color(1f, 0.8f, 0.25f, 0.8f), 5f);
         Color face = state == 2 ? UiPalette.WoodDark : state == 1 ? UiPalette.WoodLight : UiPalette.Wood;
         Color dark = state == 2 ? UiPalette.WoodDeep : UiPalette.WoodDark;
         Color light = state == 2 ? UiPalette.Wood : state == 1 ? Color.FromHex(0xEFC48E) : UiPalette.WoodLight;
@@ -67,13 +63,7 @@ public static class UiLevelRecipes
         c.OutlinedShape(head, state == 1 ? UiPalette.Red : state == 2 ? UiPalette.GreyDark : UiPalette.Blue, UiDraw.Style);
         UiBoardRecipes.Inset(c, 20, 54, w - 40, 96, 14);
         c.OutlineOnly(VectorPath.RoundedRect(6, 6, w - 12, h - 14, 18), UiPalette.Outline, UiDraw.Line);
-        if (state == 1)
-        {
-            var ring = VectorPath.RoundedRect(8, 8, w - 16, h - 18, 16);
-            c.Stroke(ring, UiPalette.Outline, 8f);
-            c.Stroke(ring, UiPalette.Gold, 5f);
-            c.Stroke(VectorPath.RoundedRect(8, 7, w - 16, h - 18, 16), UiPalette.GoldLight, 1.5f);
-        }
+        if (state == 1) UiDraw.GoldRing(c, 10, 10, w - 20, h - 22, 15, 5f, false);
         if (state == 2)
         {
             c.Fill(VectorPath.RoundedRect(6, 6, w - 12, h - 14, 18), new Color(0, 0, 0, 0.25f));

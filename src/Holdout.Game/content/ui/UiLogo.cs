@@ -9,7 +9,7 @@ namespace Holdout.Game.Content;
 public static class UiLogo
 {
     public const int Width = 760, Height = 280;
-    private const float Top = 60, Bottom = 196, Stroke = 30, Half = Stroke / 2;
+    private const float Top = 60, Bottom = 196, Stroke = 30;
 
     public static UiRecipe Recipe() => new(UiSprites.Logo, Width, Height, Draw);
 
@@ -26,9 +26,8 @@ public static class UiLogo
             c.Save();
             c.RotateAround(x + w / 2, (Top + Bottom) / 2, tilt);
             c.Translate(0, bob);
-            var path = Letter(ch, x, w);
             bool crosshair = i == 1;
-            Body(c, path, crosshair);
+            Body(c, ch, x, w, crosshair);
             if (crosshair) Crosshair(c, x + w / 2, (Top + Bottom) / 2);
             if (i == 0 || i == 3 || i == 5) Drip(c, x + (i == 3 ? 18 : w - 20), Bottom + 2, 10 + i * 2.5f);
             c.Restore();
@@ -59,59 +58,71 @@ public static class UiLogo
         c.Restore();
     }
 
-    private static VectorPath Letter(char ch, float x, float w)
+    /// <summary>
+    /// A letter as a filled shape grown by <paramref name="g"/> pixels, plus the hole it
+    /// leaves open (for O, D and U). Fills are far cheaper than fat curved strokes.
+    /// </summary>
+    private static (VectorPath outer, VectorPath? hole) Letter(char ch, float x, float w, float g)
     {
-        float t = Top + Half, b = Bottom - Half, mid = (Top + Bottom) / 2;
-        float l = x + Half, r = x + w - Half;
+        float t = Top - g, b = Bottom + g, l = x - g, r = x + w + g, mid = (Top + Bottom) / 2;
         switch (ch)
         {
-            case 'H': return VectorPath.Line(l, t, l, b).AddPolyline(r, t, r, b).AddPolyline(l, mid, r, mid);
-            case 'O': return VectorPath.Ellipse(x + w / 2, mid, w / 2 - Half, (Bottom - Top) / 2 - Half);
-            case 'L': return VectorPath.Polyline(l, t, l, b, r, b);
+            case 'H':
+                return (VectorPath.Rect(l, t, Stroke + 2 * g, b - t).AddRect(r - Stroke - 2 * g, t, Stroke + 2 * g, b - t)
+                    .AddRect(l, mid - Stroke / 2 - g, r - l, Stroke + 2 * g), null);
+            case 'O':
+            {
+                float rx = w / 2, ry = (Bottom - Top) / 2;
+                return (VectorPath.Ellipse(x + rx, mid, rx + g, ry + g), VectorPath.Ellipse(x + rx, mid, rx - Stroke - g, ry - Stroke - g));
+            }
+            case 'L':
+                return (VectorPath.Rect(l, t, Stroke + 2 * g, b - t).AddRect(l, b - Stroke - 2 * g, r - l, Stroke + 2 * g), null);
             case 'D':
-                return new VectorPath().MoveTo(l, t).LineTo(l + 10, t)
-                    .EllipticArc(l + 10, mid, r - l - 10, mid - t, -90, 90).LineTo(l, b).Close();
+            {
+                float k = x + w * 0.38f;
+                var outer = new VectorPath().MoveTo(l, t).LineTo(k, t).EllipticArc(k, mid, r - k, mid - t, -90, 90).LineTo(l, b).Close();
+                float hk = k, ht = Top + Stroke + g, hb = Bottom - Stroke - g, hl = x + Stroke + g;
+                var hole = new VectorPath().MoveTo(hl, ht).LineTo(hk, ht).EllipticArc(hk, mid, x + w - Stroke - g - hk, mid - ht, -90, 90).LineTo(hl, hb).Close();
+                return (outer, hole);
+            }
             case 'U':
-                return new VectorPath().MoveTo(l, t).LineTo(l, mid + 6)
-                    .EllipticArc((l + r) / 2, mid + 6, (r - l) / 2, b - mid - 6, 180, 0).LineTo(r, t);
+            {
+                float cy = mid + 4;
+                var outer = new VectorPath().MoveTo(l, t).LineTo(r, t).LineTo(r, cy)
+                    .EllipticArc(x + w / 2, cy, (r - l) / 2, b - cy, 0, 180).Close();
+                float hl = x + Stroke + g, hr = x + w - Stroke - g;
+                var hole = new VectorPath().MoveTo(hl, t - 40).LineTo(hr, t - 40).LineTo(hr, cy)
+                    .EllipticArc(x + w / 2, cy, (hr - hl) / 2, Bottom - Stroke - g - cy, 0, 180).Close();
+                return (outer, hole);
+            }
             default:
-                return VectorPath.Line(x + 4, t, x + w - 4, t).AddPolyline(x + w / 2, t, x + w / 2, b);
+                return (VectorPath.Rect(l, t, r - l, Stroke + 2 * g).AddRect(x + w / 2 - Stroke / 2 - g, t, Stroke + 2 * g, b - t), null);
         }
     }
 
-    private static void Body(VectorCanvas c, VectorPath path, bool red)
+    private static CoverageMask Shape(VectorCanvas c, char ch, float x, float w, float g, float dx = 0, float dy = 0)
     {
-        var cap = LineCap.Square;
-        c.Save();
-        c.Translate(0, 7);
-        c.Stroke(path, new Color(0, 0, 0, 0.45f), Stroke + 18, cap);
-        c.Restore();
-        c.Stroke(path, UiPalette.Outline, Stroke + 18, cap);
-        c.Stroke(path, red ? UiPalette.Shade(UiPalette.RedDark, 0.7f) : Color.FromHex(0x7A2A12), Stroke + 10, cap);
-        c.Stroke(path, UiPalette.Outline, Stroke + 4, cap);
+        var (outer, hole) = Letter(ch, x, w, g);
+        var m = c.Mask(outer, FillRule.NonZero, dx, dy);
+        if (hole != null) m.Subtract(c.Mask(hole, FillRule.NonZero, dx, dy));
+        return m;
+    }
+
+    private static void Body(VectorCanvas c, char ch, float x, float w, bool red)
+    {
+        c.FillMask(Shape(c, ch, x, w, 9, 0, 7), new Color(0, 0, 0, 0.45f));
+        c.FillMask(Shape(c, ch, x, w, 9), UiPalette.Outline);
+        c.FillMask(Shape(c, ch, x, w, 5), red ? UiPalette.Shade(UiPalette.RedDark, 0.7f) : Color.FromHex(0x7A2A12));
+        c.FillMask(Shape(c, ch, x, w, 2), UiPalette.Outline);
         var paint = red
             ? Paint.Linear(0, Top, 0, Bottom, new[] { 0f, 0.5f, 1f }, new[] { UiPalette.RedLight, UiPalette.Red, UiPalette.RedDark })
             : Paint.Linear(0, Top, 0, Bottom, new[] { 0f, 0.45f, 0.55f, 1f },
                 new[] { UiPalette.GoldLight, UiPalette.Gold, UiPalette.GoldDark, Color.FromHex(0xE07A10) });
-        c.Stroke(path, paint, Stroke, cap);
-        // Highlight along the lit edge.
-        c.Save();
-        c.Translate(-2, -4);
-        var hi = c.StrokeMask(path, Stroke, cap);
-        c.Restore();
-        hi.Intersect(c.StrokeMask(path, Stroke, cap));
-        // Only the thin sliver along the top-left edge survives: the lit rim.
-        hi.Subtract(Shifted(c, path, cap));
-        c.FillMask(hi, new Color(1f, 1f, 0.9f, 0.8f));
-    }
-
-    private static CoverageMask Shifted(VectorCanvas c, VectorPath path, LineCap cap)
-    {
-        c.Save();
-        c.Translate(2, 4);
-        var m = c.StrokeMask(path, Stroke, cap);
-        c.Restore();
-        return m;
+        var body = Shape(c, ch, x, w, 0);
+        c.FillMask(body, paint);
+        // The lit rim: what the shape covers that its copy pushed down-right does not.
+        body.Subtract(Shape(c, ch, x, w, 0, 2.5f, 4f));
+        c.FillMask(body, new Color(1f, 1f, 0.9f, 0.8f));
     }
 
     private static void Crosshair(VectorCanvas c, float cx, float cy)
