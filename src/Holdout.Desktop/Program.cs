@@ -1,8 +1,159 @@
-using Holdout.Game;
+using System.CommandLine;
+using Holdout.Engine;
+using Holdout.Engine.Backends.Raylib;
 
-// Save tools run without a window: holdout save show | decrypt FILE | encrypt FILE [--data-dir DIR]
-if (args.Length > 0 && args[0] == "save")
-    return SaveCommand.Run(args[1..], Console.Out, Console.Error);
+namespace Holdout.Desktop
+{
+    /// <summary>The holdout command line: the root command runs the game; subcommands join it here.</summary>
+    public static class Program
+    {
+        public const int UsageError = 2;
 
-Console.WriteLine("Holdout");
-return 0;
+        private static readonly Option<string?> s_dataDir = new("--data-dir") { Description = "Folder for saves, settings, the log and screenshots", HelpName = "DIR" };
+        private static readonly Option<string?> s_scene = new("--scene") { Description = "Scene to start in", HelpName = "NAME" };
+        private static readonly Option<bool> s_windowed = new("--windowed") { Description = "Start in a window" };
+        private static readonly Option<bool> s_fullscreen = new("--fullscreen") { Description = "Start in borderless fullscreen" };
+        private static readonly Option<string?> s_screenshot = new("--screenshot") { Description = "Render some frames, save them as a PNG and exit", HelpName = "FILE" };
+        private static readonly Option<int> s_frames = new("--frames") { Description = "Frames to render before the screenshot", HelpName = "N", DefaultValueFactory = _ => 10 };
+        private static readonly Option<bool> s_mute = new("--mute") { Description = "Start silent" };
+        private static readonly Option<string?> s_exportSounds = new("--export-sounds") { Description = "Write the game's sounds as WAV files into a folder and exit", HelpName = "DIR" };
+
+        public static RootCommand BuildRoot()
+        {
+            var root = new RootCommand("Holdout: hold the line against the waves.");
+            root.Options.Add(s_dataDir);
+            root.Options.Add(s_scene);
+            root.Options.Add(s_windowed);
+            root.Options.Add(s_fullscreen);
+            root.Options.Add(s_screenshot);
+            root.Options.Add(s_frames);
+            root.Options.Add(s_mute);
+            root.Options.Add(s_exportSounds);
+            root.SetAction(RunGame);
+            // Subcommands (save, simulate, balance) are added here.
+            root.Subcommands.Add(BuildSaveCommand());
+            return root;
+        }
+
+        public static int Main(string[] args)
+        {
+            var root = BuildRoot();
+            ParseResult parsed = root.Parse(args);
+            if (parsed.Errors.Count > 0)
+            {
+                foreach (var e in parsed.Errors) Console.Error.WriteLine(e.Message);
+                Console.Error.WriteLine();
+                WriteHelp(root, parsed, Console.Error);
+                return UsageError;
+            }
+            return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+        }
+
+        private static int RunGame(ParseResult p)
+        {
+            bool windowed = p.GetValue(s_windowed), fullscreen = p.GetValue(s_fullscreen);
+            if (windowed && fullscreen) return Usage(p, "--windowed and --fullscreen cannot be used together.");
+            int frames = p.GetValue(s_frames);
+            string? screenshot = p.GetValue(s_screenshot);
+            if (frames < 1) return Usage(p, "--frames must be at least 1.");
+            if (screenshot is not null && screenshot.Trim().Length == 0) return Usage(p, "--screenshot needs a file name.");
+
+            string dataDir = p.GetValue(s_dataDir) ?? Application.DefaultDataPath();
+            try { Application.PrepareDataPath(Path.GetFullPath(dataDir)); }
+            catch (Exception e) when (e is IOException or ArgumentException or NotSupportedException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine(e.Message);
+                return 1;
+            }
+            Debug.OpenLogFile(Application.persistentDataPath);
+            PlayerPrefs.inMemoryOnly = false;
+            PlayerPrefs.Reload();
+            Application.urlOpener ??= LinkOpener.Open;
+
+            GameStartup.Register();
+
+            string? exportDir = p.GetValue(s_exportSounds);
+            if (exportDir is not null) return ExportSounds(exportDir);
+
+            string scene = p.GetValue(s_scene) ?? GameStartup.defaultScene;
+            if (!SceneManager.IsRegistered(scene))
+                return Usage(p, $"There is no scene called '{scene}'.");
+
+            var options = new RaylibHostOptions
+            {
+                fullscreen = fullscreen ? true : windowed ? false : null,
+                screenshotPath = screenshot is null ? null : Path.GetFullPath(screenshot),
+                screenshotFrames = frames,
+                mute = p.GetValue(s_mute),
+            };
+            using var host = new RaylibHost(options);
+            try { host.Open(); }
+            catch (HostException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return 1;
+            }
+            World.LoadSceneNow(scene);
+            int code = host.Run();
+            Debug.CloseLogFile();
+            if (code == 0 && options.screenshotPath is not null) Console.WriteLine("Screenshot saved: " + options.screenshotPath);
+            return code;
+        }
+
+        /// <summary>holdout save show | decrypt FILE | encrypt FILE [--data-dir DIR]: save tools, no window.</summary>
+        private static Command BuildSaveCommand()
+        {
+            var save = new Command("save", "Show, decrypt or encrypt a save file");
+            var words = new Argument<string[]>("args") { Description = "show | decrypt FILE | encrypt FILE, then --data-dir DIR", Arity = ArgumentArity.ZeroOrMore };
+            save.Arguments.Add(words);
+            save.TreatUnmatchedTokensAsErrors = false;
+            save.SetAction(p =>
+            {
+                var rest = new List<string>(p.GetValue(words) ?? Array.Empty<string>());
+                rest.AddRange(p.UnmatchedTokens);
+                return Holdout.Game.SaveCommand.Run(rest.ToArray(), Console.Out, Console.Error);
+            });
+            return save;
+        }
+
+        private static int ExportSounds(string dir)
+        {
+            if (SoundExport.exporter is null)
+            {
+                Console.WriteLine("No sounds are registered yet; nothing was exported.");
+                return 0;
+            }
+            try
+            {
+                string full = Path.GetFullPath(dir);
+                Directory.CreateDirectory(full);
+                SoundExport.exporter(full);
+                Console.WriteLine("Sounds written to " + full);
+                return 0;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                Console.Error.WriteLine("Could not export the sounds: " + e.Message);
+                return 1;
+            }
+        }
+
+        private static int Usage(ParseResult p, string message)
+        {
+            Console.Error.WriteLine(message);
+            Console.Error.WriteLine();
+            WriteHelp(p.RootCommandResult.Command, p, Console.Error);
+            return UsageError;
+        }
+
+        /// <summary>The usage of the command the line was aimed at.</summary>
+        private static void WriteHelp(Command root, ParseResult p, TextWriter to)
+        {
+            var path = new List<string>();
+            for (var r = p.CommandResult; r is not null && r.Command != root; r = r.Parent as System.CommandLine.Parsing.CommandResult)
+                path.Insert(0, r.Command.Name);
+            path.Add("--help");
+            root.Parse(path).Invoke(new InvocationConfiguration { Output = to });
+        }
+    }
+}

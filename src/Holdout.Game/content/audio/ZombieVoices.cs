@@ -3,7 +3,7 @@ using static Holdout.Game.SfxParts;
 namespace Holdout.Game;
 
 /// <summary>Growls, attacks and deaths; each numbered variant is its own throat and gesture.</summary>
-public static class ZombieSounds
+public static class ZombieVoices
 {
     // pitch, pitchEnd, duration, vibrato Hz, vibrato depth, rasp Hz, rasp depth, breath
     static readonly float[,] Growls =

@@ -1,0 +1,10 @@
+namespace Holdout.Game;
+
+// The part of the battle controller the level and the zombies read. The controller's own
+// file adds the rest of the class (creation, HUD, SetGameStartus, popups).
+public partial class MainCode_Gameplay : MonoBehaviour
+{
+    public static MainCode_Gameplay? Instance;
+
+    public GAME_STATUS eGameStatus = GAME_STATUS.loading;
+}

@@ -1,0 +1,192 @@
+using System.Collections;
+using static Holdout.Game.TheEnumManager;
+
+namespace Holdout.Game;
+
+/// <summary>
+/// The level on the battlefield: loads its definition, shows its backgrounds, plans every wave
+/// at start, spawns each wave one zombie a second, turns zombies at the defence line to attack,
+/// and declares victory when the wave after the last is asked for.
+/// </summary>
+public class TheLevel : MonoBehaviour
+{
+    public const float SPAWN_X = 10f;
+    public const float SPAWN_Y_MIN = -4.7f;
+    public const float SPAWN_Y_MAX = 2.3f;
+    public const int BOSS_SLOT = 2;
+
+    public LevelData LEVEL_DATA = new();
+    public static TheLevel? Instance;
+    public SpriteRenderer? BACKGROUND_FRAME;
+    public SpriteRenderer? BACKGROUND;
+    public bool IsBossComming;
+    public int iCurrentWave = -1;
+    public List<ZombieData> LIST_ZOMBIE_IN_LEVEL = new();
+    public List<Wave> LIST_WAVE = new();
+    public int iCountZombie;
+    public int iTotalZombie;
+    readonly WaitForSeconds _wait = new(1.0f);
+    readonly WaitForSeconds _waitBeforeWave = new(0.5f);
+
+    static int LevelNumber => TheDataManager.Instance != null ? TheDataManager.Instance.thisPlayerData.iCurrentLevel + 1 : 1;
+
+    protected override void Awake()
+    {
+        TheEventManager.PostEvent_OnStartLevel();
+        if (Instance == null) Instance = this;
+
+        LevelData? data = LevelData.Load(LevelNumber);
+        if (data != null) LEVEL_DATA = data;
+        else Debug.LogError("LEVEL: no definition for level " + LevelNumber + " nor " + LevelData.PATH_DEFAULT);
+
+        if (BACKGROUND_FRAME != null) BACKGROUND_FRAME.sprite = LEVEL_DATA.sprBackgroundFrame;
+        if (BACKGROUND != null) BACKGROUND.sprite = LEVEL_DATA.sprBackground;
+    }
+
+    protected override void Start()
+    {
+        TheZombieManager? manager = TheZombieManager.Instance;
+        LIST_ZOMBIE_IN_LEVEL.Clear();
+        for (int i = 0; i < LEVEL_DATA.LIST_ZOMBIE_IN_LEVEL.Count; i++)
+        {
+            ZOMBIE kind = LEVEL_DATA.LIST_ZOMBIE_IN_LEVEL[i].ZOMBIE;
+            ZombieData? data = manager != null ? manager.GetZombie(kind) : null;
+            if (data == null)
+            {
+                Debug.LogError("LEVEL: level " + LevelNumber + " names zombie " + EnumText<ZOMBIE>.Name(kind) + ", which the catalogue lacks");
+                continue;
+            }
+            if (!data.bIsBoss) LIST_ZOMBIE_IN_LEVEL.Add(data);
+        }
+        if (manager != null) manager.InitPool(LIST_ZOMBIE_IN_LEVEL);
+        ConfigWave();
+    }
+
+    protected override void OnDisable()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    public void ConfigWave()
+    {
+        LIST_WAVE.Clear();
+        for (int w = 0; w < LEVEL_DATA.iTotalWave; w++)
+        {
+            var wave = new Wave();
+            wave.Init(w, LEVEL_DATA.iTotalWave, this);
+            LIST_WAVE.Add(wave);
+        }
+        iTotalZombie = GetTotalZombieInLevel();
+    }
+
+    public int GetTotalZombieInLevel()
+    {
+        int total = 0;
+        for (int i = 0; i < LIST_WAVE.Count; i++) total += LIST_WAVE[i].GetTotalZombie();
+        return total;
+    }
+
+    public void GetTotalZombieInThisLevel() => Debug.Log("TOTAL ZOMBIE IN THIS LEVEL: " + GetTotalZombieInLevel());
+
+    public void GetTotalZombieHPInThisLevel()
+    {
+        int total = 0;
+        for (int w = 0; w < LIST_WAVE.Count; w++)
+        {
+            List<UnitWave> groups = LIST_WAVE[w].LIST_UNIT_WAVE;
+            for (int g = 0; g < groups.Count; g++)
+                total += groups[g].iNumber * groups[g]._ZombieData.GetHp(LevelNumber, w + 1);
+        }
+        Debug.Log("TOTAL ZOMBIE' HP IN THIS LEVEL: " + total);
+    }
+
+    public void LoadWave() => StartCoroutine(ieLoadWave());
+
+    /// <summary>One wave, or victory when the wave after the last is asked for.</summary>
+    public IEnumerator ieLoadWave()
+    {
+        yield return _waitBeforeWave;
+        if (!BattleHooks.IsPlaying()) yield break;
+
+        iCurrentWave += 1;
+        if (iCurrentWave >= LEVEL_DATA.iTotalWave || iCurrentWave >= LIST_WAVE.Count)
+        {
+            BattleHooks.SetStatus(MainCode_Gameplay.GAME_STATUS.victory);
+            yield break;
+        }
+
+        TheEventManager.PostEvent_OnStartNewWave();
+        TheZombieManager? manager = TheZombieManager.Instance;
+        if (manager == null)
+        {
+            Debug.LogError("LEVEL: no zombie manager in the battle; the wave cannot spawn");
+            yield break;
+        }
+        Wave wave = LIST_WAVE[iCurrentWave];
+        manager.iTotalZombieInWave = wave.GetTotalZombie();
+        if (manager.iTotalZombieInWave <= 0)
+        {
+            // Nothing to send: move on as if the wave had been cleared.
+            LoadWave();
+            yield break;
+        }
+        bool isLastWave = iCurrentWave == LIST_WAVE.Count - 1;
+
+        for (int g = 0; g < wave.LIST_UNIT_WAVE.Count; g++)
+        {
+            UnitWave group = wave.LIST_UNIT_WAVE[g];
+            yield return _wait;
+            for (int j = 0; j < group.iNumber; j++)
+            {
+                Vector2 pos = new(SPAWN_X, Random.Range(SPAWN_Y_MIN, SPAWN_Y_MAX));
+                if (j == BOSS_SLOT && isLastWave && !IsBossComming) SpawnBoss(manager, pos);
+
+                Zombie? zombie = manager.GetZombieInPool(group._ZombieData.eZombie);
+                if (zombie != null) Spawn(zombie, group, pos);
+                else manager.SkipZombie();
+
+                iCountZombie += 1;
+                BattleHooks.UpdateWaveBar?.Invoke(iTotalZombie > 0 ? (float)iCountZombie / iTotalZombie : 1f);
+                if (zombie != null) zombie.gameObject.SetActive(true);
+                yield return _wait;
+            }
+        }
+    }
+
+    void Spawn(Zombie _zombie, UnitWave _group, Vector2 _pos)
+    {
+        bool special = Random.Range(0, 100) <= LEVEL_DATA.iConfigSpecialStatus;
+        _zombie.Init(_pos, special);
+
+        LevelData.Zombie? gear = _group._ZombieDataConfig;
+        ItemsSystem items = _zombie.ITEM_SYSTEM;
+        items.SetItem(gear != null && gear.IsHat() ? gear.eHat : HAT_OF_ZOMBIE.NO_HAT);
+        items.SetItem(gear != null && gear.IsWeapon() ? gear.eWeapon : WEAPON_OF_ZOMBIE.NO_WEAPON);
+        items.SetItem(gear != null && gear.IsShield() ? gear.eShield : SHIELD_OF_ZOMBIE.NO_SHIELD);
+
+        _zombie.HEALTH = new ZombieHealth(_zombie);
+    }
+
+    void SpawnBoss(TheZombieManager _manager, Vector2 _pos)
+    {
+        Prefab? template = LEVEL_DATA.prefabBoss;
+        if (template == null) return;
+        IsBossComming = true;
+        GameObject obj = Instantiate(template, new Vector3(_pos.x, _pos.y, 0f), Quaternion.identity);
+        Zombie? boss = obj.GetComponent<Zombie>();
+        if (boss == null)
+        {
+            Debug.LogError("LEVEL: boss template " + template.name + " has no Zombie component");
+            return;
+        }
+        _manager.iTotalZombieInWave += 1;
+        boss.Init(_pos, false);
+        boss.HEALTH = new ZombieHealth(boss);
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        Zombie? zombie = other.GetComponent<Zombie>();
+        if (zombie != null) zombie.SetStatus(ZOMBIE_STATUS.attack);
+    }
+}
