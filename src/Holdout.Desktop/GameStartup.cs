@@ -1,4 +1,6 @@
 using Holdout.Desktop.Demo;
+using Holdout.Engine;
+using Holdout.Game;
 
 namespace Holdout.Desktop;
 
@@ -6,12 +8,12 @@ namespace Holdout.Desktop;
 public static class GameStartup
 {
     /// <summary>The scene shown when --scene is not given.</summary>
-    public static string defaultScene = DemoScene.Name;
+    public static string defaultScene = nameof(TheUiManager.SCENE.Menu);
 
     public static void Register()
     {
-        // ---- GAME START-UP: the game's scenes and content are registered here ----
-        // Holdout.Game.GameBoot.Register();   (replaces the demo as the default scene once it exists)
+        GameBoot.Register();
+        SoundExport.exporter ??= dir => WavExporter.ExportAll(dir);
         DemoScene.Register();
     }
 }

@@ -70,7 +70,13 @@ namespace Holdout.Desktop
             PlayerPrefs.Reload();
             Application.urlOpener ??= LinkOpener.Open;
 
-            GameStartup.Register();
+            // A broken content file stops the start with one message naming the file and the field.
+            try { GameStartup.Register(); }
+            catch (Holdout.Game.ContentException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return 1;
+            }
 
             string? exportDir = p.GetValue(s_exportSounds);
             if (exportDir is not null) return ExportSounds(exportDir);

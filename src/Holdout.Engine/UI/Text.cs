@@ -36,7 +36,13 @@ public sealed class Text : Graphic
     public string text
     {
         get => _text;
-        set => _text = value ?? "";
+        set
+        {
+            if (ReferenceEquals(value, _text)) return;
+            _text = value ?? "";
+            // the window's font atlas bakes only the characters the game shows
+            FontGlyphs.Require(_text);
+        }
     }
 
     /// <summary>The size actually drawn (smaller than fontSize after a best-fit shrink).</summary>

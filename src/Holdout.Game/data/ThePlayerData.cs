@@ -92,9 +92,11 @@ public partial class TheDataManager
         {
             if (iCurrentDay + 1 >= CHECK_IN_DAYS) return false;
 
-            int year = GetCurrentYear();
-            int month = GetCurrentMonth();
-            int day = GetCurrentDay();
+            // One reading of the clock, so a check at midnight cannot mix two dates.
+            DateTime now = GameCalendar.Today();
+            int year = now.Year;
+            int month = now.Month;
+            int day = now.Day;
             long today = (long)year * 10000 + month * 100 + day;
             long stored = (long)iCheckInYear * 10000 + iCheckInMonth * 100 + iCheckInDay;
             if (today <= stored) return false;

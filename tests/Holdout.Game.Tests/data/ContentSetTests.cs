@@ -104,3 +104,25 @@ public class ContentSetTests
         Assert.Equal(10, set.LIST_WEAPON.Count);
     }
 }
+
+/// <summary>The art check over a small set; it registers a sprite, so it runs with the world tests.</summary>
+[Collection("World")]
+public class MissingAssetTests
+{
+    [Fact]
+    public void Missing_art_is_listed_once_and_registered_art_is_not()
+    {
+        const string icon = "Sprites/Test/missing_asset_icon";
+        var set = new ContentSet();
+        set.LIST_REWARD.Add(new RewardData { sprIconPath = icon });
+        set.LIST_REWARD.Add(new RewardData { sprIconPath = icon });
+        set.LIST_ZOMBIE.Add(new ZombieData { objPrefabPath = "Prefabs/Test/missing_zombie" });
+
+        Assert.Equal(new[] { "Prefabs/Test/missing_zombie", icon }, ContentValidator.MissingAssets(set));
+
+        Holdout.Engine.Resources.RegisterTransient(icon, new Holdout.Engine.Sprite(
+            new Holdout.Engine.Texture2D(1, 1), new Holdout.Engine.Rect(0, 0, 1, 1), new Holdout.Engine.Vector2(0.5f, 0.5f)));
+        Assert.Equal(new[] { "Prefabs/Test/missing_zombie" }, ContentValidator.MissingAssets(set));
+        Holdout.Engine.World.Reset();
+    }
+}

@@ -1,0 +1,303 @@
+using System.Collections;
+
+namespace Holdout.Game;
+
+/// <summary>
+/// Runs one battle: owns the status every battle component checks, creates the level, drives
+/// the HUD, pauses on any popup and resumes when the last one closes, and plays out victory
+/// and game over.
+/// </summary>
+public partial class MainCode_Gameplay : MonoBehaviour
+{
+    public WeaponShell m_WeaponShell = new();
+    public INPUT_TYPE eInputType = INPUT_TYPE.shooting;
+    public Button? buPause;
+    public Button? buResetGun;
+    public Button? buCallSupport;
+    public GameObject? PANEL_SUPPORT;
+    public GameObject? PANEL_WEAPON;
+    public Text? txtWave;
+    public Text? txtTestMode;
+    public Text? txtHp;
+    public Image? imaHpBar;
+    public GameObject? objLastWave;
+    public BossHpBar m_BossHpBar = new();
+    public ZombieWaveBar m_ZombieWaveBar = new();
+
+    /// <summary>The tutorial's gate (TheTutorialManager.IsCheckRightInput); unset, every press counts.</summary>
+    public static Func<bool>? TutorialAllowsInput;
+    /// <summary>Rounds in the current hand weapon's magazine and its size (the soldier fills this).</summary>
+    public static Func<(int rounds, int size)>? CurrentMagazine;
+
+    private readonly WaitForSeconds _levelReportWait = new(1.5f);
+    private int _shownWave = int.MinValue, _shownTotal = int.MinValue;
+
+    protected override void Awake()
+    {
+        Application.targetFrameRate = 60;
+        if (Instance == null) Instance = this;
+        var cam = Camera.main;
+        if (cam != null) TheUiManager.Instance?.SetCameraForPopupCanvas(cam!);
+        MusicCues.Restart();
+        m_BossHpBar.Init();
+        m_ZombieWaveBar.Init();
+        var data = TheDataManager.Instance;
+        if ((data == null || data.eMode == TheDataManager.MODE.Release) && txtTestMode != null)
+            txtTestMode.gameObject.SetActive(false);
+        BattleHooks.SetGameStartus = SetGameStartus;
+        BattleHooks.UpdateWaveBar = m_ZombieWaveBar.UpdateBar;
+        BattleHooks.ShowBossHpBar = m_BossHpBar.ShowBar;
+    }
+
+    protected override void OnEnable()
+    {
+        TheEventManager.OnStartNewWave += HandleShowTextWave;
+        TheEventManager.OnShowPopup += HandlePauseGame;
+        TheEventManager.OnHidePopup += HandleResumeGame;
+        TheEventManager.OnChangedWeapon += HandleChangedWeapon;
+        TheEventManager.OnZombieBorn += HandleZombieBorn;
+        TheEventManager.OnZombieDie += HandleZombieDie;
+    }
+
+    protected override void OnDisable()
+    {
+        TheDataManager.Instance?.SaveDataPlayer();
+        TheEventManager.OnStartNewWave -= HandleShowTextWave;
+        TheEventManager.OnShowPopup -= HandlePauseGame;
+        TheEventManager.OnHidePopup -= HandleResumeGame;
+        TheEventManager.OnChangedWeapon -= HandleChangedWeapon;
+        TheEventManager.OnZombieBorn -= HandleZombieBorn;
+        TheEventManager.OnZombieDie -= HandleZombieDie;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this))
+        {
+            Instance = null;
+            BattleHooks.Reset();
+        }
+    }
+
+    protected override void Start()
+    {
+        int level = TheDataManager.Instance != null ? TheDataManager.Instance.thisPlayerData.iCurrentLevel : 0;
+        LoadLevel(level + 1);
+        objLastWave?.SetActive(false);
+        HandleShowTextWave();
+        if (buPause != null) buPause.onClick.AddListener(() => SetButtonUI(buPause));
+        if (buResetGun != null) buResetGun.onClick.AddListener(() => SetButtonUI(buResetGun));
+        if (buCallSupport != null) buCallSupport.onClick.AddListener(() => SetButtonUI(buCallSupport));
+        SetGameStartus(GAME_STATUS.playing);
+    }
+
+    protected override void Update()
+    {
+        // A test shortcut; on a desktop keyboard it would open the repair offer by accident.
+        if (Input.GetKeyDown(KeyCode.A) && TheDataManager.Instance != null && TheDataManager.Instance.eMode == TheDataManager.MODE.Debug)
+        {
+            Debug.Log("AAA");
+            ShowHpPanel();
+        }
+        if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.P))
+        {
+            if (eGameStatus == GAME_STATUS.playing) SetButtonUI(buPause);
+            else if (TheUiManager.Instance != null && TheUiManager.Instance.isShowing(TheUiManager.POP_UP.pause))
+                TheUiManager.Instance.HidePopup(TheUiManager.POP_UP.pause);
+        }
+    }
+
+    public void LoadLevel(int _level)
+    {
+        var template = Resources.Load<Prefab>("Levels/Level_" + _level) ?? Resources.Load<Prefab>("Levels/Level_1");
+        if (template is null)
+        {
+            Debug.LogError("LEVEL: no template for level " + _level + " nor Levels/Level_1");
+            return;
+        }
+        Instantiate(template, Vector3.zero);
+    }
+
+    public void SetGameStartus(GAME_STATUS _gameStatus)
+    {
+        if (_gameStatus == eGameStatus) return;
+        eGameStatus = _gameStatus;
+        switch (_gameStatus)
+        {
+            case GAME_STATUS.victory:
+                Debug.Log("VICTORY");
+                TheEventManager.PostEvent_OnGameWin();
+                TheUiManager.Instance?.ShowPopup(TheUiManager.POP_UP.victory, 1.5f);
+                StartCoroutine(LevelRoutine());
+                break;
+            case GAME_STATUS.gameover:
+                Debug.Log("GAME OVER");
+                TheEventManager.PostEvent_OnGameover();
+                TheUiManager.Instance?.ShowPopup(TheUiManager.POP_UP.gameover, 1.0f);
+                break;
+            case GAME_STATUS.resume:
+                eGameStatus = GAME_STATUS.playing;
+                break;
+        }
+        Debug.Log("TIME SCALE: " + Time.timeScale);
+    }
+
+    public IEnumerator LevelRoutine()
+    {
+        yield return _levelReportWait;
+        Debug.Log("当前等级");
+        int level = TheDataManager.Instance != null ? TheDataManager.Instance.thisPlayerData.iCurrentLevel : 0;
+        GameController.Instance?.CSharpCallAndroid("2", (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    public void ShowHpBar(float _factor, string _string)
+    {
+        if (imaHpBar != null) imaHpBar.fillAmount = _factor;
+        if (txtHp != null) txtHp.text = _string;
+    }
+
+    public void ShowHpPanel()
+    {
+        if (eGameStatus != GAME_STATUS.playing) return;
+        BattleHooks.PlaySound(TheSoundManager.SOUND.ui_click_next);
+        eGameStatus = GAME_STATUS.pause;
+        TheUiManager.Instance?.ShowPopup(TheUiManager.POP_UP.hpPanel);
+    }
+
+    public void HandleShowTextWave()
+    {
+        var level = TheLevel.Instance;
+        if (level == null || txtWave == null) return;
+        int current = level.iCurrentWave, total = level.LEVEL_DATA.iTotalWave;
+        if (current == -1)
+        {
+            SetWaveText(0, total);
+            return;
+        }
+        if (current == total - 1)
+        {
+            BattleHooks.PlaySound(TheSoundManager.SOUND.sfx_drum);
+            objLastWave?.SetActive(true);
+            MusicCues.Restart();
+        }
+        SetWaveText(current + 1, total);
+    }
+
+    // the counter text is rebuilt only when a number changes
+    private void SetWaveText(int wave, int total)
+    {
+        if (wave == _shownWave && total == _shownTotal) return;
+        _shownWave = wave;
+        _shownTotal = total;
+        txtWave!.text = "波数: " + wave + "/" + total;
+    }
+
+    public void SetButtonUI(Button? _bu)
+    {
+        if (_bu == null) return;
+        if (TutorialAllowsInput != null && !TutorialAllowsInput()) return;
+        if (ReferenceEquals(_bu, buPause))
+        {
+            if (eGameStatus != GAME_STATUS.playing) return;
+            BattleHooks.PlaySound(TheSoundManager.SOUND.ui_click_next);
+            eGameStatus = GAME_STATUS.pause;
+            TheUiManager.Instance?.ShowPopup(TheUiManager.POP_UP.pause);
+        }
+        else if (ReferenceEquals(_bu, buResetGun))
+        {
+            TheEventManager.PostEvent_OnResetMagazinBullet();
+        }
+        else if (ReferenceEquals(_bu, buCallSupport))
+        {
+            BattleHooks.PlaySound(TheSoundManager.SOUND.ui_click_next);
+            var label = _bu.GetComponentInChildren<Text>();
+            if (PANEL_SUPPORT != null && PANEL_SUPPORT.activeSelf)
+            {
+                PANEL_SUPPORT.SetActive(false);
+                PANEL_WEAPON?.SetActive(true);
+                if (label != null) label.text = "1/2";
+            }
+            else
+            {
+                PANEL_SUPPORT?.SetActive(true);
+                PANEL_WEAPON?.SetActive(false);
+                if (label != null) label.text = "2/2";
+            }
+        }
+    }
+
+    public void HandlePauseGame(TheUiManager.POP_UP _popup)
+    {
+        Time.timeScale = 0f;
+        SetGameStartus(GAME_STATUS.pause);
+    }
+
+    public void HandleResumeGame(TheUiManager.POP_UP _popup)
+    {
+        if (TheUiManager.Instance != null && TheUiManager.Instance.isShowing()) return;
+        Time.timeScale = 1f;
+        SetGameStartus(GAME_STATUS.resume);
+    }
+
+    public void HandleChangedWeapon(GunData _gundata)
+    {
+        m_WeaponShell.ChangeShell(_gundata.spriteOfWeaponShell);
+        if (_gundata.m_data.iCurrentAmmo < 1)
+        {
+            m_WeaponShell.ShowBar(0f);
+            return;
+        }
+        if (CurrentMagazine == null) return;
+        var (rounds, size) = CurrentMagazine();
+        m_WeaponShell.ShowBar(size > 0 ? rounds / (float)size : 0f);
+    }
+
+    public void HandleZombieBorn(Zombie _zombie)
+    {
+        if (_zombie.DATA.bIsBoss) m_BossHpBar.SetActive(true);
+    }
+
+    public void HandleZombieDie(Zombie _zombie)
+    {
+        if (_zombie.DATA.bIsBoss) m_BossHpBar.SetActive(false);
+    }
+
+    /// <summary>The wave progress slider.</summary>
+    public sealed class ZombieWaveBar
+    {
+        public Slider? m_Sldier;
+        public void Init() { if (m_Sldier != null) m_Sldier.value = 0f; }
+        public void UpdateBar(float _factor) { if (m_Sldier != null) m_Sldier.value = _factor; }
+    }
+
+    /// <summary>The boss hit-point bar.</summary>
+    public sealed class BossHpBar
+    {
+        public GameObject? objBarObject;
+        public Image? imaBar;
+
+        public void Init()
+        {
+            if (imaBar != null) imaBar.fillAmount = 1f;
+            objBarObject?.SetActive(false);
+        }
+
+        public void SetActive(bool _active) => objBarObject?.SetActive(_active);
+        public void ShowBar(float _factor) { if (imaBar != null) imaBar.fillAmount = _factor; }
+    }
+
+    /// <summary>The magazine gauge of the hand weapon.</summary>
+    public sealed class WeaponShell
+    {
+        public Image? imaShellBlack;
+        public Image? imaBar;
+
+        public void ChangeShell(Sprite? _spr)
+        {
+            if (imaShellBlack != null) imaShellBlack.sprite = _spr;
+            if (imaBar != null) imaBar.sprite = _spr;
+        }
+
+        public void ShowBar(float _factor) { if (imaBar != null) imaBar.fillAmount = _factor; }
+    }
+}

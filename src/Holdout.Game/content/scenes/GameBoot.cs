@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Holdout.Game.Content;
+
+namespace Holdout.Game;
+
+/// <summary>
+/// Everything the game registers before its first frame: the content set, pictures, sounds,
+/// templates and the five scenes. Runs once per process.
+/// </summary>
+public static class GameBoot
+{
+    private static bool s_done;
+    public static ArtLibrary? art;
+    public static SoundLibrary? sounds;
+
+    /// <summary>Milliseconds each start-up step took (logged).</summary>
+    public static readonly List<(string step, double ms)> timings = new();
+
+    /// <summary>Other recipe books add their pictures here before the atlas is drawn.</summary>
+    public static readonly List<Action<ArtLibrary>> ArtBooks = new();
+
+    public static void Register(bool withSounds = true)
+    {
+        if (s_done) return;
+        s_done = true;
+        var clock = Stopwatch.StartNew();
+        Step("content", () => _ = ContentSet.Shared);
+
+        Task<SoundLibrary>? soundJob = withSounds ? Task.Run(SoundLibrary.Build) : null;
+        Step("art", () =>
+        {
+            art = new ArtLibrary();
+            UiKit.AddTo(art);
+            foreach (var book in ArtBooks) book(art);
+            art.Build();
+            UiKit.ApplyBorders(art);
+            foreach (var e in art.Entries) if (e.sprite is not null) Resources.Register(e.Path, e.sprite);
+        });
+        Step("templates", () =>
+        {
+            LevelTemplates.RegisterAll();
+            ZombieTemplates.RegisterAll();
+        });
+        if (soundJob is not null)
+            Step("sounds", () =>
+            {
+                sounds = soundJob.Result;
+                sounds.Register();
+            });
+
+        SceneManager.Register(nameof(TheUiManager.SCENE.Menu), MenuScene.Build);
+        SceneManager.Register(nameof(TheUiManager.SCENE.Gameplay), GameplayScene.Build);
+        SceneManager.Register(nameof(TheUiManager.SCENE.Weapon), MetaScenes.Weapon);
+        SceneManager.Register(nameof(TheUiManager.SCENE.LevelSelection), MetaScenes.LevelSelection);
+        SceneManager.Register(nameof(TheUiManager.SCENE.Upgrade), MetaScenes.Upgrade);
+        Debug.Log("START-UP: " + clock.Elapsed.TotalMilliseconds.ToString("0") + " ms");
+    }
+
+    private static void Step(string name, Action a)
+    {
+        var sw = Stopwatch.StartNew();
+        a();
+        timings.Add((name, sw.Elapsed.TotalMilliseconds));
+        Debug.Log("START-UP " + name + ": " + sw.Elapsed.TotalMilliseconds.ToString("0") + " ms");
+    }
+}

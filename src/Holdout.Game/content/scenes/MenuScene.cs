@@ -1,0 +1,39 @@
+using Holdout.Game.Content;
+
+namespace Holdout.Game;
+
+/// <summary>The menu scene: the first scene, carrying the application-wide managers.</summary>
+public static class MenuScene
+{
+    public static void Build()
+    {
+        AppBootstrap.EnsureManagers();
+        var cam = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
+        cam.transform.position = new Vector3(0f, 0f, -10f);
+        SceneDecor.Backdrop(0);
+
+        var canvas = UiFactory.Canvas("MenuCanvas", 10);
+        var menu = new GameObject("MainCode_Menu").AddComponent<MainCode_Menu>();
+
+        var loading = UiFactory.Rect("LoadingPopup", canvas, new Vector2(640f, 120f)).At(0.5f, 0f, 0f, 120f);
+        UiLook.Label("Text", loading, new Vector2(600f, 50f), "Loading...", 30, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, 36f));
+        var barBg = UiLook.Panel("Bar", loading, new Vector2(560f, 34f), UiSprites.BarBackground, new Vector2(0f, -14f));
+        var barFill = UiLook.Panel("Fill", barBg, Vector2.zero, UiSprites.BarFillYellow);
+        barFill.rectTransform.Stretch(6f, 6f, 6f, 6f);
+        barFill.type = Image.Type.Filled;
+        barFill.fillMethod = Image.FillMethod.Horizontal;
+        barFill.fillAmount = 0f;
+        menu.imaLoadingRender = barFill;
+        menu.objLoadingPopup = loading.gameObject;
+
+        var logoRoot = UiFactory.Stretched("Logo", canvas);
+        var logo = UiLook.Panel("Image", logoRoot, new Vector2(620f, 300f), UiSprites.Logo, new Vector2(0f, 120f));
+        logo.preserveAspect = true;
+        if (logo.sprite == null) UiLook.Label("Title", logoRoot, new Vector2(700f, 160f), "HOLDOUT", 110, UiLook.TextGold, TextAnchor.MiddleCenter, new Vector2(0f, 120f));
+        logo.gameObject.AddComponent<PopupAppear>();
+        menu.buPlay = UiLook.Button("Play", logoRoot, new Vector2(300f, 110f), "开始", UiSprites.Button("green", "large", "normal"), new Vector2(0f, -130f), 44);
+        menu.buPlay.gameObject.AddComponent<Pulse>();
+        menu.buPrivacy = UiLook.Button("Privacy", logoRoot, new Vector2(200f, 64f), "隐私", UiSprites.Button("blue", "small", "normal"), default, 24).At(1f, 0f, -20f, 20f);
+        menu.objLogoGame = logoRoot.gameObject;
+    }
+}

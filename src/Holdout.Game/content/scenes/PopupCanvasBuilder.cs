@@ -1,0 +1,104 @@
+using Holdout.Game.Content;
+using static Holdout.Game.TheUiManager;
+
+namespace Holdout.Game;
+
+/// <summary>
+/// The popup canvas with one popup per POP_UP member, in enumeration order. The battle's own
+/// popups are simple dialogs until their screens are built; the loading overlay is the real one.
+/// </summary>
+public static class PopupCanvasBuilder
+{
+    public static Canvas Build(Transform parent, TheUiManager ui)
+    {
+        var canvas = UiFactory.Canvas("CanvasOfPopup", 200);
+        canvas.transform.SetParent(parent, false);
+        ui.m_CanvasOfPopup = canvas;
+        foreach (POP_UP p in Enum.GetValues<POP_UP>())
+        {
+            GameObject obj = p == POP_UP.loading ? BuildLoading(canvas) : BuildDialog(canvas, p);
+            obj.SetActive(false);
+            ui.LIST_POP_UP.Add(new PopUp(p, obj));
+        }
+        return canvas;
+    }
+
+    private static GameObject BuildLoading(Canvas canvas)
+    {
+        var rt = UiFactory.Stretched("loading", canvas);
+        var img = rt.gameObject.AddComponent<Image>();
+        img.color = new Color(0f, 0f, 0f, 0f);
+        var loading = rt.gameObject.AddComponent<Loading>();
+        loading.imaLoading = img;
+        // black well within the half second the swap waits
+        loading.fSetTime = 2.5f;
+        return rt.gameObject;
+    }
+
+    private static string Title(POP_UP p) => p switch
+    {
+        POP_UP.setting => "设置",
+        POP_UP.pause => "暂停",
+        POP_UP.note => "提示",
+        POP_UP.about_us => "关于",
+        POP_UP.shop => "商店",
+        POP_UP.victory => "胜利!",
+        POP_UP.gameover => "失败",
+        POP_UP.rate => "评价",
+        POP_UP.video_reward => "视频奖励",
+        POP_UP.reward => "奖励",
+        POP_UP.check_in => "每日签到",
+        POP_UP.hpPanel => "修复防御",
+        POP_UP.rewardCoin => "钻石",
+        POP_UP.rewardItem => "奖励",
+        _ => EnumText<POP_UP>.Name(p),
+    };
+
+    private static GameObject BuildDialog(Canvas canvas, POP_UP p)
+    {
+        var root = UiFactory.Stretched(EnumText<POP_UP>.Name(p), canvas);
+        var shade = root.gameObject.AddComponent<Image>();
+        shade.color = new Color(0f, 0f, 0f, 0.6f); // modal: takes every press under it
+        var board = UiLook.Panel("Board", root, new Vector2(620f, 420f), UiSprites.PopupFrame);
+        board.gameObject.AddComponent<PopupAppear>();
+        UiLook.Label("Title", board, new Vector2(520f, 70f), Title(p), 44, UiLook.TextGold).At(0.5f, 1f, 0f, -40f);
+
+        switch (p)
+        {
+            case POP_UP.pause:
+                Action(board, "继续", UiSprites.Button("green", "medium", "normal"), new Vector2(0f, 30f), () => Instance?.HidePopup(POP_UP.pause));
+                Action(board, "重玩", UiSprites.Button("blue", "medium", "normal"), new Vector2(-130f, -90f), () => Instance?.LoadScene(SCENE.Gameplay));
+                Action(board, "地图", UiSprites.Button("yellow", "medium", "normal"), new Vector2(130f, -90f), () => Instance?.LoadScene(SCENE.LevelSelection));
+                break;
+            case POP_UP.victory:
+                Action(board, "继续", UiSprites.Button("green", "medium", "normal"), new Vector2(0f, -60f), () => Instance?.LoadScene(SCENE.LevelSelection));
+                break;
+            case POP_UP.gameover:
+                Action(board, "重玩", UiSprites.Button("green", "medium", "normal"), new Vector2(-130f, -60f), () => Instance?.LoadScene(SCENE.Gameplay));
+                Action(board, "地图", UiSprites.Button("yellow", "medium", "normal"), new Vector2(130f, -60f), () => Instance?.LoadScene(SCENE.LevelSelection));
+                break;
+            case POP_UP.hpPanel:
+                Action(board, "修复", UiSprites.Button("green", "medium", "normal"), new Vector2(-130f, -60f), () =>
+                {
+                    BattleHooks.PlaySound(TheSoundManager.SOUND.ui_click_next);
+                    GameController.Instance?.CSharpCallAndroid("3", "");
+                });
+                Action(board, "关闭", UiSprites.Button("red", "medium", "normal"), new Vector2(130f, -60f), () => Instance?.HidePopup(POP_UP.hpPanel));
+                break;
+            default:
+                Action(board, "关闭", UiSprites.Button("red", "medium", "normal"), new Vector2(0f, -60f), () => Instance?.HidePopup(p));
+                break;
+        }
+        return root.gameObject;
+    }
+
+    private static void Action(Component parent, string label, string sprite, Vector2 at, Action onClick)
+    {
+        var b = UiLook.Button(label, parent, new Vector2(220f, 84f), label, sprite, at);
+        b.onClick.AddListener(() =>
+        {
+            BattleHooks.PlaySound(TheSoundManager.SOUND.ui_click_next);
+            onClick();
+        });
+    }
+}

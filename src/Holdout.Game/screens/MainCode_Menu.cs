@@ -1,0 +1,44 @@
+namespace Holdout.Game;
+
+/// <summary>The menu: a short fake loading bar, then the logo with play and privacy buttons.</summary>
+public class MainCode_Menu : MonoBehaviour
+{
+    public float fTimeToloading = 5f;
+    public float fCountTime;
+    public Image? imaLoadingRender;
+    public GameObject? objLogoGame;
+    public GameObject? objLoadingPopup;
+    public Button? buPlay;
+    public Button? buPrivacy;
+
+    protected override void Start()
+    {
+        if (buPlay != null) buPlay.onClick.AddListener(() => SetButton(buPlay));
+        if (buPrivacy != null) buPrivacy.onClick.AddListener(OnYinsiBtnClick);
+        MusicCues.Restart();
+        var cam = Camera.main;
+        if (cam != null) TheUiManager.Instance?.SetCameraForPopupCanvas(cam!);
+        objLogoGame?.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (fCountTime >= fTimeToloading) return;
+        fCountTime += Time.deltaTime * 3f;
+        if (imaLoadingRender != null) imaLoadingRender.fillAmount = fCountTime / fTimeToloading;
+        if (fCountTime >= fTimeToloading)
+        {
+            objLoadingPopup?.SetActive(false);
+            objLogoGame?.SetActive(true);
+        }
+    }
+
+    public void SetButton(Button? _bu)
+    {
+        if (_bu == null || !ReferenceEquals(_bu, buPlay)) return;
+        BattleHooks.PlaySound(TheSoundManager.SOUND.ui_click_next);
+        TheUiManager.Instance?.LoadScene(TheUiManager.SCENE.LevelSelection);
+    }
+
+    public void OnYinsiBtnClick() => GameController.Instance?.CSharpCallAndroid("1", "");
+}
