@@ -35,14 +35,23 @@ public static class UiBoardRecipes
         c.Clip(outer);
         c.Fill(VectorPath.Rect(0, 3, w, 6), light.WithAlpha(0.7f));
         c.Fill(VectorPath.Rect(0, h - 16, w, 10), UiPalette.Shade(dark, 0.75f));
+        c.Stroke(VectorPath.Line(24, 10, w - 24, 11).AddPolyline(24, h - 13, w - 24, h - 12), UiPalette.Shade(dark, 0.7f).WithAlpha(0.7f), 1.4f);
+        c.Stroke(VectorPath.Line(9, 24, 10, h - 30).AddPolyline(w - 9, 24, w - 10, h - 30), UiPalette.Shade(dark, 0.7f).WithAlpha(0.7f), 1.4f);
         c.Restore();
         float ix = 16, iy = 16, iw = w - 32, ih = h - 36;
         var inner = VectorPath.RoundedRect(ix, iy, iw, ih, 10);
-        c.Fill(inner, wood);
+        // The face stays smooth so the board can stretch across a whole screen: a soft
+        // gradient and faint long grain, no seams that would smear when sliced.
+        c.Fill(inner, Paint.Linear(0, iy, 0, iy + ih, ArtColor.Lighten(wood, 0.08f), ArtColor.Darken(wood, 0.08f)));
         c.Save();
         c.Clip(inner);
-        Planks(c, ix, iy, iw, ih, wood, dark, light);
-        c.Fill(VectorPath.Rect(ix, iy, iw, 6), new Color(0, 0, 0, 0.28f));
+        for (int k = 0; k < 6; k++)
+        {
+            float gy = iy + 14 + k * (ih - 28) / 5f;
+            var grain = new VectorPath().MoveTo(ix, gy).CubicTo(ix + iw * 0.3f, gy - 2, ix + iw * 0.6f, gy + 2, ix + iw, gy);
+            c.Stroke(grain, UiPalette.Shade(wood, 0.85f).WithAlpha(0.35f), 1.2f);
+        }
+        c.FillSoft(VectorPath.Rect(ix - 10, iy - 10, iw + 20, 18), new Color(0, 0, 0, 0.4f), 4);
         c.Restore();
         c.OutlineOnly(inner, UiPalette.Outline, 2f);
         c.OutlineOnly(outer, UiPalette.Outline, UiDraw.Line);
@@ -81,13 +90,11 @@ public static class UiBoardRecipes
         c.DropShadow(outer, UiDraw.ShadowColor, 0, 4, 4);
         c.Fill(outer, dark);
         var top = VectorPath.RoundedRect(3, 3, w - 6, h - 14, 16);
-        c.Fill(top, face);
+        // Smooth face so it stretches cleanly; the lit top edge and the rivets carry the metal.
+        c.Fill(top, Paint.Linear(0, 3, 0, h - 11, ArtColor.Lighten(face, 0.1f), ArtColor.Darken(face, 0.06f)));
         c.Save();
         c.Clip(top);
         c.Fill(VectorPath.RoundedRect(7, 6, w - 14, 6, 3), light);
-        // Brushed streaks, faint enough to survive stretching.
-        for (int i = 0; i < 5; i++)
-            c.Fill(VectorPath.Rect(0, 26 + i * (h - 52) / 5f, w, 1.5f), light.WithAlpha(0.18f));
         c.Restore();
         c.OutlineOnly(outer, UiPalette.Outline, UiDraw.Line);
         float m = 15;
