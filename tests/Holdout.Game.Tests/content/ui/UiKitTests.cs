@@ -24,6 +24,25 @@ public class UiKitTests : IClassFixture<UiKitFixture>
     }
 
     [Fact]
+    public void Every_weapon_defence_support_and_upgrade_member_has_its_icons()
+    {
+        foreach (var w in Enum.GetValues<TheEnumManager.WEAPON>())
+        {
+            Assert.NotNull(kit.library.Get(UiSprites.WeaponIcon(w)));
+            Assert.NotNull(kit.library.Get(UiSprites.WeaponIconGray(w)));
+            Assert.NotNull(kit.library.Get(UiSprites.Magazine(w)));
+        }
+        foreach (var d in Enum.GetValues<TheEnumManager.DEFENSE>()) Assert.NotNull(kit.library.Get(UiSprites.DefenseIcon(d)));
+        foreach (var s in Enum.GetValues<TheEnumManager.SUPPORT>()) Assert.NotNull(kit.library.Get(UiSprites.SupportIcon(s)));
+        foreach (var u in Enum.GetValues<TheEnumManager.KIND_OF_UPGRADE>())
+        {
+            Assert.NotNull(kit.library.Get(UiSprites.UpgradeIcon(u)));
+            Assert.NotNull(kit.library.Get(UiSprites.UpgradeIconGray(u)));
+        }
+        Assert.Equal("Sprites/UI/weapon_fn_p90", UiSprites.WeaponIcon(TheEnumManager.WEAPON.fn_p90));
+    }
+
+    [Fact]
     public void Names_and_recipes_match_one_to_one()
     {
         var names = UiSprites.All().ToList();
