@@ -61,7 +61,8 @@ public static class UiSprites
     public const string IconMore = Prefix + "icon_more";
     public const string IconMap = Prefix + "icon_map";
 
-    // Bars and slider parts.
+    // Bars and slider parts. Fills are plain bars meant to sit inset in their track:
+    // bar_bg's groove is 7 px in from each edge, slider_bg's 6 px.
     public const string BarBackground = Prefix + "bar_bg";
     public const string BarFillGreen = Prefix + "bar_fill_green";
     public const string BarFillRed = Prefix + "bar_fill_red";
@@ -71,7 +72,9 @@ public static class UiSprites
     public const string SliderFill = Prefix + "slider_fill";
     public const string SliderHandle = Prefix + "slider_handle";
 
-    // Battle HUD.
+    // Battle HUD. Fill slots at the frames' own size: hud_hp_frame (400 x 64) x 80..386,
+    // y 19..41; hud_boss_frame (520 x 72) x 96..504, y 24..50; hud_wave_bg (360 x 40)
+    // x 9..331, y 9..31.
     public const string HudHpFrame = Prefix + "hud_hp_frame";
     public const string HudHpFill = Prefix + "hud_hp_fill";
     public const string HudWaveBackground = Prefix + "hud_wave_bg";
