@@ -12,7 +12,7 @@ public static class UiGlyphs
     {
         "close", "back", "next", "prev", "play", "pause", "reload", "speed", "settings", "music", "sound",
         "shop", "video", "upgrade", "mail", "home", "replay", "check", "plus", "info", "like", "more", "map",
-        "music_off", "sound_off",
+        "music_off", "sound_off", "repair",
     };
 
     public static readonly Color Main = Color.FromHex(0xFFFCF2);
@@ -46,6 +46,12 @@ public static class UiGlyphs
         if (kind.EndsWith("_off")) kind = kind[..^4];
         switch (kind)
         {
+            case "repair":
+            {
+                // Wrench: a round head with a square jaw cut out, on a straight handle.
+                var head = new VectorPath().Arc(66, 32, 24, 10, 280).LineTo(68, 24).LineTo(78, 34).Close();
+                return new[] { Piece.Line(VectorPath.Polyline(56, 44, 20, 80), 17f), Piece.Fill(head) };
+            }
             case "skull":
             {
                 var skull = new VectorPath().AddCircle(50, 42, 36).AddRoundedRect(30, 60, 40, 30, 8);

@@ -15,6 +15,17 @@ public static class UiPromptRecipes
         yield return new UiRecipe(UiSprites.TutorialHand, 112, 132, Hand);
         yield return new UiRecipe(UiSprites.TutorialBubble, 220, 150, Bubble, UiRecipe.Border(64, 56, 40, 40));
         yield return new UiRecipe(UiSprites.BadgeAlert, 48, 48, Alert);
+        yield return new UiRecipe(UiSprites.BadgeRemove, 48, 48, c =>
+        {
+            UiDraw.RoundSlab(c, 24, 22, 19, 4, UiPalette.Red, UiPalette.RedDark, UiPalette.RedLight);
+            UiGlyphs.Draw(c, "close", 24, 22, 26);
+        });
+        yield return new UiRecipe(UiSprites.BadgeEquipped, 48, 48, c =>
+        {
+            UiDraw.RoundSlab(c, 24, 22, 19, 4, UiPalette.Green, UiPalette.GreenDark, UiPalette.GreenLight);
+            UiGlyphs.Draw(c, "check", 24, 22, 28, Color.white, UiGlyphs.Dark);
+        });
+        yield return new UiRecipe(UiSprites.TagSale, 96, 96, SaleTag);
         for (int p = 1; p <= 6; p++)
         {
             int pack = p;
@@ -71,6 +82,16 @@ public static class UiPromptRecipes
         c.Fill(VectorPath.Rect(0, 96, 220, 20), Color.FromHex(0xE2CFA6));
         c.Restore();
         c.Fill(tail, Color.FromHex(0xE2CFA6));
+    }
+
+    /// <summary>Starburst sticker for a pack's bonus percentage (the text goes on top).</summary>
+    private static void SaleTag(VectorCanvas c)
+    {
+        var burst = VectorPath.Star(48, 48, 44, 36, 14, 6);
+        c.DropShadow(burst, new Color(0, 0, 0, 0.35f), 0, 3, 3);
+        c.OutlinedShape(burst, UiPalette.Red, UiDraw.Style);
+        c.Fill(VectorPath.Star(48, 48, 34, 29, 14, 6), UiPalette.RedLight.WithAlpha(0.5f));
+        c.Stroke(VectorPath.Circle(48, 48, 28), UiPalette.GoldLight.WithAlpha(0.8f), 2f);
     }
 
     private static void Alert(VectorCanvas c)

@@ -112,6 +112,10 @@ public static class UiSprites
     public const string TutorialHand = Prefix + "tutorial_hand";
     public const string TutorialBubble = Prefix + "tutorial_bubble";
     public const string BadgeAlert = Prefix + "badge_alert";
+    public const string BadgeRemove = Prefix + "badge_remove";
+    public const string BadgeEquipped = Prefix + "badge_equipped";
+    public const string TagSale = Prefix + "tag_sale";
+    public const string IconRepair = Prefix + "icon_repair";
     public const string IconMusicOff = Prefix + "icon_music_off";
     public const string IconSoundOff = Prefix + "icon_sound_off";
 
