@@ -212,7 +212,7 @@ public static class UiBoardRecipes
         {
             float ex = side < 0 ? 4 : w - 4;
             float ix = side < 0 ? 64 : w - 64;
-            var tail = VectorPath.Polygon(ex, 34, ix, 34, ix, 92, ex, 92, ex - side * -20, 63);
+            var tail = VectorPath.Polygon(ex, 34, ix, 34, ix, 92, ex, 92, ex - side * 20, 63);
             c.OutlinedShape(tail, UiPalette.RedDark, UiDraw.Flat);
             var fold = VectorPath.Polygon(ix, 76, ix + side * 26, 76, ix, 92);
             c.OutlinedShape(fold, UiPalette.Shade(UiPalette.RedDark, 0.6f), UiDraw.Flat);
