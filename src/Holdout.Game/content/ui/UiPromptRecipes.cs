@@ -26,6 +26,8 @@ public static class UiPromptRecipes
             UiGlyphs.Draw(c, "check", 24, 22, 28, Color.white, UiGlyphs.Dark);
         });
         yield return new UiRecipe(UiSprites.TagSale, 96, 96, SaleTag);
+        yield return new UiRecipe(UiSprites.CounterGem, 232, 68, c => Counter(c, true), UiRecipe.Border(70, 20, 70, 20));
+        yield return new UiRecipe(UiSprites.CounterStar, 232, 68, c => Counter(c, false), UiRecipe.Border(70, 20, 40, 20));
         for (int p = 1; p <= 6; p++)
         {
             int pack = p;
@@ -82,6 +84,27 @@ public static class UiPromptRecipes
         c.Fill(VectorPath.Rect(0, 96, 220, 20), Color.FromHex(0xE2CFA6));
         c.Restore();
         c.Fill(tail, Color.FromHex(0xE2CFA6));
+    }
+
+    /// <summary>The number goes in the middle of the pill; the icon overlaps its left end.</summary>
+    private static void Counter(VectorCanvas c, bool gem)
+    {
+        var pill = VectorPath.RoundedRect(26, 14, 200, 42, 21);
+        c.DropShadow(pill, new Color(0, 0, 0, 0.35f), 0, 3, 3);
+        c.Fill(pill, new Color(0.1f, 0.08f, 0.07f, 0.78f));
+        c.Save();
+        c.Clip(pill);
+        c.FillSoft(VectorPath.Rect(20, 4, 210, 14), new Color(0, 0, 0, 0.5f), 3);
+        c.Restore();
+        c.Stroke(VectorPath.Line(44, 53, 208, 53), new Color(1, 1, 1, 0.15f), 2f);
+        c.OutlineOnly(pill, UiPalette.Outline, UiDraw.Line);
+        if (gem)
+        {
+            UiSymbols.Gem(c, 32, 34, 60);
+            UiDraw.RoundSlab(c, 206, 33, 17, 4, UiPalette.Green, UiPalette.GreenDark, UiPalette.GreenLight);
+            UiGlyphs.Draw(c, "plus", 206, 33, 24);
+        }
+        else UiSymbols.Star(c, 32, 34, 62, true);
     }
 
     /// <summary>Starburst sticker for a pack's bonus percentage (the text goes on top).</summary>

@@ -112,6 +112,9 @@ public static class UiSprites
     public const string TutorialHand = Prefix + "tutorial_hand";
     public const string TutorialBubble = Prefix + "tutorial_bubble";
     public const string BadgeAlert = Prefix + "badge_alert";
+    /// <summary>Top-bar counters: a dark pill with the gem (and a plus to open the shop) or the star.</summary>
+    public const string CounterGem = Prefix + "counter_gem";
+    public const string CounterStar = Prefix + "counter_star";
     public const string BadgeRemove = Prefix + "badge_remove";
     public const string BadgeEquipped = Prefix + "badge_equipped";
     public const string TagSale = Prefix + "tag_sale";
