@@ -13,7 +13,7 @@ public static class ThemeDetailPainter
         switch (t.skyline)
         {
             case SkylineKind.RuinedTown:
-                for (int i = 0; i < 5; i++) Asphalt(c, rnd.Range(380, 1240), rnd.Range(top + 40, bottom - 40), rnd);
+                for (int i = 0; i < 5; i++) Asphalt(c, t, rnd.Range(380, 1240), rnd.Range(top + 40, bottom - 40), rnd);
                 for (int i = 0; i < 14; i++) Brick(c, rnd.Range(300, 1270), rnd.Range(top, bottom), rnd);
                 for (int i = 0; i < 3; i++) Puddle(c, rnd.Range(400, 1200), rnd.Range(top + 60, bottom), rnd.Range(30, 55), Color.FromHex(0x7C8FA6));
                 break;
@@ -39,7 +39,7 @@ public static class ThemeDetailPainter
         }
     }
 
-    private static void Asphalt(VectorCanvas c, float x, float y, ArtRandom rnd)
+    private static void Asphalt(VectorCanvas c, BattlefieldTheme t, float x, float y, ArtRandom rnd)
     {
         var p = new VectorPath();
         int n = 7;
@@ -50,9 +50,16 @@ public static class ThemeDetailPainter
             if (i == 0) p.MoveTo(px, py); else p.LineTo(px, py);
         }
         p.Close();
-        c.OutlinedShape(p, Color.FromHex(0x5B5855), Bit.With(shade: 0.2f, highlight: 0.15f));
+        // Flat broken road showing through the dirt, not a slab lying on it.
+        var tar = ArtColor.Mix(Color.FromHex(0x5B5855), t.groundFar, 0.45f);
+        c.Fill(p, tar);
+        c.Stroke(p, ArtColor.Alpha(ArtPalette.Outline, 0.35f), 1.6f);
+        c.Save();
+        c.Clip(p);
+        c.Grain((int)(x - 80), (int)(y - 30), 160, 60, 0.2f, 2f, (int)x);
+        c.Restore();
         c.Stroke(VectorPath.Polyline(x - 40, y, x - 12, y - 4, x + 8, y + 3, x + 36, y - 2), ArtColor.Alpha(ArtPalette.Outline, 0.6f), 1.4f);
-        c.FillRect(x - 10, y - 1.5f, 22, 3, ArtColor.Alpha(Color.FromHex(0xE6D28A), 0.7f));
+        c.FillRect(x - 10, y - 1.5f, 22, 3, ArtColor.Alpha(Color.FromHex(0xE6D28A), 0.5f));
     }
 
     private static void Brick(VectorCanvas c, float x, float y, ArtRandom rnd)
