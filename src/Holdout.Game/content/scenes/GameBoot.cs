@@ -36,7 +36,7 @@ public static class GameBoot
             UiKit.AddTo(art);
             CastLibrary.AddTo(art);
             foreach (var book in ArtBooks) book(art);
-            art.Build();
+            art.BuildOrLoad(Application.persistentDataPath);
             UiKit.ApplyBorders(art);
             CastLibrary.Bind(art);
             foreach (var e in art.Entries) if (e.sprite is not null) Resources.Register(e.Path, e.sprite);
