@@ -61,6 +61,21 @@ public sealed class EffectTemplateTests : IDisposable
     }
 
     [Fact]
+    public void KnockedOffGearCarriesTheWornSpriteAndGoesAwayAfterItsFall()
+    {
+        var go = EngineObject.Instantiate(EffectTemplates.For(POOLING_OBJECT.remove_item)!);
+        go.SetActive(false);
+        var hat = Resources.Load<Sprite>(ArtNames.PathOf(ArtNames.Effects, EffectsArt.IceShard))!;
+        go.transform.position = new Vector3(3f, 0f, 0f);
+        go.GetComponent<RemoveItem>()!.SetItem(hat);
+        go.SetActive(true);
+        _host.Step();
+        Assert.Same(hat, go.GetComponent<SpriteRenderer>()!.sprite);
+        _host.RunFor(3f);
+        Assert.False(go.activeSelf);
+    }
+
+    [Fact]
     public void BurningFireLoopsUntilItsOwnerStopsIt()
     {
         var go = EngineObject.Instantiate(EffectTemplates.For(POOLING_OBJECT.fire_of_enemies)!);

@@ -24,6 +24,7 @@ public static class EffectTemplates
         POOLING_OBJECT.freeze_range => FreezeRange(),
         POOLING_OBJECT.smock_of_bazoka => Particles("smock_of_bazoka", ParticleRecipes.RocketTrail, 8),
         POOLING_OBJECT.text_blood => DamageNumber(),
+        POOLING_OBJECT.remove_item => FallingGear(),
         _ => null,
     };
 
@@ -34,7 +35,7 @@ public static class EffectTemplates
         {
             var template = For(kind);
             if (template == null) continue;
-            int size = kind == POOLING_OBJECT.exploison_bullet || kind == POOLING_OBJECT.blood_of_zombie || kind == POOLING_OBJECT.text_blood ? 16 : 6;
+            int size = kind == POOLING_OBJECT.exploison_bullet || kind == POOLING_OBJECT.blood_of_zombie || kind == POOLING_OBJECT.text_blood ? 16 : kind == POOLING_OBJECT.remove_item ? 8 : 6;
             pools.Add((kind, () => template, size));
         }
     }
@@ -106,6 +107,19 @@ public static class EffectTemplates
         var shards = go.AddComponent<ParticleBurst>();
         shards.capacity = 12;
         shards.recipe = ParticleRecipes.IceShatter;
+        return go;
+    });
+
+    /// <summary>A hat or shield knocked off: RemoveItem puts the piece's sprite on it, GearFall throws it.</summary>
+    private static Prefab FallingGear() => new("remove_item", () =>
+    {
+        var go = new GameObject("remove_item");
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sortingOrder = 20;
+        go.AddComponent<RemoveItem>().sprItems = sr;
+        var fall = go.AddComponent<GearFall>();
+        fall.target = sr;
+        fall.deactivateWhenDone = true;
         return go;
     });
 
