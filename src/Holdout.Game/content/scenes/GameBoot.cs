@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Holdout.Game.Content;
+using Holdout.Game.Content.Cast;
 
 namespace Holdout.Game;
 
@@ -24,6 +25,7 @@ public static class GameBoot
         if (s_done) return;
         s_done = true;
         var clock = Stopwatch.StartNew();
+        BattlefieldSetup.Install();
         Step("content", () => _ = ContentSet.Shared);
 
         // Sounds come from the data folder's cache when this build already made them there.
@@ -32,9 +34,11 @@ public static class GameBoot
         {
             art = new ArtLibrary();
             UiKit.AddTo(art);
+            CastLibrary.AddTo(art);
             foreach (var book in ArtBooks) book(art);
             art.Build();
             UiKit.ApplyBorders(art);
+            CastLibrary.Bind(art);
             foreach (var e in art.Entries) if (e.sprite is not null) Resources.Register(e.Path, e.sprite);
         });
         Step("templates", () =>

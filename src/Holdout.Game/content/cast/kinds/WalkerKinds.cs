@@ -32,7 +32,7 @@ public static class WalkerKinds
     {
         var k = new HumanLook
         {
-            skin = CastPalette.SkinGrey, shirt = CastPalette.Darken(CastPalette.ShirtWhite, 0.2f), pants = CastPalette.Darken(CastPalette.Denim, 0.2f),
+            skin = CastPalette.SkinGrey, shirt = Color.FromHex(0x9A3B34), pants = Color.FromHex(0x5B4A3A),
             hairStyle = 3, hair = Color.FromHex(0x2B2622), ribs = true, sleeves = 0, trousers = 1,
             torso = 0.68f, shoulders = 0.17f, waist = 0.14f, head = 0.25f, limb = 0.06f, legScale = 1.15f,
             hip = 1.02f, thigh = 0.52f, shin = 0.48f, upperArm = 0.4f, forearm = 0.38f, hunch = 0.04f, eye = CastPalette.EyeGlow,
