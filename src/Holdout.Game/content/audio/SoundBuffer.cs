@@ -42,19 +42,6 @@ public sealed class SoundBuffer
         right[i] += v * MathF.Sin(p) * 1.4142135f;
     }
 
-    /// <summary>Adds a stereo pair directly.</summary>
-    public void Add2(int i, float l, float r)
-    {
-        if ((uint)i >= (uint)left.Length)
-        {
-            if (!wrap) return;
-            i %= left.Length;
-            if (i < 0) i += left.Length;
-        }
-        left[i] += l;
-        if (right != null) right[i] += r; else left[i] += r;
-    }
-
     public void MixIn(SoundBuffer other, int offset, float gain)
     {
         int n = left.Length;
