@@ -5,9 +5,9 @@ public static class MusicTracks
 {
     public static readonly string[] Names = { "battle_siege", "battle_horde", "menu_calm" };
     /// <summary>The tense, driving loops.</summary>
-    public static readonly string[] Battle = { "battle_siege", "battle_horde" };
+    public static readonly string[] BattleLoops = { "battle_siege", "battle_horde" };
     /// <summary>The calm loops for the menu and the level map.</summary>
-    public static readonly string[] Calm = { "menu_calm" };
+    public static readonly string[] CalmLoops = { "menu_calm" };
 
     public static SoundBuffer? Render(string name) => name switch
     {
