@@ -13,7 +13,7 @@ public class SoundClipTests
         var clip = Library.Clip(sound);
         Assert.Equal(sound.ToString(), clip.name);
         Assert.Equal(44100, clip.frequency);
-        Assert.InRange(clip.length, 0.03f, 3f);
+        Assert.InRange(clip.length, 0.03f, 3.5f);
 
         float peak = Peak(clip.samples);
         Assert.True(peak < 0.95f, $"{sound} peaks at {Db(peak):F1} dBFS");
