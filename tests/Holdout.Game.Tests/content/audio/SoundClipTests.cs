@@ -26,6 +26,17 @@ public class SoundClipTests
     }
 
     [Theory]
+    [MemberData(nameof(Sounds.AllSounds), MemberType = typeof(Sounds))]
+    public void No_recipe_runs_out_of_room_before_its_sound_has_died_away(SOUND sound)
+    {
+        var raw = SoundRecipes.Render(sound.ToString())!;
+        float peak = raw.Peak();
+        float tail = 0f;
+        for (int i = raw.frames - SoundBuffer.Frames(0.02f); i < raw.frames; i++) tail = MathF.Max(tail, MathF.Abs(raw.left[i]));
+        Assert.True(tail < peak * 0.01f, $"{sound} is still at {Db(tail / peak):F0} dB when its buffer ends");
+    }
+
+    [Theory]
     [InlineData(SOUND.ui_click_next, 0f, 0.08f)]
     [InlineData(SOUND.ui_click_back, 0f, 0.08f)]
     [InlineData(SOUND.sfx_reload, 0f, 0.3f)] // repeats every 0.3 s while reloading
