@@ -66,6 +66,12 @@ namespace Holdout.Desktop
                 return 1;
             }
             Debug.OpenLogFile(Application.persistentDataPath);
+            try { return StartGame(p, windowed, fullscreen, screenshot, frames); }
+            finally { Debug.CloseLogFile(); }
+        }
+
+        private static int StartGame(ParseResult p, bool windowed, bool fullscreen, string? screenshot, int frames)
+        {
             PlayerPrefs.inMemoryOnly = false;
             PlayerPrefs.Reload();
             Application.urlOpener ??= LinkOpener.Open;
@@ -101,7 +107,6 @@ namespace Holdout.Desktop
             }
             World.LoadSceneNow(scene);
             int code = host.Run();
-            Debug.CloseLogFile();
             if (code == 0 && options.screenshotPath is not null) Console.WriteLine("Screenshot saved: " + options.screenshotPath);
             return code;
         }

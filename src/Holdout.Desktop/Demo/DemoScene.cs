@@ -3,8 +3,8 @@ using Holdout.Engine;
 namespace Holdout.Desktop.Demo;
 
 /// <summary>
-/// What the window shows until the game's own scenes exist: a few animated sprites drawn
-/// by code and Chinese and Latin text side by side.
+/// A small engine showcase (--scene Demo): animated sprites drawn by code, world text and
+/// UI widgets with Chinese and Latin text side by side.
 /// </summary>
 public static class DemoScene
 {

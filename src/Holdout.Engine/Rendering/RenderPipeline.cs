@@ -7,6 +7,8 @@ public static class RenderPipeline
     private static readonly List<IOverlay> s_overlays = new(16);
     private static readonly RenderContext s_ctx = new();
     private static readonly RendererComparer s_comparer = new();
+    // List.Sort(IComparer) wraps the comparer in a new delegate on every call; a cached one sorts without allocating
+    private static readonly Comparison<Renderer> s_compare = s_comparer.Compare;
 
     private sealed class RendererComparer : IComparer<Renderer>
     {
@@ -49,7 +51,7 @@ public static class RenderPipeline
                 r.sortZ = r.transform.position.z;
                 s_visible.Add(r);
             }
-            s_visible.Sort(s_comparer);
+            s_visible.Sort(s_compare);
             for (int i = 0; i < s_visible.Count; i++)
             {
                 try { s_visible[i].Draw(s_ctx); }

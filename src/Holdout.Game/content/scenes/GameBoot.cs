@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Holdout.Game.Content;
+using Holdout.Game.Content.Cast;
 
 namespace Holdout.Game;
 
@@ -24,16 +25,20 @@ public static class GameBoot
         if (s_done) return;
         s_done = true;
         var clock = Stopwatch.StartNew();
+        BattlefieldSetup.Install();
         Step("content", () => _ = ContentSet.Shared);
 
-        Task<SoundLibrary>? soundJob = withSounds ? Task.Run(SoundLibrary.Build) : null;
+        // Sounds come from the data folder's cache when this build already made them there.
+        Task<SoundLibrary>? soundJob = withSounds ? Task.Run(() => SoundLibrary.BuildOrLoad(Application.persistentDataPath)) : null;
         Step("art", () =>
         {
             art = new ArtLibrary();
             UiKit.AddTo(art);
+            CastLibrary.AddTo(art);
             foreach (var book in ArtBooks) book(art);
             art.Build();
             UiKit.ApplyBorders(art);
+            CastLibrary.Bind(art);
             foreach (var e in art.Entries) if (e.sprite is not null) Resources.Register(e.Path, e.sprite);
         });
         Step("templates", () =>
