@@ -25,6 +25,8 @@ public static class SoldierRig
         float shoulderX = 0.02f, shoulderY = Hip + 0.03f + Torso - 0.08f;
         float bx = shoulderX - HandPosition.x, by = shoulderY - HandPosition.y;
         rig.Add("Body", -1, bx, by, 0f);
+        // A touch larger than the crowd so the hero reads first; hands scale with the body.
+        rig.Rest(SoldierBone.Body, 0f, 1.15f);
         rig.Add("Root", SoldierBone.Body, -bx, Hip - by, 10f, Hips(p));
         rig.Add("Torso", SoldierBone.Root, 0f, 0.03f, 11f, Chest(p));
         rig.Add("Head", SoldierBone.Torso, 0.03f, Torso - 0.02f, 13f, HeadArt(p));
