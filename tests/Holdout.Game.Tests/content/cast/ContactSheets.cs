@@ -102,6 +102,20 @@ public class ContactSheets
     }
 
     [Fact]
+    public void WriteCrowdCost()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        using var host = new Holdout.Engine.Backends.Headless.HeadlessHost();
+        var animators = new List<Animator>();
+        for (int i = 0; i < 300; i++) { var a = CastFactory.BuildZombie((ZOMBIE)(i % 11)).GetComponent<Animator>()!; a.Play("move"); animators.Add(a); }
+        for (int f = 0; f < 60; f++) foreach (var a in animators) a.Tick(0.016f, 0.016f);
+        var sw = System.Diagnostics.Stopwatch.StartNew();
+        for (int f = 0; f < 600; f++) foreach (var a in animators) a.Tick(0.016f, 0.016f);
+        File.WriteAllText(Path.Combine(dir, "crowd.txt"), $"300 dolls: {sw.Elapsed.TotalMilliseconds / 600:0.000} ms a frame to pose");
+    }
+
+    [Fact]
     public void WriteZombieSheet()
     {
         var dir = Dir();

@@ -46,9 +46,10 @@ public sealed class BossMotion : HumanMotion
         var g = rig.gait;
         float fw = rig.facing;
         Reach(rig, pose, 0f);
-        float raise = Ease.Smooth(Ease.Span(t, 0f, 0.45f));
-        float fling = Ease.OutCubic(Ease.Span(t, 0.45f, 0.6f));
-        float back = Ease.Smooth(Ease.Span(t, 0.65f, 1f));
+        // The salvo leaves 0.3 s after the clip starts: the fling lands there.
+        float raise = Ease.Smooth(Ease.Span(t, 0f, 0.3f));
+        float fling = Ease.OutCubic(Ease.Span(t, 0.3f, 0.45f));
+        float back = Ease.Smooth(Ease.Span(t, 0.6f, 1f));
         float up = raise * (1f - fling);
         float out_ = fling * (1f - back);
         // Both arms go up behind the head with the mug, then throw it forward.
@@ -69,8 +70,8 @@ public sealed class BossMotion : HumanMotion
     {
         float fw = rig.facing;
         Idle(rig, 0.25f, pose);
-        float aim = Ease.Smooth(Ease.Span(t, 0f, 0.35f));
-        float kick = Ease.Bump(Ease.Span(t, 0.45f, 0.7f));
+        float aim = Ease.Smooth(Ease.Span(t, 0f, 0.3f));
+        float kick = Ease.Bump(Ease.Span(t, 0.36f, 0.6f));
         float down = Ease.Smooth(Ease.Span(t, 0.75f, 1f));
         float hold = aim * (1f - down);
         // Brace, aim the tube a little up, take the kick through the shoulders.

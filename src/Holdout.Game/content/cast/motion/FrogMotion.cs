@@ -58,8 +58,9 @@ public sealed class FrogMotion : CastMotion
     static void Spit(RigDef rig, float t, Pose pose)
     {
         float fw = rig.facing;
-        float rear = Ease.Smooth(Ease.Span(t, 0f, 0.4f));
-        float gape = Ease.Bump(Ease.Span(t, 0.35f, 0.8f));
+        // Mouth wide for the three stones that leave from 0.3 s on.
+        float rear = Ease.Smooth(Ease.Span(t, 0f, 0.25f));
+        float gape = Ease.Bump(Ease.Span(t, 0.2f, 0.75f));
         float back = Ease.Smooth(Ease.Span(t, 0.7f, 1f));
         float up = rear * (1f - back);
         pose.Turn(FrogBone.Root, -fw * 12f * up);
