@@ -147,6 +147,18 @@ public sealed class CastFactoryTests : IDisposable
     }
 
     [Fact]
+    public void AShieldBearerKeepsTheShieldUpWhileClawing()
+    {
+        var doll = CastFactory.BuildZombie(ZOMBIE.zombie_1).GetComponent<PaperDoll>()!;
+        float ShieldArmAt(float t) { doll.Sample(ClipKind.Attack, t); return doll.parts[HumanBone.ArmBackUpper].localEulerAngles.z; }
+        float bare = MathF.Abs(Mathf.DeltaAngle(ShieldArmAt(0f), ShieldArmAt(0.45f)));
+        doll.shield!.Wear(Sprite.FromTexture(new Texture2D(4, 4)));
+        float guarded = MathF.Abs(Mathf.DeltaAngle(ShieldArmAt(0f), ShieldArmAt(0.45f)));
+        Assert.True(bare > 60f);
+        Assert.True(guarded < 20f);
+    }
+
+    [Fact]
     public void SamplingThroughTheAnimatorAllocatesNothing()
     {
         var dolls = new List<Animator>();

@@ -55,6 +55,7 @@ public sealed class PaperDoll : MonoBehaviour
         if (def is null || pose is null || motion is null) return;
         pose.Reset();
         pose.aim = aimAngle;
+        pose.guard = shield != null && shield.gameObject.activeSelf;
         motion.Sample(clip, def, t, pose);
         Apply();
     }

@@ -83,10 +83,12 @@ public class HumanMotion : CastMotion
         float strikeB = Ease.OutCubic(Ease.Span(t, 0.42f + lag, 0.58f + lag));
         float backB = Ease.Smooth(Ease.Span(t, 0.7f, 1f));
         float armB = Arc(g.backArmReach, raiseB, strikeB, backB, g.attackStyle == 1 ? 165f : 140f, 30f);
+        // Behind a shield the off arm shoves it forward rather than clawing over the top.
+        if (pose.guard) armB = g.backArmReach + 12f * strikeB * (1f - backB);
         pose.Turn(HumanBone.ArmBackUpper, fw * (armB - g.backArmReach));
         float bend = 30f * raise * (1f - strike);
         pose.Turn(HumanBone.ArmFrontLower, fw * bend);
-        pose.Turn(HumanBone.ArmBackLower, fw * bend);
+        if (!pose.guard) pose.Turn(HumanBone.ArmBackLower, fw * bend);
         float leanBack = 10f * raise * (1f - strike);
         float leanIn = 16f * strike * (1f - back);
         pose.Turn(HumanBone.Torso, -fw * (leanIn - leanBack));
