@@ -64,7 +64,7 @@ public sealed class ArtLibrary
         if (IsBuilt) return;
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var order = new List<ArtEntry>(entries);
-        // Tall and wide first packs tightest on a skyline.
+        // Tall and wide first packs tightest on a skyline, and starts the slow pictures first.
         order.Sort((a, b) => b.height != a.height ? b.height.CompareTo(a.height) : b.width.CompareTo(a.width));
         var packer = new AtlasPacker(PageSize, PageSize);
         foreach (var e in order)
@@ -94,7 +94,17 @@ public sealed class ArtLibrary
             Extrude(dst, PageSize, e.x, e.y, e.width, e.height, Padding);
         }
 
-        if (parallel) Parallel.For(0, order.Count, DrawOne);
+        if (parallel)
+        {
+            // Each worker takes the next biggest picture, so the large ones start first and spread out.
+            int next = -1;
+            int workers = Math.Max(1, Math.Min(Environment.ProcessorCount, order.Count));
+            Parallel.For(0, workers, new ParallelOptions { MaxDegreeOfParallelism = workers }, _ =>
+            {
+                int i;
+                while ((i = Interlocked.Increment(ref next)) < order.Count) DrawOne(i);
+            });
+        }
         else for (int i = 0; i < order.Count; i++) DrawOne(i);
 
         for (int p = 0; p < pagePixels.Length; p++)
@@ -103,6 +113,14 @@ public sealed class ArtLibrary
             e.sprite = new Sprite(pages[e.page], new Rect(e.x, e.y, e.width, e.height), e.pivot, e.pixelsPerUnit, e.name);
         IsBuilt = true;
         BuildMilliseconds = clock.Elapsed.TotalMilliseconds;
+    }
+
+    /// <summary>Registers every built sprite under its path ("Sprites/&lt;group&gt;/&lt;name&gt;") for Resources.Load.</summary>
+    public void RegisterResources()
+    {
+        if (!IsBuilt) throw new InvalidOperationException("build the art library before registering it");
+        foreach (var e in entries)
+            if (e.sprite != null) Resources.Register(e.Path, e.sprite);
     }
 
     /// <summary>Copies the outer ring of a sprite outward into its padding.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Holdout.Game.Content;
 
 /// <summary>Per-pixel coverage 0..1 over a rectangle of the canvas.</summary>
@@ -34,6 +35,7 @@ public sealed class CoverageMask
     }
 
     /// <summary>Keeps only what the other mask does not cover.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Subtract(CoverageMask other)
     {
         for (int ly = 0; ly < height; ly++)
@@ -48,6 +50,7 @@ public sealed class CoverageMask
     }
 
     /// <summary>Keeps only what the other mask also covers.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Intersect(CoverageMask other)
     {
         for (int ly = 0; ly < height; ly++)
@@ -79,6 +82,7 @@ public sealed class CoverageMask
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void BoxLine(float[] v, int start, int stride, int n, int r, float[] tmp)
     {
         float inv = 1f / (2 * r + 1);

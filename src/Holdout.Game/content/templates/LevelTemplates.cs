@@ -25,6 +25,10 @@ public static class LevelTemplates
         }
     }
 
+    /// <summary>The level's template, or level 1's when it has none; null when neither is registered.</summary>
+    public static Prefab? Load(int _level) =>
+        Resources.Load<Prefab>(PATH + _level) ?? Resources.Load<Prefab>(PATH + 1);
+
     public static GameObject Build(string _name)
     {
         var root = new GameObject(_name);

@@ -87,7 +87,7 @@ public static class BackgroundPainter
             float depth = (y - Horizon) / (Height - Horizon);
             float rx = rnd.Range(40, 140) * (0.4f + depth), ry = rx * rnd.Range(0.18f, 0.3f);
             var col = rnd.Chance(0.5f) ? t.groundPatch : t.groundDark;
-            c.FillSoft(VectorPath.Ellipse(rnd.Range(0, Width), y, rx, ry), ArtColor.Alpha(col, rnd.Range(0.25f, 0.5f)), 8f + ry * 0.5f);
+            c.SoftEllipse(rnd.Range(0, Width), y, rx, ry, ArtColor.Alpha(col, rnd.Range(0.25f, 0.5f)), 0.2f);
         }
         // Worn lanes where the dead have walked.
         for (int i = 0; i < 4; i++)
@@ -110,6 +110,11 @@ public static class BackgroundPainter
 
     private static void Debris(VectorCanvas c, BattlefieldTheme t, ArtRandom rnd)
     {
+        for (int i = 0; i < 4; i++)
+        {
+            float y = rnd.Range(Horizon + 80, Height - 60);
+            PropPainter.Crater(c, t, rnd.Range(420, Width - 60), y, 26 + (y - Horizon) * 0.08f);
+        }
         for (int i = 0; i < 70; i++)
         {
             float y = rnd.Range(Horizon + 30, Height - 10);

@@ -2,7 +2,7 @@ using Holdout.Engine;
 
 namespace Holdout.Game.Content;
 
-/// <summary>The five battlefield looks; levels cycle through them.</summary>
+/// <summary>The five battlefield looks, themes 1..5 in this order (ruined town, forest, wasteland, graveyard, snow).</summary>
 public static class BattlefieldThemes
 {
     public static readonly BattlefieldTheme[] All =

@@ -20,22 +20,43 @@ public sealed class PartArt
 
     public PartArt With(ShapeLayer l) { layers.Add(l); return this; }
 
-    public PartImage Render(float ppu)
+    /// <summary>Pixel size of the picture at ppu pixels per unit and where the joint falls (0..1 pivot).</summary>
+    public void Measure(float ppu, out int width, out int height, out Vector2 pivot)
     {
-        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        Frame(ppu, out float x0, out float top, out width, out height);
+        pivot = new Vector2((0f - x0) / (width / ppu), (0f - (top - height / ppu)) / (height / ppu));
+    }
+
+    void Frame(float ppu, out float x0, out float top, out int width, out int height)
+    {
+        x0 = float.MaxValue; float y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
         foreach (var l in layers)
         {
             l.Bounds(out float a, out float b, out float c, out float d);
             x0 = MathF.Min(x0, a); y0 = MathF.Min(y0, b); x1 = MathF.Max(x1, c); y1 = MathF.Max(y1, d);
         }
         if (layers.Count == 0) { x0 = y0 = -0.02f; x1 = y1 = 0.02f; }
-        // One pixel of air so bilinear sampling never bleeds a neighbour in the atlas.
+        // Air around the edge so filtering never reads a neighbour in the atlas.
         float px = 1f / ppu;
         x0 -= 2 * px; y0 -= 2 * px; x1 += 2 * px; y1 += 2 * px;
-        int w = Math.Max(1, (int)MathF.Ceiling((x1 - x0) * ppu));
-        int h = Math.Max(1, (int)MathF.Ceiling((y1 - y0) * ppu));
-        var acc = new float[w * h * 4]; // premultiplied
-        foreach (var l in layers) Paint(l, acc, w, h, x0, y1, ppu);
+        width = Math.Max(1, (int)MathF.Ceiling((x1 - x0) * ppu));
+        height = Math.Max(1, (int)MathF.Ceiling((y1 - y0) * ppu));
+        top = y1;
+    }
+
+    /// <summary>Paints into a premultiplied RGBA float buffer of exactly the measured size.</summary>
+    public void PaintInto(float[] premultiplied, float ppu)
+    {
+        Frame(ppu, out float x0, out float top, out int w, out int h);
+        if (premultiplied.Length < w * h * 4) throw new ArgumentException($"{name}: buffer smaller than {w}x{h}", nameof(premultiplied));
+        foreach (var l in layers) Paint(l, premultiplied, w, h, x0, top, ppu);
+    }
+
+    public PartImage Render(float ppu)
+    {
+        Measure(ppu, out int w, out int h, out Vector2 pivot);
+        var acc = new float[w * h * 4];
+        PaintInto(acc, ppu);
         var rgba = new byte[w * h * 4];
         for (int i = 0; i < w * h; i++)
         {
@@ -46,7 +67,6 @@ public sealed class PartArt
             rgba[i * 4 + 2] = ToByte(acc[i * 4 + 2] / a);
             rgba[i * 4 + 3] = ToByte(a);
         }
-        var pivot = new Vector2((0f - x0) / (w / ppu), (0f - (y1 - h / ppu)) / (h / ppu));
         return new PartImage(w, h, rgba, pivot);
     }
 
