@@ -1,51 +1,158 @@
+using Holdout.Engine;
 using Holdout.Game.Content.Cast;
+using static Holdout.Game.TheEnumManager;
 
 namespace Holdout.Game.Tests.Content.Cast;
 
 /// <summary>
-/// Writes contact sheets of the cast to $HOLDOUT_SHEETS (skipped when unset) so the art can be
-/// looked at; it asserts nothing about taste.
+/// Writes contact sheets of the cast to $HOLDOUT_SHEETS (does nothing when unset) so the art
+/// can be looked at; $HOLDOUT_SHEET_PPU zooms, $HOLDOUT_SHEET_ONLY picks rows, _COLS trims.
 /// </summary>
 public class ContactSheets
 {
-    const float ArtPpu = 80f;
+    const float ArtPpu = CastLibrary.ArtPpu;
+    static readonly Dictionary<PartArt, PartImage> s_images = new();
 
-    [Fact]
-    public void WriteSheets()
+    static PartImage Image(PartArt art)
+    {
+        lock (s_images)
+        {
+            if (!s_images.TryGetValue(art, out var img)) s_images[art] = img = art.Render(ArtPpu);
+            return img;
+        }
+    }
+
+    static Dictionary<PartDef, PartImage> Images(RigDef rig)
+    {
+        var d = new Dictionary<PartDef, PartImage>();
+        foreach (var p in rig.parts) if (p.art != null) d[p] = Image(p.art);
+        return d;
+    }
+
+    static string? Dir()
     {
         string? dir = Environment.GetEnvironmentVariable("HOLDOUT_SHEETS");
-        if (string.IsNullOrEmpty(dir)) return;
+        if (string.IsNullOrEmpty(dir)) return null;
         Directory.CreateDirectory(dir);
-        var rigs = new List<RigDef>
-        {
-            WalkerKinds.Shambler(), WalkerKinds.Fatso(), WalkerKinds.Runner(), WalkerKinds.Worker(), WalkerKinds.Clerk(), WalkerKinds.Patient(), DogKind.Build(), SpiderKinds.Blue(), SpiderKinds.Yellow(), FlyerKinds.Fly(), FlyerKinds.Mosquito(),
-        };
+        return dir;
+    }
+
+    static float Ppu(float fallback) => float.Parse(Environment.GetEnvironmentVariable("HOLDOUT_SHEET_PPU") ?? fallback.ToString(System.Globalization.CultureInfo.InvariantCulture), System.Globalization.CultureInfo.InvariantCulture);
+
+    static (ClipKind, float)[] ClipsFor(CastFamily f) => f switch
+    {
+        CastFamily.BossBrute or CastFamily.BossFrog => new[] { (ClipKind.Move, 0f), (ClipKind.Move, 0.3f), (ClipKind.Move, 0.55f), (ClipKind.Idle, 0.25f), (ClipKind.Attack, 0.35f), (ClipKind.Attack, 0.55f), (ClipKind.Hit, 0.4f), (ClipKind.Die, 0.6f) },
+        _ => new[] { (ClipKind.Move, 0f), (ClipKind.Move, 0.25f), (ClipKind.Move, 0.5f), (ClipKind.Attack, 0.35f), (ClipKind.Attack, 0.5f), (ClipKind.Hit, 0.4f), (ClipKind.Die, 0.45f), (ClipKind.Die, 0.8f) },
+    };
+
+    [Fact]
+    public void WriteBuildTime()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        var lib = new Holdout.Game.Content.ArtLibrary();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        CastLibrary.AddTo(lib);
+        double add = clock.Elapsed.TotalMilliseconds;
+        lib.Build();
+        File.WriteAllText(Path.Combine(dir, "buildtime.txt"), $"add {add:0} ms, build {lib.BuildMilliseconds:0} ms, entries {lib.Entries.Count}, pages {lib.Pages.Count}, cpu {System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds:0}");
+    }
+
+    [Fact]
+    public void WriteZombieSheet()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        var kinds = new List<ZOMBIE>(Enum.GetValues<ZOMBIE>());
         string? only = Environment.GetEnvironmentVariable("HOLDOUT_SHEET_ONLY");
-        if (!string.IsNullOrEmpty(only))
+        if (!string.IsNullOrEmpty(only)) { kinds.Clear(); foreach (var s in only.Split(',')) kinds.Add((ZOMBIE)int.Parse(s)); }
+        int cols = int.Parse(Environment.GetEnvironmentVariable("HOLDOUT_SHEET_COLS") ?? "8");
+        float ppu = Ppu(48f), cell = 3.2f * ppu;
+        var heights = new float[kinds.Count];
+        float total = 0f;
+        for (int i = 0; i < kinds.Count; i++) { heights[i] = kinds[i] >= ZOMBIE.boss_mug ? 4.6f * ppu : 2.9f * ppu; total += heights[i]; }
+        var sheet = new SheetCanvas((int)(cell * cols), (int)total + 10, 0x8C9A7A);
+        float y = 0f;
+        for (int r = 0; r < kinds.Count; r++)
         {
-            var keep = new List<RigDef>();
-            foreach (var part in only.Split(',')) keep.Add(rigs[int.Parse(part)]);
-            rigs = keep;
-        }
-        var clips = new[] { (ClipKind.Move, 0f), (ClipKind.Move, 0.25f), (ClipKind.Move, 0.5f), (ClipKind.Attack, 0.35f), (ClipKind.Attack, 0.5f), (ClipKind.Hit, 0.4f), (ClipKind.Die, 0.45f), (ClipKind.Die, 0.8f) };
-        int cols = int.Parse(Environment.GetEnvironmentVariable("HOLDOUT_SHEET_COLS") ?? "99");
-        if (cols < clips.Length) clips = clips[..cols];
-        float ppu = float.Parse(Environment.GetEnvironmentVariable("HOLDOUT_SHEET_PPU") ?? "64"); float cell = 3f * ppu;
-        var sheet = new SheetCanvas((int)(cell * clips.Length), (int)(cell * 1.25f * rigs.Count), 0x8C9A7A);
-        for (int r = 0; r < rigs.Count; r++)
-        {
-            var rig = rigs[r];
-            var imgs = new Dictionary<PartDef, PartImage>();
-            foreach (var p in rig.parts) if (p.art != null) imgs[p] = p.art.Render(ArtPpu);
+            var rig = CastLibrary.Zombie(kinds[r]);
+            var imgs = Images(rig);
             var pose = new Pose(rig.parts.Count);
             var motion = CastMotion.For(rig.family);
-            for (int c = 0; c < clips.Length; c++)
+            var clips = ClipsFor(rig.family);
+            y += heights[r];
+            for (int c = 0; c < Math.Min(cols, clips.Length); c++)
             {
                 pose.Reset();
                 motion.Sample(clips[c].Item1, rig, clips[c].Item2, pose);
-                sheet.DrawRig(rig, imgs, pose, c * cell + cell * 0.5f, (r + 1) * cell * 1.25f - 20f, ppu, ArtPpu);
+                float width = kinds[r] >= ZOMBIE.boss_mug ? 1.35f : 1f;
+                sheet.DrawRig(rig, imgs, pose, c * cell + cell * 0.5f, y - 0.25f * ppu, ppu / width * (kinds[r] >= ZOMBIE.boss_mug ? 1.1f : 1f), ArtPpu);
             }
         }
-        sheet.Save(Path.Combine(dir, "walkers.png"));
+        sheet.Save(Path.Combine(dir, "zombies.png"));
+    }
+
+    [Fact]
+    public void WriteSoldierSheet()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        float ppu = Ppu(64f), cell = 3.2f * ppu;
+        var soldier = CastLibrary.Soldier();
+        var imgs = Images(soldier);
+        var weapons = Enum.GetValues<WEAPON>();
+        var sheet = new SheetCanvas((int)(cell * 5), (int)(cell * 3.2f), 0x8C9A7A);
+        var pose = new Pose(soldier.parts.Count);
+        float shoulderX = soldier.parts[SoldierBone.Body].joint.x + SoldierRig.HandPosition.x;
+        float shoulderY = soldier.parts[SoldierBone.Body].joint.y + SoldierRig.HandPosition.y;
+        for (int i = 0; i < weapons.Length; i++)
+        {
+            float ox = (i % 5) * cell + cell * 0.3f, oy = (i / 5 + 1) * cell;
+            pose.Reset();
+            pose.aim = i % 3 == 0 ? 0f : (i % 3 == 1 ? 20f : -15f);
+            SoldierMotion.Instance.Sample(i % 2 == 0 ? ClipKind.Idle : ClipKind.Move, soldier, 0.3f, pose);
+            var without = new Dictionary<PartDef, PartImage>(imgs);
+            foreach (int t in new[] { SoldierBone.ThrowArmUpper, SoldierBone.ThrowArmLower, SoldierBone.ThrowHand }) without.Remove(soldier.parts[t]);
+            sheet.DrawRig(soldier, without, pose, ox, oy, ppu, ArtPpu);
+            var hand = CastLibrary.Hand(weapons[i]);
+            var hp = new Pose(hand.parts.Count);
+            HandMotion.Instance.Sample(i >= 5 ? ClipKind.Shake : ClipKind.Idle, hand, 0.2f, hp);
+            hp.rot[0] += pose.aim;
+            sheet.DrawRig(hand, Images(hand), hp, ox + shoulderX * ppu, oy - shoulderY * ppu, ppu, ArtPpu);
+        }
+        // A throw, mid-swing.
+        pose.Reset();
+        SoldierMotion.Instance.Sample(ClipKind.Idle, soldier, 0f, pose);
+        pose.rot[SoldierBone.ThrowArmUpper] = 150f;
+        pose.rot[SoldierBone.ThrowArmLower] = 20f;
+        sheet.DrawRig(soldier, imgs, pose, cell * 0.3f, cell * 3.05f, ppu, ArtPpu);
+        sheet.Save(Path.Combine(dir, "soldier.png"));
+    }
+
+    [Fact]
+    public void WriteGearSheet()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        float ppu = Ppu(64f), cell = 2.6f * ppu;
+        var hats = new[] { HAT_OF_ZOMBIE.Hat_Ong, HAT_OF_ZOMBIE.Hat_MuBaoHiem, HAT_OF_ZOMBIE.Hat_MuThep, HAT_OF_ZOMBIE.Hat_MuPhot, HAT_OF_ZOMBIE.Hat_MatNaGo, HAT_OF_ZOMBIE.Hat_Viking };
+        var weapons = new[] { WEAPON_OF_ZOMBIE.weapon_GayGo, WEAPON_OF_ZOMBIE.Weapon_ChuyThep, WEAPON_OF_ZOMBIE.Weapon_ChuyGo, WEAPON_OF_ZOMBIE.Weapon_Cole, WEAPON_OF_ZOMBIE.NO_WEAPON, WEAPON_OF_ZOMBIE.weapon_GayGo };
+        var shields = new[] { SHIELD_OF_ZOMBIE.NO_SHIELD, SHIELD_OF_ZOMBIE.shield_wood, SHIELD_OF_ZOMBIE.NO_SHIELD, SHIELD_OF_ZOMBIE.shield_steel, SHIELD_OF_ZOMBIE.shield_wood, SHIELD_OF_ZOMBIE.NO_SHIELD };
+        var kinds = new[] { ZOMBIE.zombie_1, ZOMBIE.zombie_2, ZOMBIE.zombie_3, ZOMBIE.zombie_4, ZOMBIE.zombie_5, ZOMBIE.zombie_6 };
+        var sheet = new SheetCanvas((int)(cell * 6), (int)(cell * 2.1f), 0x8C9A7A);
+        for (int row = 0; row < 2; row++)
+            for (int i = 0; i < 6; i++)
+            {
+                var rig = CastLibrary.Zombie(kinds[(i + row * 2) % 6]);
+                var imgs = Images(rig);
+                imgs[rig.parts[rig.hatSlot]] = Image(GearArt.Art(hats[i].ToString())!);
+                if (weapons[i] != WEAPON_OF_ZOMBIE.NO_WEAPON) imgs[rig.parts[rig.weaponSlot]] = Image(GearArt.Art(weapons[i].ToString())!);
+                if (shields[i] != SHIELD_OF_ZOMBIE.NO_SHIELD) imgs[rig.parts[rig.shieldSlot]] = Image(GearArt.Art(shields[i].ToString())!);
+                var pose = new Pose(rig.parts.Count);
+                CastMotion.For(rig.family).Sample(row == 0 ? ClipKind.Move : ClipKind.Attack, rig, row == 0 ? 0.2f : 0.4f, pose);
+                sheet.DrawRig(rig, imgs, pose, i * cell + cell * 0.5f, (row + 1) * cell, ppu, ArtPpu);
+            }
+        // The dog in a helmet.
+        sheet.Save(Path.Combine(dir, "gear.png"));
     }
 }

@@ -30,8 +30,25 @@ public static class CastFactory
     public static GameObject Build(RigDef rig)
     {
         var go = new GameObject(rig.name);
+        Dress(rig, go, go.AddComponent<Animator>());
+        return go;
+    }
+
+    /// <summary>
+    /// Puts the doll of a kind onto an existing template root (the zombie templates own their
+    /// root, collider and behaviour): parts, slots, anchors and shadow become children, the
+    /// animator gets the kind's states. Answers the doll, whose slots carry the gear renderers.
+    /// </summary>
+    public static PaperDoll DressZombie(ZOMBIE kind, GameObject root, Animator animator, int sortingOrder = 0)
+    {
+        var doll = Dress(CastLibrary.Zombie(kind), root, animator);
+        doll.SetSortingOrder(sortingOrder);
+        return doll;
+    }
+
+    public static PaperDoll Dress(RigDef rig, GameObject go, Animator animator)
+    {
         var doll = go.AddComponent<PaperDoll>();
-        var animator = go.AddComponent<Animator>();
         int n = rig.parts.Count;
         var transforms = new Transform[n];
         var renderers = new List<SpriteRenderer>(n);
@@ -44,7 +61,7 @@ public static class CastFactory
             if (part.art != null)
             {
                 var sr = pgo.AddComponent<SpriteRenderer>();
-                sr.sprite = part.sprite;
+                sr.sprite = part.ResolveSprite();
                 renderers.Add(sr);
             }
         }
@@ -62,7 +79,7 @@ public static class CastFactory
         doll.phase = (s_built++ * 0.618034f) % 1f;
         animator.rig = doll;
         CastLibrary.Clips(rig).AddTo(animator);
-        return go;
+        return doll;
     }
 
     static void AddShadow(GameObject go, PaperDoll doll, RigDef rig)

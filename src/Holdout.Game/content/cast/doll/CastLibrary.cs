@@ -24,7 +24,12 @@ public static class CastLibrary
     static readonly List<(string group, string name, PartArt art, Action<Sprite> bind)> s_pending = new();
 
     /// <summary>Soft ellipse one unit wide laid under every character.</summary>
-    public static Sprite? ShadowSprite { get; private set; }
+    public static Sprite? ShadowSprite
+    {
+        get => s_shadow ??= Resources.Load<Sprite>(ArtNames.PathOf(ArtNames.Zombies, "shadow"));
+        private set => s_shadow = value;
+    }
+    static Sprite? s_shadow;
 
     public static RigDef Zombie(ZOMBIE kind)
     {
@@ -72,7 +77,11 @@ public static class CastLibrary
         _ => FrogBoss.Build(),
     };
 
-    /// <summary>Queues every picture of the cast into the art library (before it is built).</summary>
+    /// <summary>
+    /// Queues every picture of the cast into the art library (before it is built) and registers
+    /// the templates. Once the library is built and its sprites registered under their paths,
+    /// dolls find their sprites by themselves; <see cref="Bind"/> hands them over directly.
+    /// </summary>
     public static void AddTo(ArtLibrary lib)
     {
         lock (s_lock)
@@ -91,6 +100,8 @@ public static class CastLibrary
                 lib.Add(group, name, w, h, pivot.x, pivot.y, c => a.PaintInto(c.pixels, ArtPpu), ArtPpu);
             }
         }
+        // Templates resolve their sprites when first built, so they can be registered now.
+        RegisterResources();
     }
 
     /// <summary>Hands the built sprites to the parts and registers templates and gear sprites.</summary>
@@ -134,7 +145,9 @@ public static class CastLibrary
         {
             if (part.art == null) continue;
             var p = part;
-            Queue(group, rig.name + "_" + part.name.ToLowerInvariant(), part.art, s => p.sprite = s);
+            string name = rig.name + "_" + part.name.ToLowerInvariant();
+            p.spritePath = ArtNames.PathOf(group, name);
+            Queue(group, name, part.art, s => p.sprite = s);
         }
     }
 

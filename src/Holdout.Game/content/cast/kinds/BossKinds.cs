@@ -22,9 +22,9 @@ public static class BossKinds
         var rig = HumanoidBuilder.Build("boss_mug", k, g, CastFamily.BossBrute);
         NoGear(rig);
         var p = new Pen(rig.facing);
-        int prop = rig.Add("Mug", HumanBone.HandFront, 0f, -k.hand * 0.9f, 22.5f, Tankard(p));
+        int prop = rig.Add("Mug", HumanBone.HandFront, 0f, -k.hand * 0.9f, 22.5f, Tankard(new Pen(rig.facing, 1.75f)));
         rig.Rest(prop, 0f, 1f);
-        rig.muzzle = new Vector2(p.f * 1.0f, 3.1f);
+        rig.muzzle = new Vector2(p.f * 1.3f, 3.2f);
         rig.shadowWidth = 2.6f;
         return rig;
     }
@@ -39,8 +39,8 @@ public static class BossKinds
         }.Scale(1.6f);
         var g = new Gait
         {
-            walkLength = 1.5f, attackLength = 1.1f, idleLength = 2.2f, stride = 20f, knee = 24f, armReach = 40f, backArmReach = 55f, armSwing = 8f,
-            elbow = 30f, bob = 0.06f, sway = 3f, lean = 3f, jaw = 6f, attackStyle = 1,
+            walkLength = 1.5f, attackLength = 1.1f, idleLength = 2.2f, stride = 20f, knee = 24f, armReach = 62f, backArmReach = 78f, armSwing = 5f,
+            elbow = 72f, bob = 0.06f, sway = 3f, lean = 3f, jaw = 6f, attackStyle = 1,
         };
         var rig = HumanoidBuilder.Build("boss_soldier", k, g, CastFamily.BossBrute);
         NoGear(rig);

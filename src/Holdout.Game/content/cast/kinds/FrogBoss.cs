@@ -15,7 +15,7 @@ public static class FrogBoss
         var p = new Pen(rig.facing, S);
         float f = p.f;
         rig.Add("Root", -1, 0f, 1.05f * S, 10f, Body(p));
-        rig.Add("Head", FrogBone.Root, f * 0.5f * S, 0.5f * S, 12f, Head(p));
+        rig.Add("Head", FrogBone.Root, f * 0.45f * S, 0.42f * S, 12f, Head(p));
         rig.Add("Jaw", FrogBone.Head, f * -0.05f * S, -0.08f * S, 11.5f, Jaw(p));
         rig.Add("Throat", FrogBone.Head, f * 0.35f * S, -0.3f * S, 11f, Throat(p));
         rig.Add("ArmNearUpper", FrogBone.Root, f * 0.5f * S, -0.3f * S, 20f, Limb(p, "boss_frog_armN", 0.45f, 0.14f, 0.1f, false));

@@ -47,7 +47,16 @@ public static class GearArt
 
     public static void SetSprite(string name, Sprite s) { lock (s_lock) s_sprites[name] = s; }
 
-    public static Sprite? Sprite(string name) { lock (s_lock) return s_sprites.TryGetValue(name, out var s) ? s : null; }
+    public static Sprite? Sprite(string name)
+    {
+        lock (s_lock)
+        {
+            if (s_sprites.TryGetValue(name, out var s)) return s;
+            var found = Resources.Load<Sprite>(ArtNames.PathOf(ArtNames.Gear, name));
+            if (found != null) s_sprites[name] = found;
+            return found;
+        }
+    }
 
     public static Sprite? Hat(HAT_OF_ZOMBIE h) => h == HAT_OF_ZOMBIE.NO_HAT ? null : Sprite(h.ToString());
     public static Sprite? Weapon(WEAPON_OF_ZOMBIE w) => w == WEAPON_OF_ZOMBIE.NO_WEAPON ? null : Sprite(w.ToString());

@@ -35,7 +35,7 @@ public static class SoldierRig
         rig.Add("LegFrontLower", SoldierBone.LegFrontUpper, 0f, -Thigh, 8f, Shins(p, false));
         rig.Add("FootFront", SoldierBone.LegFrontLower, 0f, -Shin, 9f, Boots(p, false));
         rig.Add("Backpack", SoldierBone.Torso, -0.2f, Torso * 0.55f, 9.5f, Pack(p));
-        rig.Add("ThrowArmUpper", SoldierBone.Torso, -0.02f, Torso - 0.08f, 26f, ThrowUpper(p));
+        rig.Add("ThrowArmUpper", SoldierBone.Torso, 0.02f, Torso - 0.08f, 26f, ThrowUpper(p));
         rig.Add("ThrowArmLower", SoldierBone.ThrowArmUpper, 0f, -0.33f, 27f, ThrowFore(p));
         rig.Add("ThrowHand", SoldierBone.ThrowArmLower, 0f, -0.3f, 29f, Fist(p, "soldier_throw_fist"));
         rig.Add("ThrowItem", SoldierBone.ThrowHand, 0.02f, -0.06f, 28f);
