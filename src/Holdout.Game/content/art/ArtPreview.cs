@@ -56,6 +56,56 @@ public static class ArtPreview
         PngWriter.Write(path, sheetWidth, height, px);
     }
 
+    /// <summary>
+    /// Lays a theme's battlefield out as the battle would show it (background, home, defences,
+    /// fire stages, start target, frame) into one 1280 x 720 picture.
+    /// </summary>
+    public static void WriteBattlefieldMock(ArtLibrary lib, int theme, string path, int fireStages = 3)
+    {
+        var px = new byte[1280 * 720 * 4];
+        void Put(string name, Vector2 world)
+        {
+            var s = lib.Get(ArtNames.Battlefield, name);
+            if (s != null) Blit(px, s, world);
+        }
+        Put(BattlefieldArt.Background(theme), BattlefieldLayout.Background);
+        Put(BattlefieldArt.Home, BattlefieldLayout.Home);
+        Put(BattlefieldArt.Metal, BattlefieldLayout.Metal);
+        Put(BattlefieldArt.Thorn, BattlefieldLayout.Thorn);
+        for (int i = 0; i < fireStages; i++) Put(BattlefieldArt.HomeFire(i + 1, 0), BattlefieldLayout.HomeFire[i]);
+        Put(BattlefieldArt.StartTarget, BattlefieldLayout.StartTarget);
+        Put(BattlefieldArt.StartTargetBarBack, BattlefieldLayout.StartTarget + BattlefieldLayout.StartTargetBar);
+        var fill = lib.Get(ArtNames.Battlefield, BattlefieldArt.StartTargetBarFill);
+        if (fill != null) Blit(px, fill, BattlefieldLayout.StartTarget + BattlefieldLayout.StartTargetBar - new Vector2(fill.size.x * 0.5f, 0f));
+        Put(BattlefieldArt.Frame(theme), BattlefieldLayout.Background);
+        PngWriter.Write(path, 1280, 720, px);
+    }
+
+    /// <summary>Source-over copy of a sprite placed at a world point (64 px per unit, camera at the origin).</summary>
+    private static void Blit(byte[] dst, Sprite s, Vector2 world)
+    {
+        int w = (int)s.rect.width, h = (int)s.rect.height;
+        int left = (int)MathF.Round(640 + world.x * 64 - s.pivot.x * w);
+        int top = (int)MathF.Round(360 - world.y * 64 - (1f - s.pivot.y) * h);
+        var src = s.texture.pixels;
+        for (int y = 0; y < h; y++)
+        {
+            int dy = top + y;
+            if ((uint)dy >= 720u) continue;
+            for (int x = 0; x < w; x++)
+            {
+                int dx = left + x;
+                if ((uint)dx >= 1280u) continue;
+                int si = (((int)s.rect.y + y) * s.texture.width + (int)s.rect.x + x) * 4;
+                float a = src[si + 3] / 255f;
+                if (a <= 0f) continue;
+                int o = (dy * 1280 + dx) * 4;
+                for (int k = 0; k < 3; k++) dst[o + k] = (byte)(src[si + k] * a + dst[o + k] * (1 - a));
+                dst[o + 3] = (byte)Math.Min(255, (int)(src[si + 3] + dst[o + 3] * (1 - a)));
+            }
+        }
+    }
+
     /// <summary>Writes each atlas page as page_N.png into a folder.</summary>
     public static void WritePages(ArtLibrary lib, string folder)
     {

@@ -33,21 +33,29 @@ public static class BloodPainter
         float cx = size * 0.5f, cy = size * 0.5f;
         var rnd = new ArtRandom(640);
         var p = new VectorPath();
-        float core = size * 0.2f * (1f - t * 0.8f);
-        if (core > 1f) p.AddCircle(cx, cy, core);
-        for (int i = 0; i < 12; i++)
+        // A wet core that bursts into drops flying out and falling.
+        float core = size * 0.16f * (1f - t * 1.1f);
+        if (core > 2f)
+        {
+            for (int i = 0; i < 6; i++)
+            {
+                float a = i * MathF.PI / 3 + 0.3f;
+                p.AddCircle(cx + MathF.Cos(a) * core * 0.6f, cy + MathF.Sin(a) * core * 0.6f, core * 0.7f);
+            }
+        }
+        for (int i = 0; i < 14; i++)
         {
             float a = rnd.Range(0, MathF.PI * 2), sp = rnd.Range(0.5f, 1f);
-            float d = size * (0.08f + t * 0.36f * sp);
-            float r = size * rnd.Range(0.03f, 0.07f) * (1f - t * 0.5f);
-            float px = cx + MathF.Cos(a) * d, py = cy + MathF.Sin(a) * d + t * t * size * 0.12f;
+            float d = size * (0.1f + t * 0.34f * sp);
+            float r = size * rnd.Range(0.025f, 0.055f) * (1f - t * 0.45f);
+            float px = cx + MathF.Cos(a) * d, py = cy + MathF.Sin(a) * d + t * t * size * 0.14f;
             p.AddCircle(px, py, r);
-            // Teardrop trail behind each drop.
-            p.AddPolygon(px - MathF.Sin(a) * r, py + MathF.Cos(a) * r, px + MathF.Sin(a) * r, py - MathF.Cos(a) * r,
-                px - MathF.Cos(a) * r * 2.6f, py - MathF.Sin(a) * r * 2.6f);
+            // Teardrop tail pointing back to the centre.
+            float tx = px - MathF.Cos(a) * r * (2.2f + t * 1.5f), ty = py - MathF.Sin(a) * r * (2.2f + t * 1.5f);
+            p.AddPolygon(px - MathF.Sin(a) * r * 0.9f, py + MathF.Cos(a) * r * 0.9f, px + MathF.Sin(a) * r * 0.9f, py - MathF.Cos(a) * r * 0.9f, tx, ty);
         }
-        c.Opacity = 1f - t * t * 0.7f;
-        c.OutlinedShape(p, ArtPalette.Blood, Wet);
+        c.Opacity = 1f - t * t * 0.6f;
+        c.OutlinedShape(p, ArtPalette.Blood, Wet.With(outlineWidth: 1.6f));
         c.Opacity = 1f;
     }
 

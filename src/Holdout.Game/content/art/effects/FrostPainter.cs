@@ -66,29 +66,38 @@ public static class FrostPainter
     {
         float ph = frame / (float)frames * MathF.PI * 2f;
         var rnd = new ArtRandom(880);
-        float cx = w * 0.5f, cy = h * 0.58f;
-        var p = new VectorPath();
+        float cx = w * 0.5f, cy = h * 0.6f;
+        var body = new VectorPath();
+        var top = new VectorPath();
         for (int i = 0; i < 9; i++)
         {
             float a = i * MathF.PI * 2 / 9 + rnd.Range(-0.2f, 0.2f);
             float px = cx + MathF.Cos(a) * w * 0.27f + MathF.Sin(ph + i) * 4f;
-            float py = cy + MathF.Sin(a) * h * 0.2f + MathF.Cos(ph + i * 1.3f) * 3f;
-            p.AddCircle(px, py, h * rnd.Range(0.17f, 0.24f));
+            float py = cy + MathF.Sin(a) * h * 0.18f + MathF.Cos(ph + i * 1.3f) * 3f;
+            float r = h * rnd.Range(0.16f, 0.23f);
+            body.AddCircle(px, py, r);
+            if (MathF.Sin(a) < 0.2f) top.AddCircle(px - r * 0.15f, py - r * 0.25f, r * 0.7f);
         }
-        p.AddEllipse(cx, cy, w * 0.3f, h * 0.22f);
-        c.Glow(p, ArtColor.Alpha(ArtPalette.Poison, 0.5f), 8f, 0.6f);
-        c.FillSoft(p, ArtColor.Alpha(ArtPalette.PoisonDeep, 0.75f), 3f);
+        body.AddEllipse(cx, cy, w * 0.3f, h * 0.2f);
+        var gas = new ShapeStyle { outline = Color.FromHex(0x24400E), outlineWidth = 2.5f, shade = 0.3f, highlight = 0f };
+        c.Glow(body, ArtColor.Alpha(ArtPalette.Poison, 0.45f), 10f, 0.6f);
+        c.OutlinedShape(body, Color.FromHex(0x6FAE2E), gas);
         c.Save();
-        c.Translate(-w * 0.03f, -h * 0.06f);
-        c.Scale(1f);
-        c.FillSoft(p, ArtColor.Alpha(ArtPalette.Poison, 0.55f), 6f);
+        c.Clip(body);
+        c.FillSoft(top, ArtColor.Alpha(Color.FromHex(0xA8DC5A), 0.7f), 4f);
         c.Restore();
+        // A faint skull in the gas says "don't breathe this".
+        float sx = cx + MathF.Sin(ph) * 3f, sy = cy - h * 0.02f;
+        var skull = new VectorPath().AddCircle(sx, sy - 6, 11).AddRoundedRect(sx - 7, sy, 14, 10, 3);
+        c.Fill(skull, ArtColor.Alpha(Color.FromHex(0x2E5210), 0.45f));
+        c.FillCircle(sx - 4.5f, sy - 6, 3.2f, ArtColor.Alpha(Color.FromHex(0xC8F27A), 0.6f));
+        c.FillCircle(sx + 4.5f, sy - 6, 3.2f, ArtColor.Alpha(Color.FromHex(0xC8F27A), 0.6f));
         for (int i = 0; i < 6; i++)
         {
             float bx = rnd.Range(w * 0.2f, w * 0.8f);
-            float by = h * 0.8f - ((rnd.Value() + frame / (float)frames) % 1f) * h * 0.6f;
+            float by = h * 0.8f - ((rnd.Value() + frame / (float)frames) % 1f) * h * 0.65f;
             float r = rnd.Range(2.5f, 5f);
-            c.OutlinedShape(VectorPath.Circle(bx, by, r), ArtColor.Alpha(Color.FromHex(0xC8F27A), 0.85f), ShapeStyle.Small.With(outlineWidth: 1.4f, shade: 0f));
+            c.OutlinedShape(VectorPath.Circle(bx, by, r), ArtColor.Alpha(Color.FromHex(0xC8F27A), 0.9f), ShapeStyle.Small.With(outlineWidth: 1.2f, shade: 0f));
         }
     }
 }
