@@ -34,6 +34,7 @@ public static class MusicTracks
                 Stabs(s, bar, chords[k], "...x..x....x..x.", 0.7f);
             }
         }
+        for (int bar = 0; bar < 24; bar += 8) s.Note(INSTRUMENT.crash, bar, 0f, 0f, 1f, 0.9f);
         s.Drums(INSTRUMENT.tom, "........X.x.x.x.", 15, 16, 0.9f, 45f);
         s.Drums(INSTRUMENT.tom, "..........X.x.x.", 23, 24, 0.9f, 40f);
         const string melody =
@@ -62,6 +63,7 @@ public static class MusicTracks
             Stabs(s, bar, chords[k], "X.......X..X....", 0.8f);
             if (bar >= 16) Chord(s, INSTRUMENT.pad, bar, chords[k], 0.7f);
         }
+        for (int bar = 0; bar < 24; bar += 8) s.Note(INSTRUMENT.crash, bar, 0f, 0f, 1f, 0.9f);
         const string melody =
             "D5 - - . A4 - D5 E5 | F5 - E5 D5 C#5 - A4 . | D5 - - . Bb4 - D5 F5 | E5 - - - C#5 - - . | " +
             "D5 - - . A4 - D5 E5 | F5 - G5 F5 E5 - D5 . | G5 - F5 E5 D5 - Bb4 . | A4 - C#5 - E5 - A5 -";
@@ -73,7 +75,7 @@ public static class MusicTracks
     /// <summary>C major, 90 bpm: warm pads, a plucked arpeggio and a slow bell tune.</summary>
     static SoundBuffer Calm()
     {
-        var s = new Sequencer(90f, 16, SynthRandom.SeedFrom("menu_calm")) { duck = 0.15f, reverbMix = 0.4f, swing = 0.12f };
+        var s = new Sequencer(90f, 16, SynthRandom.SeedFrom("menu_calm")) { duck = 0.15f, reverbMix = 0.4f, swing = 0.25f };
         int[] roots = { 36, 43, 45, 41, 36, 43, 41, 43 };
         int[][] chords = { C, G, Am, F, C, G, F, G };
         for (int bar = 0; bar < 16; bar++)
@@ -96,7 +98,8 @@ public static class MusicTracks
         const string tune =
             "E5 - - - G5 - E5 D5 | D5 - - - B4 - - . | C5 - E5 - A5 - G5 E5 | F5 - - - E5 - C5 . | " +
             "E5 - - - G5 - C6 - | B5 - A5 G5 D5 - - . | A5 - G5 F5 E5 - C5 . | D5 - - - - - . .";
-        s.Line(INSTRUMENT.pluck, 8, tune, 0.9f, 12f, 0.1f);
+        s.Line(INSTRUMENT.flute, 8, tune, 0.9f, 0f, 0.1f);
+        s.Line(INSTRUMENT.pluck, 12, tune.Substring(tune.IndexOf("E5 - - - G5 - C6", StringComparison.Ordinal)), 0.35f, 12f, -0.3f);
         return s.Mix();
     }
 

@@ -14,7 +14,7 @@ public sealed class Sequencer
 
     public readonly float bpm;
     public readonly int bars;
-    /// <summary>Delays every odd sixteenth by this share of a step.</summary>
+    /// <summary>How late the off-beat eighths come, in steps.</summary>
     public float swing;
     /// <summary>How far the pads duck under each kick (0 none).</summary>
     public float duck = 0.35f;
@@ -43,7 +43,10 @@ public sealed class Sequencer
     float Time(int bar, float step)
     {
         float s = step;
-        if (((int)step & 1) == 1) s += swing;
+        // Swing pushes the off-beat eighths late, and the off-beat sixteenths half as much.
+        int k = (int)step;
+        if (k == step && (k & 3) == 2) s += swing;
+        else if (k == step && (k & 1) == 1) s += swing * 0.5f;
         // Slightly loose hands: a couple of milliseconds either way.
         return (bar * StepsPerBar + s) * StepSeconds + _rnd.Bipolar() * 0.002f;
     }
@@ -85,10 +88,12 @@ public sealed class Sequencer
     static float Tail(INSTRUMENT inst) => inst switch
     {
         INSTRUMENT.pad => 1.0f,
+        INSTRUMENT.crash => 1.6f,
         INSTRUMENT.pluck => 0.65f,
         INSTRUMENT.tom or INSTRUMENT.kick => 0.4f,
         INSTRUMENT.open_hat => 0.25f,
         INSTRUMENT.snare or INSTRUMENT.lead => 0.2f,
+        INSTRUMENT.flute => 0.3f,
         _ => 0.12f,
     };
 
@@ -102,7 +107,7 @@ public sealed class Sequencer
     void RenderVoice(Voice v, INSTRUMENT inst, float midi, float len, float pan)
     {
         _tail = Tail(inst);
-        if (inst == INSTRUMENT.kick || inst == INSTRUMENT.snare || inst == INSTRUMENT.hat || inst == INSTRUMENT.open_hat || inst == INSTRUMENT.tom || inst == INSTRUMENT.shaker) len = 0f;
+        if (inst <= INSTRUMENT.shaker || inst == INSTRUMENT.crash) len = 0f;
         switch (inst)
         {
             case INSTRUMENT.kick:
@@ -156,6 +161,21 @@ public sealed class Sequencer
                 L(Main(v, len), _rnd, pl);
                 L(Main(v, len), _rnd, new Layer { wave = WAVE.triangle, freq = Hz(midi), env = Envelope.Perc(0.002f, 0.6f, 4f), gain = 0.18f, pan = pan });
                 v.delaySend = 0.35f;
+                break;
+            case INSTRUMENT.flute:
+                // Soft breathy lead for the calm loop: it swells in and sings with a late vibrato.
+                var fenv = Envelope.Adsr(0.06f, 0.15f, 0.8f, MathF.Max(0.01f, len - 0.2f), 0.25f);
+                L(Main(v, len), _rnd, new Layer { wave = WAVE.triangle, freq = Hz(midi), vibratoHz = 5f, vibratoDepth = len > 0.4f ? 0.12f : 0f, env = fenv, filter = FILTER.lowpass, cutoff = 3500f, gain = 0.45f, pan = pan });
+                L(Main(v, len), _rnd, new Layer { wave = WAVE.sine, freq = Hz(midi + 12), env = fenv, gain = 0.08f, pan = pan });
+                L(Main(v, len), _rnd, new Layer { wave = WAVE.noise, env = fenv, filter = FILTER.bandpass, cutoff = Hz(midi) * 2f, q = 3f, gain = 0.05f, pan = pan });
+                v.delaySend = 0.3f;
+                v.reverbSend = 0.5f;
+                break;
+            case INSTRUMENT.crash:
+                // Bright wash of noise over a clangy metal partial cluster.
+                L(Main(v, len), _rnd, new Layer { wave = WAVE.noise, env = Envelope.Perc(0.002f, 1.5f, 5f), filter = FILTER.highpass, cutoff = 5000f, gain = 0.3f, pan = 0.25f });
+                L(Main(v, len), _rnd, new Layer { wave = WAVE.sine, freq = 620f, fmRatio = 2.76f, fmDepth = 4f, env = Envelope.Perc(0.001f, 0.6f, 6f), filter = FILTER.highpass, cutoff = 2500f, gain = 0.08f, pan = 0.25f });
+                v.reverbSend = 0.3f;
                 break;
             case INSTRUMENT.stab:
                 var senv = Envelope.Adsr(0.003f, 0.12f, 0.35f, MathF.Max(0.01f, len - 0.12f), 0.08f);
@@ -250,7 +270,7 @@ public sealed class Sequencer
     {
         float peak = b.Peak();
         if (peak <= 0f) return;
-        float g = 1.6f / peak;
+        float g = 1.3f / peak;
         for (int i = 0; i < b.frames; i++)
         {
             b.left[i] = Shaper.SoftClip(b.left[i] * g);

@@ -26,7 +26,8 @@ public static class GameBoot
         var clock = Stopwatch.StartNew();
         Step("content", () => _ = ContentSet.Shared);
 
-        Task<SoundLibrary>? soundJob = withSounds ? Task.Run(SoundLibrary.Build) : null;
+        // Sounds come from the data folder's cache when this build already made them there.
+        Task<SoundLibrary>? soundJob = withSounds ? Task.Run(() => SoundLibrary.BuildOrLoad(Application.persistentDataPath)) : null;
         Step("art", () =>
         {
             art = new ArtLibrary();
