@@ -25,6 +25,7 @@ public static class GameBoot
         s_done = true;
         var clock = Stopwatch.StartNew();
         BattlefieldSetup.Install();
+        BattleExtrasSetup.Install();
         Step("content", () => _ = ContentSet.Shared);
 
         // Sounds come from the data folder's cache when this build already made them there.
@@ -42,6 +43,7 @@ public static class GameBoot
         {
             LevelTemplates.RegisterAll();
             ZombieTemplates.RegisterAll();
+            BattleExtrasSetup.RegisterTemplates();
         });
         if (soundJob is not null)
             Step("sounds", () =>
