@@ -54,7 +54,7 @@ public static class ThemeDetailPainter
         }
         p.Close();
         // Flat broken road showing through the dirt, not a slab lying on it.
-        var tar = ArtColor.Mix(Color.FromHex(0x5B5855), t.groundFar, 0.45f);
+        var tar = ArtColor.Mix(Color.FromHex(0x46423F), t.groundNear, 0.35f);
         c.Fill(p, tar);
         c.Stroke(p, ArtColor.Alpha(ArtPalette.Outline, 0.35f), 1.6f);
         c.Save();
