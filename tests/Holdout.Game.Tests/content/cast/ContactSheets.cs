@@ -240,6 +240,25 @@ public class ContactSheets
     }
 
     [Fact]
+    public void WriteHeadSheet()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        const float ppu = 300f;
+        var sheet = new SheetCanvas(1500, 560, 0x8C9A7A);
+        for (int i = 0; i < 6; i++)
+        {
+            var rig = CastLibrary.Zombie((ZOMBIE)i);
+            var imgs = new Dictionary<PartDef, PartImage>();
+            foreach (int part in new[] { HumanBone.Head, HumanBone.Jaw, HumanBone.Torso }) imgs[rig.parts[part]] = Image(rig.parts[part].art!);
+            var pose = new Pose(rig.parts.Count);
+            float neck = rig.parts[HumanBone.Root].joint.y + rig.parts[HumanBone.Torso].joint.y + rig.parts[HumanBone.Head].joint.y;
+            sheet.DrawRig(rig, imgs, pose, 125f + (i % 3) * 500f, (i / 3) * 280f + 250f + (neck - 0.05f) * ppu - 0.5f * ppu + 60f, ppu, ArtPpu);
+        }
+        sheet.Save(Path.Combine(dir, "heads.png"));
+    }
+
+    [Fact]
     public void WriteGearSheet()
     {
         var dir = Dir();
