@@ -116,6 +116,26 @@ public class ContactSheets
     }
 
     [Fact]
+    public void WriteNameList()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        var sb = new System.Text.StringBuilder();
+        void Rig(RigDef r)
+        {
+            var parts = new List<string>();
+            foreach (var p in r.parts) parts.Add(p.name + (p.art == null ? "*" : ""));
+            var clips = new List<string>();
+            foreach (var c in CastLibrary.Clips(r).clips) clips.Add(c.clip.name);
+            sb.AppendLine($"{r.name} [{r.family}] parts: {string.Join(", ", parts)} | clips: {string.Join(", ", clips)}");
+        }
+        foreach (ZOMBIE z in Enum.GetValues<ZOMBIE>()) Rig(CastLibrary.Zombie(z));
+        Rig(CastLibrary.Soldier());
+        foreach (WEAPON w in Enum.GetValues<WEAPON>()) Rig(CastLibrary.Hand(w));
+        File.WriteAllText(Path.Combine(dir, "names.txt"), sb.ToString());
+    }
+
+    [Fact]
     public void WriteZombieSheet()
     {
         var dir = Dir();
