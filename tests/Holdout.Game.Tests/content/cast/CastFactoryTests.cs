@@ -171,6 +171,18 @@ public sealed class CastFactoryTests : IDisposable
         Assert.Equal(fresh.parts[HumanBone.Root].localEulerAngles.z, doll.parts[HumanBone.Root].localEulerAngles.z, 2);
     }
 
+    [Theory]
+    [InlineData(ZOMBIE.zombie_2, "move")]
+    [InlineData(ZOMBIE.muoi, "move")]
+    [InlineData(ZOMBIE.boss_frog, "walk")]
+    public void AFlinchReturnsToMoving(ZOMBIE kind, string moving)
+    {
+        var animator = CastFactory.BuildZombie(kind).GetComponent<Animator>()!;
+        animator.Play("hit", -1, 0f);
+        _host.RunFor(0.5f);
+        Assert.Equal(moving, animator.currentStateName);
+    }
+
     [Fact]
     public void AShieldBearerKeepsTheShieldUpWhileClawing()
     {
