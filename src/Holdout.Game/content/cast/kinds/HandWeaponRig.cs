@@ -17,7 +17,7 @@ public static class HandWeaponRig
         var g = Kick(w);
         var rig = new RigDef("hand_" + w, CastFamily.Hand) { gait = g, facing = 1f, shadowWidth = 0f };
         var p = new Pen(1f);
-        WeaponArt.Design(w, out float support, out float muzzleX, out float muzzleY, out float supportY);
+        WeaponArt.Layout(w, out float support, out float muzzleX, out float muzzleY, out float supportY);
         rig.Add("Recoil", -1, 0f, 0f, 0f);
         rig.Add("ArmFar", HandMotion.Recoil, 0f, 0f, -3f, FarArm(p, "hand_" + w + "_armfar", support, supportY));
         rig.Add("Gun", HandMotion.Recoil, 0f, 0f, 20f, WeaponArt.Draw(p, w));
