@@ -81,6 +81,24 @@ public sealed class CastFactoryTests : IDisposable
         return false;
     }
 
+    [Theory]
+    [InlineData(ZOMBIE.ruoi)]
+    [InlineData(ZOMBIE.muoi)]
+    [InlineData(ZOMBIE.boss_mug)]
+    [InlineData(ZOMBIE.boss_soldier)]
+    [InlineData(ZOMBIE.boss_frog)]
+    public void ShootersFireFromTheirMouthOrWeaponAsItMoves(ZOMBIE kind)
+    {
+        var doll = CastFactory.BuildZombie(kind).GetComponent<PaperDoll>()!;
+        doll.Sample(ClipKind.Attack, 0f);
+        var rest = doll.tranMuzzle!.position;
+        // Ahead of the body centre (they face left) and above the ground.
+        Assert.True(rest.x < doll.tranCenter!.position.x, $"{kind} muzzle behind its centre");
+        Assert.True(rest.y > 0.5f);
+        doll.Sample(ClipKind.Attack, 0.4f);
+        Assert.True(Vector3.Distance(rest, doll.tranMuzzle.position) > 0.02f, $"{kind} muzzle does not follow the attack");
+    }
+
     [Fact]
     public void DieClipFadesTheDollAndItsShadow()
     {

@@ -76,7 +76,8 @@ public static class CastFactory
         doll.tranCenter = Anchor(go, "Center", rig.center);
         doll.tranFreeze = Anchor(go, "Freeze", rig.freeze);
         doll.tranHpBar = Anchor(go, "HpBar", rig.hpBar);
-        doll.tranMuzzle = Anchor(go, "Muzzle", rig.muzzle);
+        // Shooters carry the muzzle on the part that spits or fires, so shots leave from the pose.
+        doll.tranMuzzle = Anchor(rig.muzzlePart >= 0 ? transforms[rig.muzzlePart].gameObject : go, "Muzzle", rig.muzzle);
 
         if (rig.shadowWidth > 0f) AddShadow(go, doll, rig);
         doll.Bind(rig, transforms, renderers.ToArray());
