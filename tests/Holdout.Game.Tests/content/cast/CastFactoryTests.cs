@@ -135,6 +135,9 @@ public sealed class CastFactoryTests : IDisposable
         var a = CastFactory.BuildZombie(ZOMBIE.zombie_1).GetComponent<PaperDoll>()!;
         var b = CastFactory.BuildZombie(ZOMBIE.zombie_1).GetComponent<PaperDoll>()!;
         Assert.NotEqual(a.phase, b.phase, 2);
+        Assert.NotEqual(a.size, b.size, 2);
+        Assert.NotEqual(a.renderers[0].color.r, b.renderers[0].color.r, 2);
+        Assert.InRange(a.size, 0.9f, 1.1f);
         a.GetComponent<Animator>()!.Play("move", -1, 0f);
         b.GetComponent<Animator>()!.Play("move", -1, 0f);
         Assert.NotEqual(a.parts[HumanBone.LegFrontUpper].localEulerAngles.z, b.parts[HumanBone.LegFrontUpper].localEulerAngles.z, 1);

@@ -11,7 +11,22 @@ public static class CastFactory
 {
     static int s_built;
 
-    public static GameObject BuildZombie(ZOMBIE kind) => Build(CastLibrary.Zombie(kind));
+    public static GameObject BuildZombie(ZOMBIE kind)
+    {
+        var go = Build(CastLibrary.Zombie(kind));
+        if (kind < ZOMBIE.boss_mug) Vary(go.GetComponent<PaperDoll>()!);
+        return go;
+    }
+
+    /// <summary>Each zombie a little taller or shorter, paler or darker than the last.</summary>
+    static void Vary(PaperDoll doll)
+    {
+        float a = (s_built * 0.381966f) % 1f, b = (s_built * 0.754878f) % 1f;
+        doll.size = 0.95f + 0.1f * b;
+        float light = 0.9f + 0.1f * a;
+        doll.tint = new Color(light, light, light * 0.98f, 1f);
+        doll.Apply();
+    }
 
     public static GameObject BuildSoldier()
     {
