@@ -279,6 +279,42 @@ public class ContactSheets
     }
 
     [Fact]
+    public void WritePiecesSheet()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        const float ppu = 200f;
+        var list = GearArt.All();
+        var sheet = new SheetCanvas(1600, 720, 0x8C9A7A);
+        var rig = new RigDef("piece", CastFamily.Hand) { shadowWidth = 0f };
+        rig.Add("p", -1, 0f, 0f, 0f);
+        var pose = new Pose(1);
+        for (int i = 0; i < list.Count; i++)
+        {
+            var imgs = new Dictionary<PartDef, PartImage> { [rig.parts[0]] = Image(list[i].art) };
+            sheet.DrawRig(rig, imgs, pose, 130f + (i % 6) * 260f, 200f + (i / 6) * 330f, ppu, ArtPpu);
+        }
+        sheet.Save(Path.Combine(dir, "pieces.png"));
+    }
+
+    [Fact]
+    public void WriteHandsSheet()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        const float ppu = 160f;
+        var sheet = new SheetCanvas(1700, 720, 0x8C9A7A);
+        var weapons = Enum.GetValues<WEAPON>();
+        for (int i = 0; i < weapons.Length; i++)
+        {
+            var hand = CastLibrary.Hand(weapons[i]);
+            var pose = new Pose(hand.parts.Count);
+            sheet.DrawRig(hand, Images(hand), pose, 60f + (i % 5) * 330f, 150f + (i / 5) * 330f, ppu, ArtPpu);
+        }
+        sheet.Save(Path.Combine(dir, "hands.png"));
+    }
+
+    [Fact]
     public void WriteGearSheet()
     {
         var dir = Dir();
