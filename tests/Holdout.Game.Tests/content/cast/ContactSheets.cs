@@ -39,7 +39,9 @@ public class ContactSheets
 
     static float Ppu(float fallback) => float.Parse(Environment.GetEnvironmentVariable("HOLDOUT_SHEET_PPU") ?? fallback.ToString(System.Globalization.CultureInfo.InvariantCulture), System.Globalization.CultureInfo.InvariantCulture);
 
-    static (ClipKind, float)[] ClipsFor(CastFamily f) => f switch
+    static (ClipKind, float)[] ClipsFor(CastFamily f) => Environment.GetEnvironmentVariable("HOLDOUT_SHEET_CYCLE") is string c
+        ? new[] { (Enum.Parse<ClipKind>(c), 0f), (Enum.Parse<ClipKind>(c), 0.125f), (Enum.Parse<ClipKind>(c), 0.25f), (Enum.Parse<ClipKind>(c), 0.375f), (Enum.Parse<ClipKind>(c), 0.5f), (Enum.Parse<ClipKind>(c), 0.625f), (Enum.Parse<ClipKind>(c), 0.75f), (Enum.Parse<ClipKind>(c), 0.875f) }
+        : f switch
     {
         CastFamily.BossBrute or CastFamily.BossFrog => new[] { (ClipKind.Move, 0f), (ClipKind.Move, 0.3f), (ClipKind.Move, 0.55f), (ClipKind.Idle, 0.25f), (ClipKind.Attack, 0.35f), (ClipKind.Attack, 0.55f), (ClipKind.Hit, 0.4f), (ClipKind.Die, 0.6f) },
         _ => new[] { (ClipKind.Move, 0f), (ClipKind.Move, 0.25f), (ClipKind.Move, 0.5f), (ClipKind.Attack, 0.35f), (ClipKind.Attack, 0.5f), (ClipKind.Hit, 0.4f), (ClipKind.Die, 0.45f), (ClipKind.Die, 0.8f) },
