@@ -23,6 +23,7 @@ public static class GameBoot
     {
         if (s_done) return;
         s_done = true;
+        PlayerSideScene.Register();
         var clock = Stopwatch.StartNew();
         BattlefieldSetup.Install();
         BattleExtrasSetup.Install();
