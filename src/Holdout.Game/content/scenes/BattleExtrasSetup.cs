@@ -18,7 +18,10 @@ public static class BattleExtrasSetup
         BattlePools.Extra.Add((POOLING_OBJECT.bullet_of_zombie, EnemyShotTemplates.Spit, 12));
         BattlePools.Extra.Add((POOLING_OBJECT.bullet_bezier_of_zombie, EnemyShotTemplates.Lobbed, 2));
         BattlePools.Extra.Add((POOLING_OBJECT.effect_freeze, BattleEffectTemplates.Ice, 12));
+        SupportScene.AddPools(BattlePools.Extra);
+        GameBoot.ArtBooks.Add(SupportMarkerArt.AddTo);
         GameplayScene.Extensions.Add(PlaceEffects);
+        GameplayScene.Extensions.Add(SupportScene.Build);
     }
 
     /// <summary>The camera shake, the effect manager, and the one-off templates the pool hands to zombies.</summary>
