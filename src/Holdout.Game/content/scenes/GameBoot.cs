@@ -24,9 +24,10 @@ public static class GameBoot
     {
         if (s_done) return;
         s_done = true;
-        PlayerSideScene.Register();
         var clock = Stopwatch.StartNew();
+        // The art's books go first; the player side only adds the pictures they did not bring.
         BattlefieldSetup.Install();
+        PlayerSideScene.Register();
         BattleExtrasSetup.Install();
         Step("content", () => _ = ContentSet.Shared);
 
