@@ -24,8 +24,10 @@ public static class GameBoot
     {
         if (s_done) return;
         s_done = true;
+        PlayerSideScene.Register();
         var clock = Stopwatch.StartNew();
         BattlefieldSetup.Install();
+        BattleExtrasSetup.Install();
         Step("content", () => _ = ContentSet.Shared);
 
         // Sounds come from the data folder's cache when this build already made them there.
@@ -45,6 +47,7 @@ public static class GameBoot
         {
             LevelTemplates.RegisterAll();
             ZombieTemplates.RegisterAll();
+            BattleExtrasSetup.RegisterTemplates();
         });
         if (soundJob is not null)
             Step("sounds", () =>

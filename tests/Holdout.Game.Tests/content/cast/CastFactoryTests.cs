@@ -147,6 +147,43 @@ public sealed class CastFactoryTests : IDisposable
     }
 
     [Fact]
+    public void ChangingClipEasesFromTheLastPoseButADeathSnapsBack()
+    {
+        var go = CastFactory.BuildZombie(ZOMBIE.zombie_5);
+        var doll = go.GetComponent<PaperDoll>()!;
+        var animator = go.GetComponent<Animator>()!;
+        var arm = doll.parts[HumanBone.ArmFrontUpper];
+        animator.Play("move", -1, 0f);
+        _host.Step(5);
+        float walking = arm.localEulerAngles.z;
+        animator.Play("attack", -1, 0.42f);
+        float first = arm.localEulerAngles.z;
+        _host.RunFor(0.3f);
+        animator.Play("attack", -1, 0.42f);
+        float settled = arm.localEulerAngles.z;
+        // The first frame of the swing sits near the walk; a moment later it is the swing itself.
+        Assert.True(MathF.Abs(Mathf.DeltaAngle(walking, first)) < MathF.Abs(Mathf.DeltaAngle(walking, settled)) * 0.5f);
+        animator.Play("die", -1, 1f);
+        animator.Play("move", -1, 0f);
+        var fresh = CastFactory.BuildZombie(ZOMBIE.zombie_5).GetComponent<PaperDoll>()!;
+        fresh.phase = doll.phase;
+        fresh.Sample(ClipKind.Move, CastEase.Wrap(doll.phase));
+        Assert.Equal(fresh.parts[HumanBone.Root].localEulerAngles.z, doll.parts[HumanBone.Root].localEulerAngles.z, 2);
+    }
+
+    [Fact]
+    public void AShieldBearerKeepsTheShieldUpWhileClawing()
+    {
+        var doll = CastFactory.BuildZombie(ZOMBIE.zombie_1).GetComponent<PaperDoll>()!;
+        float ShieldArmAt(float t) { doll.Sample(ClipKind.Attack, t); return doll.parts[HumanBone.ArmBackUpper].localEulerAngles.z; }
+        float bare = MathF.Abs(Mathf.DeltaAngle(ShieldArmAt(0f), ShieldArmAt(0.45f)));
+        doll.shield!.Wear(Sprite.FromTexture(new Texture2D(4, 4)));
+        float guarded = MathF.Abs(Mathf.DeltaAngle(ShieldArmAt(0f), ShieldArmAt(0.45f)));
+        Assert.True(bare > 60f);
+        Assert.True(guarded < 20f);
+    }
+
+    [Fact]
     public void SamplingThroughTheAnimatorAllocatesNothing()
     {
         var dolls = new List<Animator>();

@@ -102,6 +102,20 @@ public class ContactSheets
     }
 
     [Fact]
+    public void WriteCrowdCost()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        using var host = new Holdout.Engine.Backends.Headless.HeadlessHost();
+        var animators = new List<Animator>();
+        for (int i = 0; i < 300; i++) { var a = CastFactory.BuildZombie((ZOMBIE)(i % 11)).GetComponent<Animator>()!; a.Play("move"); animators.Add(a); }
+        for (int f = 0; f < 60; f++) foreach (var a in animators) a.Tick(0.016f, 0.016f);
+        var sw = System.Diagnostics.Stopwatch.StartNew();
+        for (int f = 0; f < 600; f++) foreach (var a in animators) a.Tick(0.016f, 0.016f);
+        File.WriteAllText(Path.Combine(dir, "crowd.txt"), $"300 dolls: {sw.Elapsed.TotalMilliseconds / 600:0.000} ms a frame to pose");
+    }
+
+    [Fact]
     public void WriteZombieSheet()
     {
         var dir = Dir();
@@ -146,8 +160,9 @@ public class ContactSheets
         var weapons = Enum.GetValues<WEAPON>();
         var sheet = new SheetCanvas((int)(cell * 5), (int)(cell * 3.2f), 0x8C9A7A);
         var pose = new Pose(soldier.parts.Count);
-        float shoulderX = soldier.parts[SoldierBone.Body].joint.x + SoldierRig.HandPosition.x;
-        float shoulderY = soldier.parts[SoldierBone.Body].joint.y + SoldierRig.HandPosition.y;
+        float bodyScale = soldier.parts[SoldierBone.Body].restScale;
+        float shoulderX = soldier.parts[SoldierBone.Body].joint.x + SoldierRig.HandPosition.x * bodyScale;
+        float shoulderY = soldier.parts[SoldierBone.Body].joint.y + SoldierRig.HandPosition.y * bodyScale;
         for (int i = 0; i < weapons.Length; i++)
         {
             float ox = (i % 5) * cell + cell * 0.3f, oy = (i / 5 + 1) * cell;
@@ -161,7 +176,7 @@ public class ContactSheets
             var hp = new Pose(hand.parts.Count);
             HandMotion.Instance.Sample(i >= 5 ? ClipKind.Shake : ClipKind.Idle, hand, 0.2f, hp);
             hp.rot[0] += pose.aim;
-            sheet.DrawRig(hand, Images(hand), hp, ox + shoulderX * ppu, oy - shoulderY * ppu, ppu, ArtPpu);
+            sheet.DrawRig(hand, Images(hand), hp, ox + shoulderX * ppu, oy - shoulderY * ppu, ppu, ArtPpu, bodyScale);
         }
         // A throw, mid-swing.
         pose.Reset();
@@ -209,8 +224,9 @@ public class ContactSheets
                 var hand = CastLibrary.Hand(WEAPON.ak47);
                 var hp = new Pose(hand.parts.Count);
                 hp.rot[0] = 8f;
-                var b = soldier.parts[SoldierBone.Body].joint + SoldierRig.HandPosition;
-                sheet.DrawRig(hand, Images(hand), hp, Sx(-6.8f + b.x), Sy(0.2f + b.y), ppu, ArtPpu);
+                float bs = soldier.parts[SoldierBone.Body].restScale;
+                var b = soldier.parts[SoldierBone.Body].joint + SoldierRig.HandPosition * bs;
+                sheet.DrawRig(hand, Images(hand), hp, Sx(-6.8f + b.x), Sy(0.2f + b.y), ppu, ArtPpu, bs);
             }
             var rig = CastLibrary.Zombie(c.kind);
             var pose = new Pose(rig.parts.Count);
@@ -233,7 +249,7 @@ public class ContactSheets
         var weapons = new[] { WEAPON_OF_ZOMBIE.weapon_GayGo, WEAPON_OF_ZOMBIE.Weapon_ChuyThep, WEAPON_OF_ZOMBIE.Weapon_ChuyGo, WEAPON_OF_ZOMBIE.Weapon_Cole, WEAPON_OF_ZOMBIE.NO_WEAPON, WEAPON_OF_ZOMBIE.weapon_GayGo };
         var shields = new[] { SHIELD_OF_ZOMBIE.NO_SHIELD, SHIELD_OF_ZOMBIE.shield_wood, SHIELD_OF_ZOMBIE.NO_SHIELD, SHIELD_OF_ZOMBIE.shield_steel, SHIELD_OF_ZOMBIE.shield_wood, SHIELD_OF_ZOMBIE.NO_SHIELD };
         var kinds = new[] { ZOMBIE.zombie_1, ZOMBIE.zombie_2, ZOMBIE.zombie_3, ZOMBIE.zombie_4, ZOMBIE.zombie_5, ZOMBIE.zombie_6 };
-        var sheet = new SheetCanvas((int)(cell * 6), (int)(cell * 2.1f), 0x8C9A7A);
+        var sheet = new SheetCanvas((int)(cell * 6), (int)(cell * 2.8f), 0x8C9A7A);
         for (int row = 0; row < 2; row++)
             for (int i = 0; i < 6; i++)
             {
@@ -243,10 +259,19 @@ public class ContactSheets
                 if (weapons[i] != WEAPON_OF_ZOMBIE.NO_WEAPON) imgs[rig.parts[rig.weaponSlot]] = Image(GearArt.Art(weapons[i].ToString())!);
                 if (shields[i] != SHIELD_OF_ZOMBIE.NO_SHIELD) imgs[rig.parts[rig.shieldSlot]] = Image(GearArt.Art(shields[i].ToString())!);
                 var pose = new Pose(rig.parts.Count);
+                pose.guard = shields[i] != SHIELD_OF_ZOMBIE.NO_SHIELD;
                 CastMotion.For(rig.family).Sample(row == 0 ? ClipKind.Move : ClipKind.Attack, rig, row == 0 ? 0.2f : 0.4f, pose);
                 sheet.DrawRig(rig, imgs, pose, i * cell + cell * 0.5f, (row + 1) * cell, ppu, ArtPpu);
             }
-        // The dog in a helmet.
+        var dog = CastLibrary.Zombie(ZOMBIE.dog);
+        for (int i = 0; i < 6; i++)
+        {
+            var imgs = Images(dog);
+            imgs[dog.parts[dog.hatSlot]] = Image(GearArt.Art(hats[i].ToString())!);
+            var pose = new Pose(dog.parts.Count);
+            DogMotion.Instance.Sample(ClipKind.Move, dog, i * 0.15f, pose);
+            sheet.DrawRig(dog, imgs, pose, i * cell + cell * 0.5f, 2.7f * cell, ppu, ArtPpu);
+        }
         sheet.Save(Path.Combine(dir, "gear.png"));
     }
 }

@@ -16,7 +16,7 @@ public static class BossKinds
         }.Scale(1.8f);
         var g = new Gait
         {
-            walkLength = 1.8f, attackLength = 1.3f, idleLength = 2.4f, stride = 15f, knee = 20f, armReach = 30f, backArmReach = 25f, armSwing = 14f,
+            walkLength = 1.8f, attackLength = 0.8f, idleLength = 2.4f, stride = 15f, knee = 20f, armReach = 30f, backArmReach = 25f, armSwing = 14f,
             elbow = 20f, bob = 0.08f, sway = 5f, lean = 4f, jaw = 14f, attackStyle = 0,
         };
         var rig = HumanoidBuilder.Build("boss_mug", k, g, CastFamily.BossBrute);
@@ -39,7 +39,7 @@ public static class BossKinds
         }.Scale(1.6f);
         var g = new Gait
         {
-            walkLength = 1.5f, attackLength = 1.1f, idleLength = 2.2f, stride = 20f, knee = 24f, armReach = 62f, backArmReach = 78f, armSwing = 5f,
+            walkLength = 1.5f, attackLength = 0.8f, idleLength = 2.2f, stride = 20f, knee = 24f, armReach = 62f, backArmReach = 78f, armSwing = 5f,
             elbow = 72f, bob = 0.06f, sway = 3f, lean = 3f, jaw = 6f, attackStyle = 1,
         };
         var rig = HumanoidBuilder.Build("boss_soldier", k, g, CastFamily.BossBrute);

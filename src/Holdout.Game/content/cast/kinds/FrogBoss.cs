@@ -10,7 +10,7 @@ public static class FrogBoss
 
     public static RigDef Build()
     {
-        var g = new Gait { walkLength = 1.2f, attackLength = 1.2f, idleLength = 2.0f };
+        var g = new Gait { walkLength = 1.2f, attackLength = 1.0f, idleLength = 2.0f };
         var rig = new RigDef("boss_frog", CastFamily.BossFrog) { gait = g };
         var p = new Pen(rig.facing, S);
         float f = p.f;

@@ -27,7 +27,9 @@ public static class HumanHeads
         a.Layer(k.eye).Add(p.Oval(0.9f * h, 1.08f * h, 0.12f * h, 0.19f * h)).Clip(skull).Stroke(CastPalette.ThinStroke).Shade(0.15f, 0.02f);
         a.Layer(CastPalette.Outline).Add(p.Circle(0.58f * h, 1.0f * h, 0.075f * h)).Add(p.Circle(0.94f * h, 1.04f * h, 0.045f * h)).NoStroke().Flat();
         a.Layer(CastPalette.Darken(skin, 0.2f)).Add(p.Oval(0.5f * h, 1.18f * h, 0.22f * h, 0.09f * h, -8f)).Clip(eyeN).NoStroke().Flat();
-        a.Layer(CastPalette.Darken(skin, 0.25f)).Add(p.Cap(0.22f * h, 1.32f * h, 0.98f * h, 1.26f * h, 0.07f * h, 0.05f * h)).Stroke(CastPalette.ThinStroke).Flat();
+        // Two heavy brows, the near one sagging, the far one cocked.
+        a.Layer(CastPalette.Darken(skin, 0.3f)).Add(p.Cap(0.26f * h, 1.34f * h, 0.66f * h, 1.24f * h, 0.065f * h, 0.05f * h))
+            .Add(p.Cap(0.8f * h, 1.3f * h, 1.0f * h, 1.36f * h, 0.05f * h, 0.04f * h)).Stroke(CastPalette.ThinStroke).Flat();
         a.Layer(skin).Add(p.Cap(0.98f * h, 0.92f * h, 1.06f * h, 0.74f * h, 0.075f * h, 0.08f * h)).Stroke(CastPalette.ThinStroke).Shade(0.2f, 0.02f);
         Hair(a, p, k, skull);
         if (k.wounds > 0f)

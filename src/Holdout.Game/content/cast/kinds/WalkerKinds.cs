@@ -20,7 +20,7 @@ public static class WalkerKinds
         var k = new HumanLook
         {
             skin = CastPalette.SkinOlive, shirt = CastPalette.Tank, pants = CastPalette.Khaki, hairStyle = 0, sleeves = 0, trousers = 0,
-            torso = 0.7f, shoulders = 0.27f, waist = 0.26f, belly = 0.2f, head = 0.26f, limb = 0.092f, legScale = 1.3f,
+            torso = 0.7f, shoulders = 0.27f, waist = 0.26f, belly = 0.2f, head = 0.26f, limb = 0.092f, legScale = 1.5f,
             hip = 0.78f, thigh = 0.4f, shin = 0.36f, upperArm = 0.32f, forearm = 0.3f, hand = 0.095f, beard = true, stitches = true,
         };
         var g = new Gait { walkLength = 1.6f, stride = 16f, knee = 22f, armReach = 45f, backArmReach = 38f, armSwing = 10f, bob = 0.05f, sway = 6f, lean = 2f, jaw = 14f };
