@@ -47,7 +47,11 @@ public sealed class DollStage : MonoBehaviour, IOverlay
             if (!tile.isActiveAndEnabled) continue;
             Rect r = tile.GetComponent<RectTransform>()!.screenRect;
             if (r.xMax < view.xMin || r.xMin > view.xMax || r.yMax < view.yMin || r.yMin > view.yMax) continue;
+            // Each doll keeps to its own box, whatever a pose between two measured samples does.
+            Rect box = tile.GetComponent<RectTransform>()!.screenRect;
+            dev.PushClip(new Rect(box.x, Screen.height - box.yMax, box.width, box.height));
             DrawDoll(dev, tile);
+            dev.PopClip();
             drawnTiles++;
         }
         dev.PopClip();

@@ -8,7 +8,7 @@ namespace Holdout.Game;
 public sealed class DollTile : MonoBehaviour
 {
     /// <summary>Seconds a finished clip (a death, a kick) stays on its last pose before it replays.</summary>
-    public const float Hold = 0.6f;
+    public const float Hold = 0.4f;
 
     public DollStage? stage;
     public Animator? animator;
@@ -58,11 +58,23 @@ public sealed class DollTile : MonoBehaviour
     {
         if (animator == null || clip == null) return;
         if (!animator.IsInState(clip.name)) Restart();
-        else if (!clip.loop && animator.normalizedTime * clip.length >= clip.length + Hold) Restart();
+        else if (!clip.loop && animator.normalizedTime >= 1f)
+        {
+            // A death that fades out has nothing left to hold: start over at once.
+            float over = (animator.normalizedTime - 1f) * clip.length;
+            if (over >= Hold || (over >= 0.1f && Faded())) Restart();
+        }
+    }
+
+    bool Faded()
+    {
+        foreach (var r in renderers)
+            if (r.sprite != null && r.isActiveAndEnabled && r.sortingOrder >= 0 && r.color.a > 0.05f) return false;
+        return true;
     }
 
     /// <summary>
-    /// Bounds in the doll's own units over every clip it plays, sampled through each, so a
+    /// Bounds in the doll's own units over the given clips, sampled through each, so a
     /// death fall or a wing beat stays inside the box.
     /// </summary>
     public static Rect Measure(GameObject character, IReadOnlyList<AnimationClip> clips)

@@ -6,8 +6,8 @@ public sealed class GalleryCharacter
     public readonly string name;
     public readonly Func<GameObject> build;
     public readonly IReadOnlyList<AnimationClip> clips;
-    /// <summary>Union of the poses of every clip in the doll's own units, measured once so all its tiles share one scale.</summary>
-    public Rect? bounds;
+    /// <summary>Each clip's poses in the doll's own units, measured once per clip when its first tile is made.</summary>
+    public readonly Dictionary<string, Rect> bounds = new(StringComparer.Ordinal);
 
     public GalleryCharacter(string name, Func<GameObject> build, IReadOnlyList<AnimationClip> clips)
     {

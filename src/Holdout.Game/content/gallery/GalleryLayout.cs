@@ -15,8 +15,6 @@ public sealed class GalleryLayout
     public const float BoxPad = 6f;
     public const float MinTileWidth = 84f;
     public const float MaxLabelWidth = 230f;
-    public const float DollTileWidth = 176f;
-    public const float AudioTileWidth = 236f;
     public const float AudioTileHeight = 60f;
     /// <summary>Pictures smaller than this are enlarged up to it; bigger ones are never enlarged, only fitted.</summary>
     public const float SmallPicture = 48f;
@@ -31,22 +29,32 @@ public sealed class GalleryLayout
     {
         this.width = width;
         sectionTops = new float[sections.Count];
+        boxHeights = new float[sections.Count];
+        // Character tiles go five to a row (the most clips a character has), as big as the width allows; sounds line up with them.
+        dollWidth = Math.Clamp((width - 2 * Margin - (DollsPerRow - 1) * Gap) / DollsPerRow, 150f, 250f);
+        audioWidth = Math.Clamp((width - 2 * Margin - (DollsPerRow - 1) * Gap) / DollsPerRow, 200f, 280f);
         float y = Margin * 0.5f;
+        var widths = new List<float>();
         for (int s = 0; s < sections.Count; s++)
         {
             var sec = sections[s];
+            boxHeights[s] = IsDolls(sec) ? MathF.Round(dollWidth * 0.72f) : sec.boxHeight;
             sectionTops[s] = y;
             rows.Add(new GalleryRow(s, true, y, TitleHeight));
             y += TitleHeight + Gap;
-            float tileH = TileHeight(sec);
+            float tileH = TileHeight(sec, boxHeights[s]);
+            widths.Clear();
+            foreach (var item in sec.items) widths.Add(Math.Min(TileWidth(item, sec), width - 2 * Margin));
             GalleryRow? row = null;
             float x = Margin;
-            string group = "";
-            foreach (var item in sec.items)
+            for (int i = 0; i < sec.items.Count; i++)
             {
-                float w = Math.Min(TileWidth(item, sec), width - 2 * Margin);
+                var item = sec.items[i];
+                float w = widths[i];
                 bool full = row != null && x + w > width - Margin;
-                bool newGroup = row != null && item.group != group && (item.group.Length > 0 || group.Length > 0);
+                // A group (one character, one rig's parts) starts a row unless all of it fits in what is left.
+                bool newGroup = row != null && i > 0 && item.group != sec.items[i - 1].group &&
+                    x + GroupWidth(sec.items, widths, i) > width - Margin;
                 if (row == null || full || newGroup)
                 {
                     if (row != null) y += tileH + Gap;
@@ -54,7 +62,6 @@ public sealed class GalleryLayout
                     rows.Add(row);
                     x = Margin;
                 }
-                group = item.group;
                 row.items.Add(item);
                 row.slots.Add((x, w));
                 x += w + Gap;
@@ -65,10 +72,24 @@ public sealed class GalleryLayout
         height = y + Margin;
     }
 
-    public static float TileHeight(GallerySection sec)
+    public const int DollsPerRow = 5;
+    /// <summary>Picture box height per section (the character boxes grow with the width).</summary>
+    public readonly float[] boxHeights;
+    public readonly float dollWidth, audioWidth;
+
+    static bool IsDolls(GallerySection sec) => sec.items.Count > 0 && sec.items[0].kind == GalleryItemKind.Doll;
+
+    static float GroupWidth(List<GalleryItem> items, List<float> widths, int from)
+    {
+        float w = 0f;
+        for (int i = from; i < items.Count && items[i].group == items[from].group; i++) w += widths[i] + Gap;
+        return w - Gap;
+    }
+
+    public static float TileHeight(GallerySection sec, float boxHeight)
     {
         if (sec.items.Count > 0 && sec.items[0].kind is GalleryItemKind.Sound or GalleryItemKind.Music) return AudioTileHeight;
-        return sec.boxHeight + BoxPad * 2 + LabelHeight;
+        return boxHeight + BoxPad * 2 + LabelHeight;
     }
 
     /// <summary>Size the picture is drawn at inside a box of the section's height.</summary>
@@ -81,13 +102,13 @@ public sealed class GalleryLayout
         return new Vector2(w * s, h * s);
     }
 
-    static float TileWidth(GalleryItem item, GallerySection sec)
+    float TileWidth(GalleryItem item, GallerySection sec)
     {
         switch (item.kind)
         {
-            case GalleryItemKind.Doll: return DollTileWidth;
+            case GalleryItemKind.Doll: return dollWidth;
             case GalleryItemKind.Sound:
-            case GalleryItemKind.Music: return AudioTileWidth;
+            case GalleryItemKind.Music: return audioWidth;
         }
         float picture = item.sprite is null ? sec.boxHeight : PictureSize(item.sprite, sec.boxHeight).x;
         float label = MathF.Min(MaxLabelWidth, TextLayout.Width(item.label, LabelSize) * 1.08f + 12f);

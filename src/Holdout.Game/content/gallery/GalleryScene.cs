@@ -44,7 +44,7 @@ public static class GalleryScene
         Header(top, sections, view);
         view.info = Footer(top);
         view.Relayout();
-        if (Environment.GetEnvironmentVariable("GJ") is { } gj) view.ScrollTo(float.Parse(gj));
+        if (Environment.GetEnvironmentVariable("GJ") is { } gj) { if (float.TryParse(gj, out var gy)) view.ScrollTo(gy); else view.JumpTo(gj); }
     }
 
     static void Header(Canvas top, List<GallerySection> sections, GalleryView view)

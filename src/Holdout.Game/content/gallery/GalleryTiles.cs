@@ -91,13 +91,13 @@ public static class GalleryTiles
         rt.anchoredPosition = new Vector2(0f, bottom);
     }
 
-    public static GalleryTile SpriteTile(RectTransform row, GalleryItem item, GallerySection section, float x, float width, float height, Action<GalleryTile> clicked)
+    public static GalleryTile SpriteTile(RectTransform row, GalleryItem item, float boxHeight, float x, float width, float height, Action<GalleryTile> clicked)
     {
         var tile = Frame(row, item, x, width, height, clicked);
-        var box = Box(tile, section.boxHeight);
+        var box = Box(tile, boxHeight);
         if (item.sprite != null)
         {
-            var img = UiFactory.Image("Picture", box, GalleryLayout.PictureSize(item.sprite, section.boxHeight), Color.white, item.sprite);
+            var img = UiFactory.Image("Picture", box, GalleryLayout.PictureSize(item.sprite, boxHeight), Color.white, item.sprite);
             img.raycastTarget = false;
             // Panels too are shown whole, as drawn, not stretched by their nine-slice borders.
             img.type = Image.Type.Simple;
@@ -106,18 +106,19 @@ public static class GalleryTiles
         return tile;
     }
 
-    public static GalleryTile DollTileFor(RectTransform row, GalleryItem item, GallerySection section, float x, float width, float height, DollStage stage, Action<GalleryTile> clicked)
+    public static GalleryTile DollTileFor(RectTransform row, GalleryItem item, float boxHeight, float x, float width, float height, DollStage stage, Action<GalleryTile> clicked)
     {
         var tile = Frame(row, item, x, width, height, clicked);
-        var box = Box(tile, section.boxHeight);
+        var box = Box(tile, boxHeight);
         var ch = item.character!;
         var doll = ch.build();
         doll.name = "Doll " + item.key;
-        ch.bounds ??= DollTile.Measure(doll, ch.clips);
+        // Each clip fills its own tile: a death fall or a raised club would shrink every other pose.
+        if (!ch.bounds.TryGetValue(item.clip!.name, out var bounds)) ch.bounds[item.clip.name] = bounds = DollTile.Measure(doll, new[] { item.clip });
         var holder = box.gameObject.AddComponent<DollTile>();
         var inner = box.rect;
         var fitted = new Rect(inner.x + 8f, inner.y + 6f, inner.width - 16f, inner.height - 12f);
-        holder.Bind(stage, doll, item.clip!, fitted, ch.bounds.Value);
+        holder.Bind(stage, doll, item.clip, fitted, bounds);
         Names(tile, item.label, item.detail, GalleryLook.Clip);
         return tile;
     }

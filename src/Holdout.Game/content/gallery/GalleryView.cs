@@ -11,6 +11,8 @@ public sealed class GalleryView : MonoBehaviour
     /// <summary>Rows this far outside the view are kept on, so a flick does not show holes.</summary>
     public const float CullMargin = 180f;
     public const float KeyScroll = 90f;
+    /// <summary>Space left above a section title jumped to.</summary>
+    public const float TitleGap = GalleryLayout.Margin * 0.5f;
 
     public List<GallerySection> sections = new();
     public ScrollRect? scroll;
@@ -50,6 +52,9 @@ public sealed class GalleryView : MonoBehaviour
     public void Relayout()
     {
         if (content == null) return;
+        // Keep the same section at the top: its rows reflow, but the reader stays where they were.
+        int keep = SectionAt(content.anchoredPosition.y);
+        float into = layout == null ? content.anchoredPosition.y : content.anchoredPosition.y - layout.sectionTops[keep];
         foreach (var r in _shown) r.go?.SetActive(false);
         _shown.Clear();
         if (layout != null)
@@ -60,7 +65,8 @@ public sealed class GalleryView : MonoBehaviour
         _measuredWith = TextLayout.device;
         layout = new GalleryLayout(sections, viewWidth);
         content.sizeDelta = new Vector2(0f, layout.height);
-        Cull();
+        float y = keep < layout.sectionTops.Length ? layout.sectionTops[keep] + into : into;
+        ScrollTo(MathF.Min(y, layout.height));
     }
 
     protected override void LateUpdate()
@@ -88,7 +94,7 @@ public sealed class GalleryView : MonoBehaviour
     {
         if (layout == null || content == null) return false;
         int s = SectionAt(content.anchoredPosition.y);
-        return s >= 0 && MathF.Abs(layout.sectionTops[s] - content.anchoredPosition.y) < 2f;
+        return s >= 0 && MathF.Abs(layout.sectionTops[s] - TitleGap - content.anchoredPosition.y) < 2f;
     }
 
     /// <summary>The section whose rows sit at the top of the view when scrolled to <paramref name="y"/>.</summary>
@@ -96,7 +102,7 @@ public sealed class GalleryView : MonoBehaviour
     {
         if (layout == null) return 0;
         int s = 0;
-        for (int i = 0; i < layout.sectionTops.Length; i++) if (layout.sectionTops[i] <= y + 1f) s = i;
+        for (int i = 0; i < layout.sectionTops.Length; i++) if (layout.sectionTops[i] - TitleGap <= y + 1f) s = i;
         return s;
     }
 
@@ -105,7 +111,7 @@ public sealed class GalleryView : MonoBehaviour
     {
         if (layout == null || layout.sectionTops.Length == 0) return;
         section = Math.Clamp(section, 0, layout.sectionTops.Length - 1);
-        ScrollTo(layout.sectionTops[section] - GalleryLayout.Margin * 0.5f);
+        ScrollTo(layout.sectionTops[section] - TitleGap);
     }
 
     public void JumpTo(string title)
@@ -177,9 +183,9 @@ public sealed class GalleryView : MonoBehaviour
             var (x, w) = row.slots[i];
             GalleryTile tile = item.kind switch
             {
-                GalleryItemKind.Doll => GalleryTiles.DollTileFor(rt, item, section, x, w, row.height, stage!, Clicked),
+                GalleryItemKind.Doll => GalleryTiles.DollTileFor(rt, item, layout.boxHeights[row.section], x, w, row.height, stage!, Clicked),
                 GalleryItemKind.Sound or GalleryItemKind.Music => GalleryTiles.AudioTile(rt, item, x, w, row.height, Clicked),
-                _ => GalleryTiles.SpriteTile(rt, item, section, x, w, row.height, Clicked),
+                _ => GalleryTiles.SpriteTile(rt, item, layout.boxHeights[row.section], x, w, row.height, Clicked),
             };
             _tiles[item.key] = tile;
             if (playingTrack == item) Light(tile, true);
