@@ -24,9 +24,10 @@ public static class GameBoot
     {
         if (s_done) return;
         s_done = true;
-        PlayerSideScene.Register();
         var clock = Stopwatch.StartNew();
+        // The art's books go first; the player side only adds the pictures they did not bring.
         BattlefieldSetup.Install();
+        PlayerSideScene.Register();
         BattleExtrasSetup.Install();
         Step("content", () => _ = ContentSet.Shared);
 
@@ -61,6 +62,7 @@ public static class GameBoot
         SceneManager.Register(nameof(TheUiManager.SCENE.Weapon), MetaScenes.Weapon);
         SceneManager.Register(nameof(TheUiManager.SCENE.LevelSelection), MetaScenes.LevelSelection);
         SceneManager.Register(nameof(TheUiManager.SCENE.Upgrade), MetaScenes.Upgrade);
+        SceneManager.Register(GalleryScene.Name, GalleryScene.Build);
         Debug.Log("START-UP: " + clock.Elapsed.TotalMilliseconds.ToString("0") + " ms");
     }
 

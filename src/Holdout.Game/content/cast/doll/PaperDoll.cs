@@ -24,6 +24,8 @@ public sealed class PaperDoll : MonoBehaviour
     public float aimAngle;
     /// <summary>0..1 offset added to looping clips.</summary>
     public float phase;
+    /// <summary>Size of this one doll against its kind (a crowd is not made of clones).</summary>
+    public float size = 1f;
     public Color tint = Color.white;
 
     /// <summary>Seconds a change of clip takes to blend from the last pose.</summary>
@@ -128,7 +130,8 @@ public sealed class PaperDoll : MonoBehaviour
             tr.localPosition = new Vector3(p.joint.x + off.x, p.joint.y + off.y, _z[i]);
             tr.localEulerAngles = new Vector3(0f, 0f, p.restRot + pose.rot[i]);
             var s = pose.scale[i];
-            tr.localScale = new Vector3(p.restScale * s.x, p.restScale * s.y, 1f);
+            float k = i == 0 ? p.restScale * size : p.restScale;
+            tr.localScale = new Vector3(k * s.x, k * s.y, 1f);
         }
         if (pose.alpha != _shownAlpha || pose.flash != _shownFlash || tint != _shownTint) Recolour(pose.alpha, pose.flash);
     }

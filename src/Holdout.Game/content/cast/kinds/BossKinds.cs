@@ -24,7 +24,8 @@ public static class BossKinds
         var p = new Pen(rig.facing);
         int prop = rig.Add("Mug", HumanBone.HandFront, 0f, -k.hand * 0.9f, 22.5f, Tankard(new Pen(rig.facing, 1.75f)));
         rig.Rest(prop, 0f, 1f);
-        rig.muzzle = new Vector2(p.f * 1.3f, 3.2f);
+        rig.muzzlePart = prop;
+        rig.muzzle = new Vector2(p.f * 0.36f * 1.75f, 0.22f * 1.75f);
         rig.shadowWidth = 2.6f;
         return rig;
     }
@@ -51,7 +52,8 @@ public static class BossKinds
         rig.Add("Mask", HumanBone.Head, 0f, 0f, 13.8f, GasMask(p, k.head));
         rig.Add("Vest", HumanBone.Torso, 0f, 0f, 11.5f, Vest(p, k));
         rig.Rest(prop, 0f);
-        rig.muzzle = new Vector2(p.f * 1.45f, 3.05f);
+        rig.muzzlePart = prop;
+        rig.muzzle = new Vector2(p.f * 1.3f, 0.1f);
         rig.shadowWidth = 2.3f;
         return rig;
     }
