@@ -24,9 +24,10 @@ public static class GameBoot
     {
         if (s_done) return;
         s_done = true;
-        PlayerSideScene.Register();
         var clock = Stopwatch.StartNew();
+        // The art's books go first; the player side only adds the pictures they did not bring.
         BattlefieldSetup.Install();
+        PlayerSideScene.Register();
         BattleExtrasSetup.Install();
         Step("content", () => _ = ContentSet.Shared);
 
@@ -38,7 +39,7 @@ public static class GameBoot
             UiKit.AddTo(art);
             CastLibrary.AddTo(art);
             foreach (var book in ArtBooks) book(art);
-            art.Build();
+            art.BuildOrLoad(Application.persistentDataPath);
             UiKit.ApplyBorders(art);
             CastLibrary.Bind(art);
             foreach (var e in art.Entries) if (e.sprite is not null) Resources.Register(e.Path, e.sprite);
@@ -61,6 +62,7 @@ public static class GameBoot
         SceneManager.Register(nameof(TheUiManager.SCENE.Weapon), MetaScenes.Weapon);
         SceneManager.Register(nameof(TheUiManager.SCENE.LevelSelection), MetaScenes.LevelSelection);
         SceneManager.Register(nameof(TheUiManager.SCENE.Upgrade), MetaScenes.Upgrade);
+        SceneManager.Register(GalleryScene.Name, GalleryScene.Build);
         Debug.Log("START-UP: " + clock.Elapsed.TotalMilliseconds.ToString("0") + " ms");
     }
 
