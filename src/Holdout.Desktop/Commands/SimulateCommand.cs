@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Holdout.Game;
+using Debug = Holdout.Engine.Debug;
 using static Holdout.Game.TheEnumManager;
 
 namespace Holdout.Desktop.Commands;
