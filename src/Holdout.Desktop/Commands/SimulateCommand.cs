@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Holdout.Engine;
 using Holdout.Game;
 using static Holdout.Game.TheEnumManager;
 
