@@ -120,6 +120,20 @@ public sealed class GalleryView : MonoBehaviour
         if (i >= 0) JumpTo(i);
     }
 
+    /// <summary>Scrolls so the row holding a tile sits at the top of the view.</summary>
+    public bool ScrollToItem(string key)
+    {
+        if (layout == null) return false;
+        foreach (var r in layout.rows)
+            foreach (var it in r.items)
+                if (it.key == key)
+                {
+                    ScrollTo(r.top - TitleGap);
+                    return true;
+                }
+        return false;
+    }
+
     public void ScrollTo(float y)
     {
         if (layout == null || content == null) return;
