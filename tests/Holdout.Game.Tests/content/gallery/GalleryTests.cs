@@ -160,6 +160,28 @@ public sealed class GalleryTests : IDisposable
     }
 
     [Fact]
+    public void A_run_of_numbered_effect_frames_plays_in_one_tile()
+    {
+        var runs = AllTiles().Where(t => t.item!.kind == GalleryItemKind.Flipbook).ToList();
+        Assert.NotEmpty(runs);
+        foreach (var t in runs)
+        {
+            Assert.True(t.item!.frames.Length >= 2);
+            for (int i = 0; i < t.item.frames.Length; i++)
+                Assert.Same(Resources.Load<Sprite>(t.item.key[..^1] + i), t.item.frames[i]);
+        }
+        var tile = Shown(runs[0].item!.key);
+        var book = tile.GetComponentInChildren<GalleryFlipbook>()!;
+        var seen = new HashSet<Sprite>();
+        for (int i = 0; i < 60; i++)
+        {
+            _host.Step();
+            seen.Add(book.image!.sprite!);
+        }
+        Assert.Equal(book.frames.Length, seen.Count);
+    }
+
+    [Fact]
     public void A_clip_that_plays_once_starts_over_and_a_kick_stays_a_kick()
     {
         var die = Shown(ZOMBIE.zombie_1 + "/die").GetComponentInChildren<DollTile>()!;
