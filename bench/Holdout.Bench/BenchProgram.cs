@@ -1,6 +1,6 @@
 namespace Holdout.Bench;
 
-/// <summary>Benchmarks by name: "sprites" (frame rate and allocations of the draw pass), "all".</summary>
+/// <summary>Benchmarks by name: "sprites" (frame rate and allocations of the draw pass), "art [DIR]" (start-up drawing), "all".</summary>
 public static class BenchProgram
 {
     public static int Run(string[] args)
@@ -9,10 +9,13 @@ public static class BenchProgram
         switch (which)
         {
             case "sprites":
-            case "all":
                 return SpriteBench.Run();
+            case "art":
+                return ArtBench.Run(args.Length > 1 ? args[1] : null);
+            case "all":
+                return Math.Max(SpriteBench.Run(), ArtBench.Run(null));
             default:
-                Console.Error.WriteLine($"Unknown benchmark '{which}'. Use: sprites | all");
+                Console.Error.WriteLine($"Unknown benchmark '{which}'. Use: sprites | art [DIR] | all");
                 return 2;
         }
     }

@@ -32,6 +32,7 @@ namespace Holdout.Desktop
             root.SetAction(RunGame);
             // Subcommands (save, simulate, balance) are added here.
             root.Subcommands.Add(BuildSaveCommand());
+            root.Subcommands.Add(Commands.SimulateCommand.Build());
             return root;
         }
 

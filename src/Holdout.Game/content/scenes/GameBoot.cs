@@ -25,7 +25,10 @@ public static class GameBoot
         if (s_done) return;
         s_done = true;
         var clock = Stopwatch.StartNew();
+        // The art's books go first; the player side only adds the pictures they did not bring.
         BattlefieldSetup.Install();
+        PlayerSideScene.Register();
+        BattleExtrasSetup.Install();
         Step("content", () => _ = ContentSet.Shared);
 
         // Sounds come from the data folder's cache when this build already made them there.
@@ -36,7 +39,7 @@ public static class GameBoot
             UiKit.AddTo(art);
             CastLibrary.AddTo(art);
             foreach (var book in ArtBooks) book(art);
-            art.Build();
+            art.BuildOrLoad(Application.persistentDataPath);
             UiKit.ApplyBorders(art);
             CastLibrary.Bind(art);
             foreach (var e in art.Entries) if (e.sprite is not null) Resources.Register(e.Path, e.sprite);
@@ -45,6 +48,7 @@ public static class GameBoot
         {
             LevelTemplates.RegisterAll();
             ZombieTemplates.RegisterAll();
+            BattleExtrasSetup.RegisterTemplates();
         });
         if (soundJob is not null)
             Step("sounds", () =>

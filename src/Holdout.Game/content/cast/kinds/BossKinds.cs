@@ -16,7 +16,7 @@ public static class BossKinds
         }.Scale(1.8f);
         var g = new Gait
         {
-            walkLength = 1.8f, attackLength = 1.3f, idleLength = 2.4f, stride = 15f, knee = 20f, armReach = 30f, backArmReach = 25f, armSwing = 14f,
+            walkLength = 1.8f, attackLength = 0.8f, idleLength = 2.4f, stride = 15f, knee = 20f, armReach = 30f, backArmReach = 25f, armSwing = 14f,
             elbow = 20f, bob = 0.08f, sway = 5f, lean = 4f, jaw = 14f, attackStyle = 0,
         };
         var rig = HumanoidBuilder.Build("boss_mug", k, g, CastFamily.BossBrute);
@@ -24,7 +24,8 @@ public static class BossKinds
         var p = new Pen(rig.facing);
         int prop = rig.Add("Mug", HumanBone.HandFront, 0f, -k.hand * 0.9f, 22.5f, Tankard(new Pen(rig.facing, 1.75f)));
         rig.Rest(prop, 0f, 1f);
-        rig.muzzle = new Vector2(p.f * 1.3f, 3.2f);
+        rig.muzzlePart = prop;
+        rig.muzzle = new Vector2(p.f * 0.36f * 1.75f, 0.22f * 1.75f);
         rig.shadowWidth = 2.6f;
         return rig;
     }
@@ -39,7 +40,7 @@ public static class BossKinds
         }.Scale(1.6f);
         var g = new Gait
         {
-            walkLength = 1.5f, attackLength = 1.1f, idleLength = 2.2f, stride = 20f, knee = 24f, armReach = 62f, backArmReach = 78f, armSwing = 5f,
+            walkLength = 1.5f, attackLength = 0.8f, idleLength = 2.2f, stride = 20f, knee = 24f, armReach = 62f, backArmReach = 78f, armSwing = 5f,
             elbow = 72f, bob = 0.06f, sway = 3f, lean = 3f, jaw = 6f, attackStyle = 1,
         };
         var rig = HumanoidBuilder.Build("boss_soldier", k, g, CastFamily.BossBrute);
@@ -51,7 +52,8 @@ public static class BossKinds
         rig.Add("Mask", HumanBone.Head, 0f, 0f, 13.8f, GasMask(p, k.head));
         rig.Add("Vest", HumanBone.Torso, 0f, 0f, 11.5f, Vest(p, k));
         rig.Rest(prop, 0f);
-        rig.muzzle = new Vector2(p.f * 1.45f, 3.05f);
+        rig.muzzlePart = prop;
+        rig.muzzle = new Vector2(p.f * 1.3f, 0.1f);
         rig.shadowWidth = 2.3f;
         return rig;
     }
