@@ -86,12 +86,55 @@ public static class GalleryCatalog
                 group = RigOf(name, rigs),
             });
         }
+        if (byGroup.TryGetValue(ArtNames.Effects, out var effects)) AddFlipbooks(effects);
         foreach (var g in GroupOrder)
             if (byGroup.Remove(g, out var s)) sections.Add(s);
         var rest2 = new List<string>(byGroup.Keys);
         rest2.Sort(StringComparer.Ordinal);
         foreach (var g in rest2) sections.Add(byGroup[g]);
         foreach (var s in sections) s.boxHeight = BoxHeightFor(s);
+    }
+
+    /// <summary>
+    /// Puts a playing tile in front of every run of numbered frames (explosion_0, explosion_1,
+    /// ...) and keeps the run together on a row.
+    /// </summary>
+    static void AddFlipbooks(GallerySection section)
+    {
+        var items = section.items;
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (!Numbered(items[i].label, out string stem, out int first) || first != 0) continue;
+            int end = i + 1;
+            while (end < items.Count && Numbered(items[end].label, out string s2, out int n) && s2 == stem && n == end - i) end++;
+            if (end - i < 2) continue;
+            var frames = new Sprite[end - i];
+            for (int k = i; k < end; k++)
+            {
+                frames[k - i] = items[k].sprite!;
+                items[k].group = stem;
+            }
+            string key = items[i].key.Substring(0, items[i].key.Length - items[i].label.Length) + stem + "_#";
+            items.Insert(i, new GalleryItem(GalleryItemKind.Flipbook, key, stem)
+            {
+                sprite = frames[0],
+                frames = frames,
+                detail = frames.Length + " frames",
+                group = stem,
+            });
+            i = end;
+        }
+    }
+
+    static bool Numbered(string name, out string stem, out int index)
+    {
+        stem = "";
+        index = -1;
+        int u = name.LastIndexOf('_');
+        if (u <= 0 || u == name.Length - 1) return false;
+        if (!int.TryParse(name.AsSpan(u + 1), NumberStyles.None, CultureInfo.InvariantCulture, out index)) return false;
+        stem = name.Substring(0, u);
+        return true;
     }
 
     /// <summary>Rig names, longest first, so "hand_ak47_x" finds its own rig before a shorter one.</summary>

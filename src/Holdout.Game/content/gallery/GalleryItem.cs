@@ -16,6 +16,8 @@ public sealed class GalleryItem
     /// <summary>Tiles with different groups never share a row (one character, one rig).</summary>
     public string group = "";
     public Sprite? sprite;
+    /// <summary>The frames of a flipbook, in order.</summary>
+    public Sprite[] frames = Array.Empty<Sprite>();
     public AudioClip? audio;
     public GalleryCharacter? character;
     public AnimationClip? clip;

@@ -4,6 +4,8 @@ namespace Holdout.Game;
 public enum GalleryItemKind
 {
     Sprite,
+    /// <summary>A run of numbered frames played in turn.</summary>
+    Flipbook,
     Doll,
     Sound,
     Music,

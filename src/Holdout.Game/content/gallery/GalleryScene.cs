@@ -44,7 +44,6 @@ public static class GalleryScene
         Header(top, sections, view);
         view.info = Footer(top);
         view.Relayout();
-        if (Environment.GetEnvironmentVariable("GJ") is { } gj) { if (float.TryParse(gj, out var gy)) view.ScrollTo(gy); else view.JumpTo(gj); }
     }
 
     static void Header(Canvas top, List<GallerySection> sections, GalleryView view)
@@ -95,6 +94,7 @@ public static class GalleryScene
             var b = UiLook.Button("Jump " + sections[i].title, jump, new Vector2(w, 40f), sections[i].title, sprite, default, 17);
             b.GetComponent<RectTransform>()!.Place(new Vector2(0f, 0.5f), new Vector2(w, 40f), new Vector2(x, 0f));
             b.onClick.AddListener(() => view.JumpTo(index));
+            if (b.targetGraphic is Image face) view.jumps.Add(face);
             x += w + gap;
         }
     }
@@ -116,17 +116,18 @@ public static class GalleryScene
 
     static string Counts(List<GallerySection> sections)
     {
-        int sprites = 0, clips = 0, sounds = 0, tracks = 0;
+        int sprites = 0, books = 0, clips = 0, sounds = 0, tracks = 0;
         var characters = new HashSet<string>(StringComparer.Ordinal);
         foreach (var s in sections)
             foreach (var it in s.items)
                 switch (it.kind)
                 {
                     case GalleryItemKind.Sprite: sprites++; break;
+                    case GalleryItemKind.Flipbook: books++; break;
                     case GalleryItemKind.Doll: clips++; characters.Add(it.character!.name); break;
                     case GalleryItemKind.Sound: sounds++; break;
                     case GalleryItemKind.Music: tracks++; break;
                 }
-        return sprites + " sprites   " + clips + " clips on " + characters.Count + " characters   " + sounds + " sounds   " + tracks + " tracks";
+        return sprites + " sprites   " + books + " frame runs   " + clips + " clips on " + characters.Count + " characters   " + sounds + " sounds   " + tracks + " tracks";
     }
 }

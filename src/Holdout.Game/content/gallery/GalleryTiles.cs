@@ -24,6 +24,8 @@ public static class GalleryTiles
     public static string Count(GallerySection s)
     {
         if (s.items.Count == 0) return "";
+        int books = s.items.Count(i => i.kind == GalleryItemKind.Flipbook);
+        if (books > 0) return (s.items.Count - books) + " sprites, " + books + " frame runs";
         string unit = s.items[0].kind switch
         {
             GalleryItemKind.Doll => "clips",
@@ -101,8 +103,13 @@ public static class GalleryTiles
             img.raycastTarget = false;
             // Panels too are shown whole, as drawn, not stretched by their nine-slice borders.
             img.type = Image.Type.Simple;
+            if (item.kind == GalleryItemKind.Flipbook)
+            {
+                img.gameObject.AddComponent<GalleryFlipbook>().Bind(img, item.frames);
+                tile.GetComponent<Image>()!.color = GalleryLook.TileMovingEdge;
+            }
         }
-        Names(tile, item.label, item.detail, GalleryLook.Dim);
+        Names(tile, item.label, item.detail, item.kind == GalleryItemKind.Flipbook ? GalleryLook.Clip : GalleryLook.Dim);
         return tile;
     }
 

@@ -21,6 +21,9 @@ public sealed class GalleryView : MonoBehaviour
     public Text? info;
     public AudioSource? sfx;
     public AudioSource? music;
+    /// <summary>The header's section buttons, one per section; the one being read is lit.</summary>
+    public readonly List<Image> jumps = new();
+    int _lit = -1;
 
     public GalleryLayout? layout { get; private set; }
     /// <summary>The track playing, or null.</summary>
@@ -76,6 +79,16 @@ public sealed class GalleryView : MonoBehaviour
         if (MathF.Abs(viewWidth - layout.width) > 0.5f || !ReferenceEquals(_measuredWith, TextLayout.device)) Relayout();
         Keys();
         Cull();
+        LightSection();
+    }
+
+    void LightSection()
+    {
+        if (content == null || jumps.Count == 0) return;
+        int s = SectionAt(content.anchoredPosition.y);
+        if (s == _lit) return;
+        _lit = s;
+        for (int i = 0; i < jumps.Count; i++) jumps[i].color = i == s ? Color.white : GalleryLook.JumpIdle;
     }
 
     void Keys()
@@ -118,6 +131,20 @@ public sealed class GalleryView : MonoBehaviour
     {
         int i = sections.FindIndex(s => s.title == title);
         if (i >= 0) JumpTo(i);
+    }
+
+    /// <summary>Scrolls so the row holding a tile sits at the top of the view.</summary>
+    public bool ScrollToItem(string key)
+    {
+        if (layout == null) return false;
+        foreach (var r in layout.rows)
+            foreach (var it in r.items)
+                if (it.key == key)
+                {
+                    ScrollTo(r.top - TitleGap);
+                    return true;
+                }
+        return false;
     }
 
     public void ScrollTo(float y)
@@ -208,6 +235,9 @@ public sealed class GalleryView : MonoBehaviour
             case GalleryItemKind.Doll:
                 tile.GetComponentInChildren<DollTile>()?.Restart();
                 Say(item.character!.name + "   |   clip \"" + item.clip!.name + "\"   |   " + item.clip.length.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture) + " s" + (item.clip.loop ? ", loops" : ", once"));
+                break;
+            case GalleryItemKind.Flipbook:
+                Say(item.key + "   |   " + item.detail + " at " + GalleryFlipbook.FramesPerSecond + " a second");
                 break;
             default:
                 var s = item.sprite;
