@@ -3,8 +3,8 @@ using Holdout.Engine;
 namespace Holdout.Desktop.Demo;
 
 /// <summary>
-/// What the window shows until the game's own scenes exist: a few animated sprites drawn
-/// by code and Chinese and Latin text side by side.
+/// A small engine showcase (--scene Demo): animated sprites drawn by code, world text and
+/// UI widgets with Chinese and Latin text side by side.
 /// </summary>
 public static class DemoScene
 {
@@ -46,6 +46,7 @@ public static class DemoScene
         Label("波数: 0/10", new Vector2(-4.5f, 1.6f), 0.6f, Color.FromHex(0xFFE08A));
         Label("音乐开", new Vector2(4.5f, 1.6f), 0.6f, Color.FromHex(0x9AD0FF));
         Label("你没有足够的宝石。 Not enough gems.", new Vector2(0f, 0.3f), 0.5f, Color.white);
+        DemoUi.Build();
     }
 
     private static void Label(string text, Vector2 at, float size, Color color)

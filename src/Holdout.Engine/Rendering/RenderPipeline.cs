@@ -7,6 +7,8 @@ public static class RenderPipeline
     private static readonly List<IOverlay> s_overlays = new(16);
     private static readonly RenderContext s_ctx = new();
     private static readonly RendererComparer s_comparer = new();
+    // List.Sort(IComparer) wraps the comparer in a new delegate on every call; a cached one sorts without allocating
+    private static readonly Comparison<Renderer> s_compare = s_comparer.Compare;
 
     private sealed class RendererComparer : IComparer<Renderer>
     {
@@ -49,7 +51,7 @@ public static class RenderPipeline
                 r.sortZ = r.transform.position.z;
                 s_visible.Add(r);
             }
-            s_visible.Sort(s_comparer);
+            s_visible.Sort(s_compare);
             for (int i = 0; i < s_visible.Count; i++)
             {
                 try { s_visible[i].Draw(s_ctx); }
@@ -59,7 +61,18 @@ public static class RenderPipeline
 
         s_overlays.Clear();
         s_overlays.AddRange(RenderRegistry.overlays);
-        s_overlays.Sort(static (a, b) => a.overlayOrder.CompareTo(b.overlayOrder));
+        // Stable, so overlays of equal order keep the order they were enabled in (the UI hit-tests the same way).
+        for (int i = 1; i < s_overlays.Count; i++)
+        {
+            var o = s_overlays[i];
+            int j = i - 1;
+            while (j >= 0 && s_overlays[j].overlayOrder > o.overlayOrder)
+            {
+                s_overlays[j + 1] = s_overlays[j];
+                j--;
+            }
+            s_overlays[j + 1] = o;
+        }
         s_ctx.SetCamera(null);
         for (int i = 0; i < s_overlays.Count; i++)
         {

@@ -61,7 +61,7 @@ public sealed class RaylibHost : IDisposable
 
         RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         var flags = Raylib_cs.ConfigFlags.AlwaysRunWindow | Raylib_cs.ConfigFlags.ResizableWindow;
-        if (_options.screenshotPath is null) flags |= Raylib_cs.ConfigFlags.VSyncHint;
+        if (_options.screenshotPath is null && _options.vsync) flags |= Raylib_cs.ConfigFlags.VSyncHint;
         RL.SetConfigFlags(flags);
         InitWindowAway(w, h);
         if (!RL.IsWindowReady())
@@ -162,9 +162,10 @@ public sealed class RaylibHost : IDisposable
         return exit;
     }
 
-    /// <summary>Runs a single frame (tests drive the window this way).</summary>
+    /// <summary>Runs a single frame (tests and benchmarks drive the window this way).</summary>
     public void Frame(float dt)
     {
+        ApplyFrameRate(false);
         var g = graphics;
         g.UpdateLetterbox();
         RaylibInput.Feed(g.letterbox);

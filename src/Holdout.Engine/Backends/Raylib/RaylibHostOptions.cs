@@ -12,4 +12,6 @@ public sealed class RaylibHostOptions
     public bool mute;
     /// <summary>Read and store the window's size and mode in the settings.</summary>
     public bool rememberWindow = true;
+    /// <summary>Wait for the display's refresh (off for benchmarks and screenshots).</summary>
+    public bool vsync = true;
 }

@@ -14,7 +14,7 @@ public sealed class SoundLibrary
     public const string MUSIC_PATH = "Music/";
     public const int FREQUENCY = SoundBuffer.SampleRate;
     /// <summary>Music loops peak here; every effect sits lower (see <see cref="SoundRecipes.PeakDb"/>).</summary>
-    public const float MUSIC_PEAK_DB = -1f;
+    public const float MUSIC_PEAK_DB = -1f + SoundRecipes.MIX_HEADROOM_DB;
 
     /// <summary>Indexed by the SOUND value.</summary>
     public readonly AudioClip[] clips;

@@ -39,19 +39,21 @@ public static class ZombieTemplates
     public static Prefab Template<T>(ZOMBIE _kind) where T : Zombie, new()
     {
         string name = EnumText<ZOMBIE>.Name(_kind);
-        return new Prefab(name, () => Build<T>(_kind, name));
+        return new Prefab(name, () => Build<T>(_kind));
     }
 
-    static GameObject Build<T>(ZOMBIE _kind, string _name) where T : Zombie, new()
+    /// <summary>One zombie object of the kind with component T; a flyer's or boss's template can finish it (muzzle, clips).</summary>
+    public static GameObject Build<T>(ZOMBIE _kind) where T : Zombie, new()
     {
+        string name = EnumText<ZOMBIE>.Name(_kind);
         ZombieShape shape = ZombieShape.Of(_kind);
         GameObject root = CastFactory.BuildZombie(_kind);
-        root.name = _name;
+        root.name = name;
         PaperDoll doll = root.GetComponent<PaperDoll>()!;
         doll.SetSortingOrder(ORDER_BODY);
 
         T zombie = root.AddComponent<T>();
-        zombie.DATA = Resources.Load<ZombieData>(ContentSet.ZOMBIE_PATH + _name) ?? new ZombieData { eZombie = _kind };
+        zombie.DATA = Resources.Load<ZombieData>(ContentSet.ZOMBIE_PATH + name) ?? new ZombieData { eZombie = _kind };
         zombie.m_animator = root.GetComponent<Animator>();
         zombie._tranOfCenter = doll.tranCenter;
         zombie._tranOfFreeze = doll.tranFreeze;

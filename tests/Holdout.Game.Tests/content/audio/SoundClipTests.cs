@@ -13,16 +13,27 @@ public class SoundClipTests
         var clip = Library.Clip(sound);
         Assert.Equal(sound.ToString(), clip.name);
         Assert.Equal(44100, clip.frequency);
-        Assert.InRange(clip.length, 0.03f, 3f);
+        Assert.InRange(clip.length, 0.03f, 3.5f);
 
         float peak = Peak(clip.samples);
         Assert.True(peak < 0.95f, $"{sound} peaks at {Db(peak):F1} dBFS");
-        Assert.True(peak > 0.2f, $"{sound} peaks only at {Db(peak):F1} dBFS");
+        Assert.True(peak > 0.1f, $"{sound} peaks only at {Db(peak):F1} dBFS");
         Assert.True(Rms(clip.samples, channels: clip.channels) > 0.01f, $"{sound} is nearly silent");
 
         // A one-shot that starts or stops away from zero clicks.
         Assert.InRange(Math.Abs((int)clip.samples[0]), 0, 330);
         Assert.InRange(Math.Abs((int)clip.samples[^1]), 0, 330);
+    }
+
+    [Theory]
+    [MemberData(nameof(Sounds.AllSounds), MemberType = typeof(Sounds))]
+    public void No_recipe_runs_out_of_room_before_its_sound_has_died_away(SOUND sound)
+    {
+        var raw = SoundRecipes.Render(sound.ToString())!;
+        float peak = raw.Peak();
+        float tail = 0f;
+        for (int i = raw.frames - SoundBuffer.Frames(0.02f); i < raw.frames; i++) tail = MathF.Max(tail, MathF.Abs(raw.left[i]));
+        Assert.True(tail < peak * 0.01f, $"{sound} is still at {Db(tail / peak):F0} dB when its buffer ends");
     }
 
     [Theory]
@@ -79,6 +90,37 @@ public class SoundClipTests
         float music = Peak(Library.tracks[0].samples);
         foreach (var clip in Library.clips)
             Assert.True(Peak(clip.samples) < music, $"{clip.name} is as loud as the music");
+    }
+
+    [Fact]
+    public void A_busy_battle_over_the_music_stays_under_full_scale()
+    {
+        // Rapid rifle fire, growls and deaths all along, then a big bomb, a grenade, shotgun blasts
+        // and the boss roar on top of each other: the sum the device plays must not clip.
+        var music = Library.tracks[0].samples;
+        int frames = 44100 * 8;
+        float peak = 0f;
+        for (int ch = 0; ch < 2; ch++)
+        {
+            var mix = new float[frames];
+            for (int i = 0; i < frames; i++) mix[i] = music[i * 2 + ch] / 32768f;
+            void Add(SOUND s, float t)
+            {
+                short[] c = Library.Clip(s).samples;
+                int o = (int)(t * 44100);
+                for (int i = 0; i < c.Length && o + i < frames; i++) mix[o + i] += c[i] / 32768f;
+            }
+            for (int k = 0; k < 40; k++) Add(SOUND.sfx_gun_ak, k * 0.2f);
+            for (int k = 0; k < 9; k++) Add(SOUND.sfx_zombie_gruzz_1 + k % 5, 0.3f + k * 0.9f);
+            for (int k = 0; k < 6; k++) Add(SOUND.sfx_zombie_die1 + k % 3, 0.5f + k * 1.3f);
+            Add(SOUND.sfx_explosion_grenade, 3f);
+            Add(SOUND.sfx_explosion_bigbomb, 5f);
+            Add(SOUND.sfx_explosion_grenade, 5.05f);
+            for (int k = 0; k < 3; k++) Add(SOUND.sfx_gun_shotgun, 4.9f + k * 0.4f);
+            Add(SOUND.sfx_zombie_gruzz_boss, 5.1f);
+            for (int i = 0; i < frames; i++) peak = MathF.Max(peak, MathF.Abs(mix[i]));
+        }
+        Assert.True(peak < 1f, $"the busy mix peaks at {Db(peak):F1} dBFS");
     }
 
     [Fact]

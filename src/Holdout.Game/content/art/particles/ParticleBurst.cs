@@ -33,8 +33,11 @@ public sealed class ParticleBurst : MonoBehaviour
     public int aliveCount => _alive;
     public bool isPlaying => _alive > 0;
 
-    protected override void Awake()
+    protected override void Awake() => EnsurePool();
+
+    private void EnsurePool()
     {
+        if (_parts.Length > 0 || capacity <= 0) return;
         _parts = new Particle[capacity];
         _renderers = new SpriteRenderer[capacity];
         _recipeOf = new ParticleRecipe?[capacity];
@@ -53,11 +56,15 @@ public sealed class ParticleBurst : MonoBehaviour
         if (playOnEnable && recipe != null) Play(recipe);
     }
 
+    // A pooled effect put away mid-burst comes back clean.
+    protected override void OnDisable() => Clear();
+
     /// <summary>Bursts at this object's position.</summary>
     public void Play(ParticleRecipe r) => Play(r, transform.position);
 
     public void Play(ParticleRecipe r, Vector2 at)
     {
+        EnsurePool();
         var sprites = SpritesOf(r);
         int n = (int)(r.count * countScale + 0.5f);
         for (int k = 0; k < n; k++)
