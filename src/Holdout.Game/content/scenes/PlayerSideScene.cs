@@ -5,7 +5,7 @@ namespace Holdout.Game;
 
 /// <summary>
 /// The player's side of the battle scene: the home with its palisade, the soldier, the weapon
-/// buttons, the desktop shortcuts and the shot impacts; plus the pools of the player's shots.
+/// buttons, and the desktop shortcuts; plus the pools of the player's shots.
 /// </summary>
 public static class PlayerSideScene
 {
@@ -48,7 +48,6 @@ public static class PlayerSideScene
 
         var keys = _parts.battle.AddComponent<BattleKeys>();
         for (int i = 0; i < WEAPON_BUTTONS; i++) keys.BUTTONS[i] = WeaponButton(_parts.weaponBar, i);
-        _parts.battle.AddComponent<ShotImpacts>();
 
         MainCode_Gameplay.CurrentMagazine = CurrentMagazine;
         DataHooks.GetFactorDefense = FactorDefense;
