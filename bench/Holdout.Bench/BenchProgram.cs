@@ -1,6 +1,6 @@
 namespace Holdout.Bench;
 
-/// <summary>Benchmarks by name: "sprites" (frame rate and allocations of the draw pass), "all".</summary>
+/// <summary>Benchmarks by name: "sprites" (frame rate and allocations of the draw pass), "battle" (the busiest battle), "all".</summary>
 public static class BenchProgram
 {
     public static int Run(string[] args)
@@ -9,10 +9,14 @@ public static class BenchProgram
         switch (which)
         {
             case "sprites":
-            case "all":
                 return SpriteBench.Run();
+            case "battle":
+                return BattleBench.Run();
+            case "all":
+                int code = SpriteBench.Run();
+                return code != 0 ? code : BattleBench.Run();
             default:
-                Console.Error.WriteLine($"Unknown benchmark '{which}'. Use: sprites | all");
+                Console.Error.WriteLine($"Unknown benchmark '{which}'. Use: sprites | battle | all");
                 return 2;
         }
     }

@@ -48,7 +48,6 @@ public static class PlayerSideScene
 
         var keys = _parts.battle.AddComponent<BattleKeys>();
         for (int i = 0; i < WEAPON_BUTTONS; i++) keys.BUTTONS[i] = WeaponButton(_parts.weaponBar, i);
-        _parts.battle.AddComponent<ShotImpacts>();
 
         MainCode_Gameplay.CurrentMagazine = CurrentMagazine;
         DataHooks.GetFactorDefense = FactorDefense;
