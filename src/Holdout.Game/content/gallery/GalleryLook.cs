@@ -15,6 +15,7 @@ public static class GalleryLook
     public static readonly Color TileHotEdge = Color.FromHex(0x6FCF7F);
     public static readonly Color TitleLine = Color.FromHex(0x54493A);
     public static readonly Color Dim = Color.FromHex(0x9AA3B2);
+    public static readonly Color Wave = Color.FromHex(0x7FB6E0);
     public static readonly Color Clip = Color.FromHex(0xFFD45A);
     public static readonly Color Ink = Color.FromHex(0xFFF4D6);
     /// <summary>Section buttons other than the one being read are dimmed.</summary>
