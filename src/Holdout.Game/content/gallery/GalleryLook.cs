@@ -11,6 +11,7 @@ public static class GalleryLook
     public static readonly Color TileBox = Color.FromHex(0x1F2229);
     /// <summary>Edge of a tile that moves (frame runs), so it stands out among its still frames.</summary>
     public static readonly Color TileMovingEdge = Color.FromHex(0x8A7334);
+    public static readonly Color TileHoverEdge = Color.FromHex(0xE8D9A8);
     public static readonly Color TileHot = Color.FromHex(0x2F5A3A);
     public static readonly Color TileHotEdge = Color.FromHex(0x6FCF7F);
     public static readonly Color TitleLine = Color.FromHex(0x54493A);
