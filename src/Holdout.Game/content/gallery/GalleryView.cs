@@ -235,7 +235,11 @@ public sealed class GalleryView : MonoBehaviour
                 _ => GalleryTiles.SpriteTile(rt, item, layout.boxHeights[row.section], x, w, row.height, Clicked),
             };
             _tiles[item.key] = tile;
-            if (playingTrack == item) Light(tile, true);
+            if (playingTrack == item)
+            {
+                _trackTile = tile;
+                Light(tile, true);
+            }
         }
     }
 
