@@ -1,6 +1,9 @@
 namespace Holdout.Bench;
 
-/// <summary>Benchmarks by name: "sprites" (frame rate and allocations of the draw pass), "art [DIR]" (start-up drawing), "all".</summary>
+/// <summary>
+/// Benchmarks by name: sprites (engine against raw raylib), battle (200 zombies), nightmare
+/// (a whole 10-wave level simulated), save, startup; "all" runs every one.
+/// </summary>
 public static class BenchProgram
 {
     public static int Run(string[] args)
@@ -8,14 +11,21 @@ public static class BenchProgram
         string which = args.Length > 0 ? args[0] : "all";
         switch (which)
         {
-            case "sprites":
-                return SpriteBench.Run();
-            case "art":
-                return ArtBench.Run(args.Length > 1 ? args[1] : null);
+            case "sprites": return SpriteBench.Run();
+            case "battle": return GameBench.Battle200();
+            case "nightmare": return GameBench.Nightmare();
+            case "save": return GameBench.Save();
+            case "startup": return GameBench.StartUp();
             case "all":
-                return Math.Max(SpriteBench.Run(), ArtBench.Run(null));
+                // start-up first: it is only cold once per process
+                int code = GameBench.StartUp();
+                code |= SpriteBench.Run();
+                code |= GameBench.Battle200();
+                code |= GameBench.Nightmare();
+                code |= GameBench.Save();
+                return code;
             default:
-                Console.Error.WriteLine($"Unknown benchmark '{which}'. Use: sprites | art [DIR] | all");
+                Console.Error.WriteLine($"Unknown benchmark '{which}'. Use: sprites | battle | nightmare | save | startup | all");
                 return 2;
         }
     }

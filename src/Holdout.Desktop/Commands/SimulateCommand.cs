@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Holdout.Engine;
 using Holdout.Game;
 using Debug = Holdout.Engine.Debug;
 using static Holdout.Game.TheEnumManager;

@@ -87,11 +87,11 @@ public sealed class AutoPlayer : MonoBehaviour
 
         if (_clicking != null) { ContinueClick(); return; }
         TheUiManager? ui = TheUiManager.Instance;
-        if (ui != null && ui.isShowing())
+        if (ui != null && ui.isShowing(TheUiManager.POP_UP.hpPanel))
         {
+            // the repair offer is declined, as a player without a video would
             Release();
-            // the repair offer is declined, as a player without a video would; other popups end the battle
-            if (ui.isShowing(TheUiManager.POP_UP.hpPanel)) StartClick(AutoPopups.CloseButton(ui, TheUiManager.POP_UP.hpPanel));
+            StartClick(AutoPopups.CloseButton(ui, TheUiManager.POP_UP.hpPanel));
             return;
         }
         if (screen == null || screen.eGameStatus != MainCode_Gameplay.GAME_STATUS.playing) { Release(); return; }

@@ -246,7 +246,10 @@ public sealed class CastFactoryTests : IDisposable
         // The throwing arm waits hidden, with a renderer for the thrown support.
         var arm = doll.parts[SoldierBone.ThrowArmUpper].gameObject;
         Assert.False(arm.activeSelf);
-        Assert.NotNull(arm.GetComponent<ThrowArmSwing>()!.sprSpriteOfItemsSupport);
+        var item = arm.GetComponent<ThrowArmSwing>()!.sprSpriteOfItemsSupport!;
+        // The thrown support sorts with the body, not behind the battlefield.
+        doll.SetSortingOrder(10);
+        Assert.Equal(10, item.sortingOrder);
     }
 
     [Fact]

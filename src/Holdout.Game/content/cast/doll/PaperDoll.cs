@@ -145,6 +145,16 @@ public sealed class PaperDoll : MonoBehaviour
         if (shadow != null) shadow.color = new Color(1f, 1f, 1f, alpha);
     }
 
+    /// <summary>Adopts a renderer added after building (it then sorts, flashes and fades with the doll).</summary>
+    public void AddRenderer(SpriteRenderer r)
+    {
+        var list = new SpriteRenderer[renderers.Length + 1];
+        Array.Copy(renderers, list, renderers.Length);
+        list[^1] = r;
+        renderers = list;
+        if (renderers.Length > 1) r.sortingOrder = renderers[0].sortingOrder;
+    }
+
     /// <summary>Puts every part on one sorting order; the shadow goes one below so it never covers a neighbour.</summary>
     public void SetSortingOrder(int order)
     {
