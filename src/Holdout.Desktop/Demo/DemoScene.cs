@@ -46,19 +46,7 @@ public static class DemoScene
         Label("波数: 0/10", new Vector2(-4.5f, 1.6f), 0.6f, Color.FromHex(0xFFE08A));
         Label("音乐开", new Vector2(4.5f, 1.6f), 0.6f, Color.FromHex(0x9AD0FF));
         Label("你没有足够的宝石。 Not enough gems.", new Vector2(0f, 0.3f), 0.5f, Color.white);
-
-        // UI: a button that counts its clicks and a slider that tints the title
-        var canvas = UiFactory.Canvas("Demo UI", 10);
-        var clicks = UiFactory.Text("Clicks", canvas, new Vector2(420, 48), "点击: 0", 30, TextAnchor.MiddleLeft, new Vector2(-120, -290));
-        clicks.color = Color.white;
-        var button = UiFactory.Button("Button", canvas, new Vector2(220, 64), "开始 Start", new Vector2(-470, -290));
-        int count = 0;
-        button.onClick.AddListener(() => clicks.text = "点击: " + ++count);
-        var volume = UiFactory.Text("Volume", canvas, new Vector2(160, 48), "音量", 30, TextAnchor.MiddleRight, new Vector2(240, -290));
-        volume.color = Color.white;
-        var slider = UiFactory.Slider("Slider", canvas, new Vector2(260, 24), new Vector2(470, -290));
-        slider.value = 0.6f;
-        foreach (var t in new[] { "点击: 0123456789", "开始 Start", "音量" }) FontGlyphs.Require(t);
+        DemoUi.Build();
     }
 
     private static void Label(string text, Vector2 at, float size, Color color)

@@ -61,7 +61,18 @@ public static class RenderPipeline
 
         s_overlays.Clear();
         s_overlays.AddRange(RenderRegistry.overlays);
-        s_overlays.Sort(static (a, b) => a.overlayOrder.CompareTo(b.overlayOrder));
+        // Stable, so overlays of equal order keep the order they were enabled in (the UI hit-tests the same way).
+        for (int i = 1; i < s_overlays.Count; i++)
+        {
+            var o = s_overlays[i];
+            int j = i - 1;
+            while (j >= 0 && s_overlays[j].overlayOrder > o.overlayOrder)
+            {
+                s_overlays[j + 1] = s_overlays[j];
+                j--;
+            }
+            s_overlays[j + 1] = o;
+        }
         s_ctx.SetCamera(null);
         for (int i = 0; i < s_overlays.Count; i++)
         {

@@ -15,6 +15,8 @@ public sealed class Canvas : MonoBehaviour, IOverlay
 
     internal int enableSerial;
     internal bool registered;
+    /// <summary>Under another canvas: laid out and drawn as an ordinary element of that one.</summary>
+    internal bool nested;
     private static int s_serial;
     private RectTransform? _rt;
 
@@ -79,11 +81,16 @@ public sealed class Canvas : MonoBehaviour, IOverlay
         }
     }
 
-    protected override void Awake() => rectTransform.Sync();
+    protected override void Awake()
+    {
+        nested = isNested;
+        rectTransform.Sync();
+    }
 
     protected override void OnEnable()
     {
-        if (isNested) return;
+        nested = isNested;
+        if (nested) return;
         enableSerial = ++s_serial;
         registered = true;
         RenderRegistry.AddOverlay(this);

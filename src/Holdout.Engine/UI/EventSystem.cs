@@ -73,6 +73,7 @@ public sealed class EventSystem
         s_hover = null;
         lastClicked = null;
         clickCount = 0;
+        TextLayout.device = null;
         World.UiInputHook = s_hook;
     }
 
@@ -151,7 +152,7 @@ public sealed class EventSystem
                 d.dragging = true;
                 UiDispatch.SendBeginDrag(d.pointerDrag, d);
             }
-            else if (d.dragging && d.delta != Vector2.zero && d.pointerDrag is not null) UiDispatch.SendDrag(d.pointerDrag, d);
+            if (d.dragging && d.delta != Vector2.zero && d.pointerDrag is not null) UiDispatch.SendDrag(d.pointerDrag, d);
             if (up) Release(pos);
         }
 

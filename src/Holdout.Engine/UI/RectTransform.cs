@@ -59,6 +59,16 @@ public sealed class RectTransform : Component
         Place();
     }
 
+    public enum Axis { Horizontal, Vertical }
+
+    /// <summary>Makes the rectangle this wide (or high) whatever its anchors.</summary>
+    public void SetSizeWithCurrentAnchors(Axis axis, float size)
+    {
+        Rect p = parentRect;
+        if (axis == Axis.Horizontal) _sizeDelta.x = size - p.width * (_anchorMax.x - _anchorMin.x);
+        else _sizeDelta.y = size - p.height * (_anchorMax.y - _anchorMin.y);
+    }
+
     /// <summary>Anchors at both corners of the parent with the given insets (left, bottom, right, top).</summary>
     public void Stretch(float left = 0f, float bottom = 0f, float right = 0f, float top = 0f)
     {
@@ -80,7 +90,7 @@ public sealed class RectTransform : Component
     /// <summary>The rectangle in local space, relative to the pivot (x, y is its lower-left corner).</summary>
     public Rect rect => ComputeRect(parentRect);
 
-    internal bool isCanvasRoot => gameObject.GetComponent<Canvas>() is not null;
+    internal bool isCanvasRoot => gameObject.GetComponent<Canvas>() is { nested: false };
 
     internal RectTransform? parentRectTransform => transform.parent?.gameObject.GetComponent<RectTransform>();
 

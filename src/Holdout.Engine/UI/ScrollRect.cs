@@ -65,6 +65,7 @@ public sealed class ScrollRect : MonoBehaviour, IBeginDragHandler, IDragHandler,
     {
         viewBounds = contentBounds = default;
         if (content == null) return false;
+        content!.gameObject.GetComponent<LayoutGroup>()?.Rebuild(); // rows added this frame count already
         var v = view;
         v.SyncChain();
         content!.SyncChain();
@@ -119,7 +120,8 @@ public sealed class ScrollRect : MonoBehaviour, IBeginDragHandler, IDragHandler,
         if (content == null || !isActiveAndEnabled) return;
         velocity = Vector2.zero;
         _dragging = true;
-        _pointerStart = PointerInView(d);
+        // From the press itself, so the content stays under the finger after the threshold.
+        _pointerStart = view.ScreenToLocal(d.pressPosition);
         _contentStart = content!.anchoredPosition;
     }
 

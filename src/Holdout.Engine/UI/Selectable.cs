@@ -73,7 +73,7 @@ public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerU
 
     private void RefreshTint()
     {
-        var g = targetGraphic;
+        var g = targetGraphic ??= gameObject.GetComponent<Graphic>(); // the image may come after us
         if (g == null) return;
         g!.stateTint = !IsInteractable() ? disabledColor : isPressed ? pressedColor : normalColor;
     }

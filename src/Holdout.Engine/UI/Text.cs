@@ -9,6 +9,9 @@ namespace Holdout.Engine;
 public sealed class Text : Graphic
 {
     private string _text = "";
+
+    // Labels over the battlefield must not eat its presses; a button's own image takes them.
+    public Text() => raycastTarget = false;
     public int fontSize = 28;
     public TextAnchor alignment = TextAnchor.UpperLeft;
     public HorizontalWrapMode horizontalOverflow = HorizontalWrapMode.Wrap;
@@ -30,7 +33,7 @@ public sealed class Text : Graphic
     private int _laidMin, _laidMax;
     private bool _laidBestFit;
     private HorizontalWrapMode _laidWrap;
-    private IGraphicsDevice? _laidDevice;
+    private int _laidMeasure = -1;
     private float _usedSize;
 
     public string text
@@ -38,10 +41,10 @@ public sealed class Text : Graphic
         get => _text;
         set
         {
-            if (ReferenceEquals(value, _text)) return;
-            _text = value ?? "";
-            // the window's font atlas bakes only the characters the game shows
-            FontGlyphs.Require(_text);
+            value ??= "";
+            if (string.Equals(value, _text, StringComparison.Ordinal)) return;
+            _text = value;
+            FontGlyphs.Require(value); // so the window font has the characters before the first draw
         }
     }
 
@@ -68,10 +71,11 @@ public sealed class Text : Graphic
 
     internal void EnsureLayout(in Rect rect)
     {
-        var dev = TextLayout.measurer;
+        TextLayout.Refresh();
+        int measure = TextLayout.measureVersion;
         if (string.Equals(_laidText, _text, StringComparison.Ordinal) && _laidFont == fontSize && _laidW == rect.width && _laidH == rect.height &&
             _laidSpacing == lineSpacing && _laidBestFit == resizeTextForBestFit && _laidMin == resizeTextMinSize &&
-            _laidMax == resizeTextMaxSize && _laidWrap == horizontalOverflow && ReferenceEquals(_laidDevice, dev))
+            _laidMax == resizeTextMaxSize && _laidWrap == horizontalOverflow && _laidMeasure == measure)
             return;
         _laidText = _text;
         _laidFont = fontSize;
@@ -82,7 +86,7 @@ public sealed class Text : Graphic
         _laidMin = resizeTextMinSize;
         _laidMax = resizeTextMaxSize;
         _laidWrap = horizontalOverflow;
-        _laidDevice = dev;
+        _laidMeasure = measure;
 
         float maxW = horizontalOverflow == HorizontalWrapMode.Wrap ? MathF.Max(1f, rect.width) : float.PositiveInfinity;
         if (!resizeTextForBestFit)

@@ -10,7 +10,11 @@ namespace Holdout.Engine;
 public static class TextLayout
 {
     private static readonly HeadlessGraphicsDevice s_rough = new();
+    private static readonly Dictionary<char, float> s_advance = new(256);
     private static IGraphicsDevice? s_device;
+    private static IGraphicsDevice? s_cachedFor;
+    private static int s_cachedGlyphs = -1;
+    private const float ReferenceSize = 100f;
 
     /// <summary>Set by the UI pass; texts laid out by another device lay out again.</summary>
     public static IGraphicsDevice? device
@@ -21,7 +25,45 @@ public static class TextLayout
 
     internal static IGraphicsDevice measurer => s_device ?? s_rough;
 
-    public static float Width(string s, float fontSize) => s.Length == 0 ? 0f : measurer.MeasureText(s, fontSize).x;
+    /// <summary>Changes whenever measurements may have changed (new device, new glyphs baked).</summary>
+    public static int measureVersion { get; private set; }
+
+    // Our fonts do not kern, so a line is the sum of its characters' advances; caching
+    // per character keeps wrapping free of substring measuring.
+    private static void EnsureCache()
+    {
+        var dev = measurer;
+        if (ReferenceEquals(dev, s_cachedFor) && s_cachedGlyphs == FontGlyphs.version) return;
+        s_cachedFor = dev;
+        s_cachedGlyphs = FontGlyphs.version;
+        s_advance.Clear();
+        measureVersion++;
+    }
+
+    internal static void Refresh() => EnsureCache();
+
+    private static float Advance(char c)
+    {
+        if (s_advance.TryGetValue(c, out float a)) return a;
+        a = measurer.MeasureText(c.ToString(), ReferenceSize).x / ReferenceSize;
+        s_advance[c] = a;
+        return a;
+    }
+
+    public static float Width(string s, float fontSize) => Width(s, 0, s.Length, fontSize);
+
+    public static float Width(string s, int start, int end, float fontSize)
+    {
+        EnsureCache();
+        float w = 0f;
+        for (int i = start; i < end; i++)
+        {
+            char c = s[i];
+            if (c == '\n' || c == '\r') continue;
+            w += Advance(c);
+        }
+        return w * fontSize;
+    }
 
     public static bool IsCjk(char c) =>
         (c >= 0x2E80 && c <= 0x9FFF) || (c >= 0xAC00 && c <= 0xD7AF) || (c >= 0xF900 && c <= 0xFAFF) || (c >= 0xFF00 && c <= 0xFFEF);
@@ -53,11 +95,10 @@ public static class TextLayout
 
     private static void WrapParagraph(string text, int start, int end, float size, float maxWidth, List<string> lines, List<float> widths)
     {
+        if (end > start && text[end - 1] == '\r') end--;
         if (float.IsPositiveInfinity(maxWidth) || start == end)
         {
-            string whole = text.Substring(start, end - start).TrimEnd('\r');
-            lines.Add(whole);
-            widths.Add(Width(whole, size));
+            Emit(text, start, end, size, lines, widths);
             return;
         }
         int lineStart = start;
@@ -65,8 +106,7 @@ public static class TextLayout
         while (i < end)
         {
             int tokenEnd = NextToken(text, i, end);
-            string candidate = text.Substring(lineStart, tokenEnd - lineStart).TrimEnd();
-            if (Width(candidate, size) <= maxWidth)
+            if (Width(text, lineStart, TrimEnd(text, lineStart, tokenEnd), size) <= maxWidth + 0.01f)
             {
                 i = tokenEnd;
                 continue;
@@ -80,19 +120,25 @@ public static class TextLayout
             }
             // One token wider than the line: break it between characters.
             int cut = lineStart + 1;
-            while (cut < tokenEnd && Width(text.Substring(lineStart, cut + 1 - lineStart), size) <= maxWidth) cut++;
+            while (cut < tokenEnd && Width(text, lineStart, cut + 1, size) <= maxWidth + 0.01f) cut++;
             Emit(text, lineStart, cut, size, lines, widths);
             lineStart = SkipSpaces(text, cut, end);
             i = lineStart;
         }
-        if (lineStart < end || lines.Count == 0) Emit(text, lineStart, end, size, lines, widths);
+        if (lineStart < end) Emit(text, lineStart, end, size, lines, widths);
+    }
+
+    private static int TrimEnd(string text, int a, int b)
+    {
+        while (b > a && text[b - 1] == ' ') b--;
+        return b;
     }
 
     private static void Emit(string text, int a, int b, float size, List<string> lines, List<float> widths)
     {
-        string s = text.Substring(a, b - a).TrimEnd();
-        lines.Add(s);
-        widths.Add(Width(s, size));
+        b = TrimEnd(text, a, b);
+        lines.Add(text.Substring(a, b - a));
+        widths.Add(Width(text, a, b, size));
     }
 
     private static int SkipSpaces(string text, int i, int end)

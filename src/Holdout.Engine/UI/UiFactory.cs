@@ -80,7 +80,10 @@ public static class UiFactory
         s.fillRect = fill.rectTransform;
         if (handle)
         {
+            // Inset by half a handle so the handle stays on the bar at both ends.
+            float hw = size.y * 0.6f;
             var slide = Stretched("Handle Slide Area", bg);
+            slide.Stretch(hw, 0f, hw, 0f);
             var h = Image("Handle", slide, new Vector2(size.y * 1.2f, 0f), Color.white);
             h.rectTransform.anchorMin = new Vector2(0f, 0f);
             h.rectTransform.anchorMax = new Vector2(0f, 1f);

@@ -16,7 +16,8 @@ internal static class UiRaycaster
             else if (c is CanvasGroup g && g.isActiveAndEnabled && !g.blocksRaycasts) return null;
             else if (c is Mask m && m.isActiveAndEnabled) mask = true;
         }
-        Rect rect = parentRect;
+        // A plain object in between gives its children the screen-sized rect, as their own lookup does.
+        Rect rect = RectTransform.CanvasRootRect(Screen.width, Screen.height);
         if (rt is not null)
         {
             rt.SyncIn(parentRect);

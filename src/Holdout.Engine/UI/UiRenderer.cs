@@ -26,7 +26,8 @@ internal static class UiRenderer
             else if (c is Mask m && m.isActiveAndEnabled) mask = true;
         }
         if (alpha <= 0f) return;
-        Rect rect = parentRect;
+        // A plain object in between gives its children the screen-sized rect, as their own lookup does.
+        Rect rect = RectTransform.CanvasRootRect(Screen.width, Screen.height);
         if (rt is not null)
         {
             rt.SyncIn(parentRect);

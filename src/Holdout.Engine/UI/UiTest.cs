@@ -47,6 +47,12 @@ public static class UiTest
         host.Step();
     }
 
+    /// <summary>Taps the centre of any element (a modal shade, a row) through the pointer.</summary>
+    public static void Tap(HeadlessHost host, RectTransform rt) => PressAndRelease(host, rt);
+
+    /// <summary>What would take a press at the element's centre right now (null: the battlefield).</summary>
+    public static GameObject? TopmostAt(RectTransform rt) => EventSystem.Raycast(ScreenCentre(rt), out _);
+
     /// <summary>Taps a screen point (down one frame, up the next).</summary>
     public static void Tap(HeadlessHost host, Vector2 screen) => host.Tap(screen);
 

@@ -4,12 +4,13 @@ namespace Holdout.Game;
 
 /// <summary>
 /// The battle scene's table of gear sprites and support icons. Lists left empty by the scene
-/// are filled from the registered sprites (stand-in blocks where a gear sprite is missing) "Sprites/Gear/(value)" and "Sprites/Icons/(support)".
+/// are filled from the registered sprites "Sprites/Gear/(value)" and "Sprites/UI/support_(support)",
+/// with a stand-in block for a gear sprite that is missing.
 /// </summary>
 public class TheSpriteManager : MonoBehaviour
 {
     public const string GEAR_PATH = "Sprites/Gear/";
-    public const string SUPPORT_ICON_PATH = "Sprites/Icons/";
+    public const string SUPPORT_ICON_PATH = "Sprites/UI/support_";
 
     public static TheSpriteManager? Instance;
 

@@ -95,10 +95,11 @@ public partial class Zombie
     public void RemoveObjFreeze()
     {
         IsFreezing = false;
-        if (_effectFreeze != null && _effectFreeze.activeSelf)
+        if (_effectFreeze != null)
         {
+            // Detached even when its own life already hid it, so the pool never hands out a piece still riding this zombie.
             _effectFreeze.transform.SetParent(null);
-            _effectFreeze.SetActive(false);
+            if (_effectFreeze.activeSelf) _effectFreeze.SetActive(false);
         }
         _effectFreeze = null;
     }

@@ -15,6 +15,7 @@ public partial class TheDataManager : MonoBehaviour
     public const string FILE_NAME = "/PlayerData.xml";
     public const string FIRST_TIME = "firsttime";
     public const string UNREADABLE = ".unreadable-";
+    public const string EARLIER = ".earlier-";
 
     public static TheDataManager? Instance;
 
@@ -74,12 +75,14 @@ public partial class TheDataManager : MonoBehaviour
 
     public void LoadDataPlayer()
     {
-        // A fresh install never reads a file an earlier install left behind.
+        // A fresh install never reads a file an earlier install left behind. Lost settings look
+        // like a fresh install too, so the old file is kept aside rather than deleted.
         if (PlayerPrefs.GetInt(FIRST_TIME, 0) == 0)
         {
             PlayerPrefs.SetInt(FIRST_TIME, 1);
             PlayerPrefs.Save();
-            if (Storage.Exists(PATH_OF_PLAYER_DATA_XML)) Storage.Delete(PATH_OF_PLAYER_DATA_XML);
+            if (Storage.Exists(PATH_OF_PLAYER_DATA_XML))
+                SetAside(EARLIER, "left by an earlier install");
         }
 
         Debug.Log(PATH_OF_PLAYER_DATA_XML);
@@ -115,7 +118,7 @@ public partial class TheDataManager : MonoBehaviour
         catch (Exception e) when (e is FormatException or CryptographicException or ArgumentException
                                      or IOException or UnauthorizedAccessException)
         {
-            SetAsideUnreadable(e);
+            SetAside(UNREADABLE, "unreadable (" + e.GetType().Name + ")");
             return null;
         }
         Debug.Log("SERIALZER: GET PLAYER DATA DONE!");
@@ -186,23 +189,24 @@ public partial class TheDataManager : MonoBehaviour
         return null;
     }
 
-    // Keeps the player's unreadable file. If even that fails, saving stays off for this run
-    // so the new record cannot overwrite the only copy.
-    void SetAsideUnreadable(Exception _why)
+    // Moves the save file beside itself as PlayerData.xml<tag><UTC time> so nothing the player
+    // had is destroyed. If even that fails, saving stays off for this run so the new record
+    // cannot overwrite the only copy.
+    void SetAside(string _tag, string _why)
     {
         string stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        string aside = PATH_OF_PLAYER_DATA_XML + UNREADABLE + stamp;
+        string aside = PATH_OF_PLAYER_DATA_XML + _tag + stamp;
         for (int n = 2; Storage.Exists(aside); n++)
-            aside = PATH_OF_PLAYER_DATA_XML + UNREADABLE + stamp + "-" + n;
+            aside = PATH_OF_PLAYER_DATA_XML + _tag + stamp + "-" + n;
         try
         {
             Storage.WriteAllBytes(aside, Storage.ReadAllBytes(PATH_OF_PLAYER_DATA_XML));
             Storage.Delete(PATH_OF_PLAYER_DATA_XML);
-            Debug.LogError("SERIALZER: save file unreadable (" + _why.GetType().Name + "), kept as " + aside + "; starting a new record");
+            Debug.LogError("SERIALZER: save file " + _why + ", kept as " + aside + "; starting a new record");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogError("SERIALZER: save file unreadable and could not be kept (" + e.Message + "); saving is off for this run");
+            Debug.LogError("SERIALZER: save file " + _why + " and could not be kept (" + e.Message + "); saving is off for this run");
             PATH_OF_PLAYER_DATA_XML = "";
         }
     }

@@ -42,7 +42,7 @@ public class GameController : MonoBehaviour
             case "3":
                 if (RestoreHome is null) return;
                 RestoreHome();
-                // MusicManager.Instance?.Play(); (joins when the music manager lands)
+                MusicManager.Instance?.Play();
                 ui?.HidePopup(TheUiManager.POP_UP.hpPanel);
                 break;
             case "5":

@@ -146,6 +146,7 @@ public class PressRoutingTests
         var shade = UiFactory.Image("shade", popup, Vector2.zero, Color.clear);
         shade.rectTransform.Stretch();
         Assert.False(UiTest.Click(host, b));
+        Assert.Same(shade.gameObject, UiTest.TopmostAt(b.rectTransform));
         host.Tap(new Vector2(10, 10));
         Assert.Empty(clicks);
         Assert.Equal(0, probe.presses);

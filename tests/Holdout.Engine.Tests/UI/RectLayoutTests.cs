@@ -80,7 +80,11 @@ public class RectLayoutTests
         rt.offsetMin = new Vector2(10, 20);
         rt.offsetMax = new Vector2(-30, -40);
         AssertRect(new Rect(10, 20, 1240, 660), rt.canvasRect);
+        rt.SetSizeWithCurrentAnchors(RectTransform.Axis.Horizontal, 100);
+        Assert.Equal(100f, rt.rect.width, 3);
         var corners = new Vector3[4];
+        rt.offsetMin = new Vector2(10, 20);
+        rt.offsetMax = new Vector2(-30, -40);
         rt.transform.localEulerAngles = new Vector3(0, 0, 90);
         rt.GetWorldCorners(corners);
         // A quarter turn about the centre: bottom-left goes to bottom-right of the turned box.
@@ -103,6 +107,23 @@ public class RectLayoutTests
         Assert.Equal(0f, s.x, 3);
         Assert.Equal(720 * 0.95f, s.y, 2);
         Assert.Equal(new Vector2(0, 720), canvas.ScreenToCanvas(s));
+    }
+
+    [Fact]
+    public void A_plain_object_between_canvas_and_element_keeps_drawing_and_lookups_in_agreement()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiFactory.Canvas();
+        var panel = UiFactory.Rect("panel", canvas, new Vector2(200, 200));
+        var holder = new GameObject("holder");
+        holder.transform.SetParent(panel.transform, false);
+        var img = UiFactory.Image("r", holder.transform, new Vector2(100, 100), Color.white);
+        img.rectTransform.Place(new Vector2(1, 1), new Vector2(100, 100), Vector2.zero);
+        AssertRect(new Rect(1180, 620, 100, 100), img.rectTransform.canvasRect);
+        var dev = new RecordingDevice();
+        RenderPipeline.Render(dev);
+        Assert.Equal(new Vector2(1180, 0), dev.quads[0].tl);
+        AssertRect(new Rect(1180, 620, 100, 100), img.rectTransform.canvasRect);
     }
 
     internal static void AssertRect(Rect want, Rect got)

@@ -48,6 +48,8 @@ public sealed class DataWorld : IDisposable
         TheDataManager.Instance = null;
         TheWeaponManager.Instance = null;
         TheUpgradeManager.Instance = null;
+        RewardCoin.Instance = null;
+        RewardItem.Instance = null;
         DataHooks.Reset();
         GameCalendar.Reset();
     }

@@ -37,15 +37,18 @@ public class SaveLifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Without_firsttime_an_old_file_is_deleted_and_a_new_record_written()
+    public void Without_firsttime_an_old_file_is_not_read_but_kept_aside()
     {
         var old = new TheDataManager.ThePlayerData { iGem = 9999 };
-        File.WriteAllText(w.SavePath, TheEncryptionManager.EncryptData(PlayerDataXml.Write(old)));
+        string oldText = TheEncryptionManager.EncryptData(PlayerDataXml.Write(old));
+        File.WriteAllText(w.SavePath, oldText);
 
         w.Boot();
 
         Assert.Equal(200, w.Player.iGem);
         Assert.Equal(200, ReadSave().iGem);
+        string aside = Assert.Single(Directory.GetFiles(w.dir, "PlayerData.xml" + TheDataManager.EARLIER + "*"));
+        Assert.Equal(oldText, File.ReadAllText(aside));
     }
 
     [Fact]

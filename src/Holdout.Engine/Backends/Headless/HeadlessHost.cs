@@ -4,7 +4,7 @@ namespace Holdout.Engine.Backends.Headless;
 /// Runs the real scenes with no window: a fixed time step, seeded random, scripted pointer
 /// and keys, captured log lines and silent audio. Tests advance frames explicitly.
 /// </summary>
-public sealed class HeadlessHost : IDisposable
+public sealed class HeadlessHost : IDisposable, IInputDriver
 {
     public float step = 1f / 60f;
     public readonly HeadlessGraphicsDevice graphics = new();
@@ -59,14 +59,22 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
-    /// <summary>Runs whole frames until at least this many game seconds have passed (at the current time scale).</summary>
+    /// <summary>
+    /// Runs whole frames until at least this many game seconds have passed; stops early if the
+    /// game sets the time scale to 0 on the way.
+    /// </summary>
     public void RunFor(float seconds)
     {
         double end = Time.timeAsDouble + seconds - 1e-6;
         int guard = 0;
         while (Time.timeAsDouble < end)
         {
-            if (Time.timeScale == 0f) throw new InvalidOperationException("RunFor game seconds while the time scale is 0 would never end; use RunForRealtime");
+            if (Time.timeScale == 0f)
+            {
+                // game time stopped (a popup paused the game): no more of it will pass
+                if (guard > 0) return;
+                throw new InvalidOperationException("RunFor game seconds while the time scale is 0 would never end; use RunForRealtime");
+            }
             Step();
             if (++guard > 10_000_000) throw new TimeoutException("RunFor did not finish");
         }

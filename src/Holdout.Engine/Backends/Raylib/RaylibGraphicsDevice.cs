@@ -15,7 +15,7 @@ namespace Holdout.Engine.Backends.Raylib;
 /// blend mode go out as one batch; solid quads borrow a white texel of the texture in use
 /// (or of the font atlas) so they don't break batches.
 /// </summary>
-public sealed class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
+public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDisposable
 {
     private const int RlQuads = 0x0007;
     private const int GlZero = 0, GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
@@ -160,6 +160,38 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
             v0 = v1 = _runWhiteV;
         }
         Emit(tl, tr, br, bl, u0, v0, u1, v1, tint);
+    }
+
+    /// <summary>A triangle as a quad whose last corner repeats the third, each corner with its own texture point.</summary>
+    public void DrawTriangle(Texture2D? texture, Vector2 uv0, Vector2 uv1, Vector2 uv2, Vector2 p0, Vector2 p1, Vector2 p2, Color tint, BlendMode blend)
+    {
+        if (!_inFrame) return;
+        if (blend != _blend) SwitchBlend(blend);
+        float iw = 1f, ih = 1f;
+        if (texture is not null)
+        {
+            var up = Upload(texture);
+            iw = 1f / texture.width;
+            ih = 1f / texture.height;
+            Use(up.texture.Id, up.whiteU, up.whiteV);
+        }
+        else
+        {
+            if (!_runOpen || _runWhiteU < 0) UseSolid();
+            uv0 = uv1 = uv2 = new Vector2(_runWhiteU, _runWhiteV);
+        }
+        // Same turning sense as the quads, or culling would drop it.
+        if ((p1.x - p0.x) * (p2.y - p0.y) - (p1.y - p0.y) * (p2.x - p0.x) > 0f)
+        {
+            (p1, p2) = (p2, p1);
+            (uv1, uv2) = (uv2, uv1);
+        }
+        if (++_runQuads > QuadsPerBatch) { _runQuads = 1; _drawCalls++; }
+        Rlgl.Color4ub(ToByte(tint.r), ToByte(tint.g), ToByte(tint.b), ToByte(tint.a));
+        Rlgl.TexCoord2f(uv0.x * iw, uv0.y * ih); Rlgl.Vertex2f(p0.x, p0.y);
+        Rlgl.TexCoord2f(uv1.x * iw, uv1.y * ih); Rlgl.Vertex2f(p1.x, p1.y);
+        Rlgl.TexCoord2f(uv2.x * iw, uv2.y * ih); Rlgl.Vertex2f(p2.x, p2.y);
+        Rlgl.TexCoord2f(uv2.x * iw, uv2.y * ih); Rlgl.Vertex2f(p2.x, p2.y);
     }
 
     private void Emit(Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color tint)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Holdout.Game.Content;
 
 /// <summary>Hash-based value noise for grain, dirt and clouds; pure functions, thread-safe.</summary>
@@ -12,6 +13,7 @@ public static class ArtNoise
     }
 
     /// <summary>Smooth noise 0..1 with features about one unit apart.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Value(float x, float y, int seed)
     {
         int ix = (int)MathF.Floor(x), iy = (int)MathF.Floor(y);
@@ -23,6 +25,7 @@ public static class ArtNoise
     }
 
     /// <summary>Fractal sum of <paramref name="octaves"/> layers, 0..1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Fractal(float x, float y, int seed, int octaves = 4)
     {
         float sum = 0, amp = 0.5f, norm = 0, f = 1;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Holdout.Game.Content;
 
 /// <summary>Per-pixel coverage 0..1 over a rectangle of the canvas.</summary>
@@ -17,6 +18,13 @@ public sealed class CoverageMask
 
     public bool IsEmpty => width == 0 || height == 0;
 
+    public CoverageMask Clone()
+    {
+        var m = new CoverageMask(x, y, width, height);
+        Array.Copy(values, m.values, values.Length);
+        return m;
+    }
+
     /// <summary>Coverage at a canvas pixel; zero outside the rectangle.</summary>
     public float At(int px, int py)
     {
@@ -34,6 +42,7 @@ public sealed class CoverageMask
     }
 
     /// <summary>Keeps only what the other mask does not cover.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Subtract(CoverageMask other)
     {
         for (int ly = 0; ly < height; ly++)
@@ -48,6 +57,7 @@ public sealed class CoverageMask
     }
 
     /// <summary>Keeps only what the other mask also covers.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Intersect(CoverageMask other)
     {
         for (int ly = 0; ly < height; ly++)
@@ -79,6 +89,7 @@ public sealed class CoverageMask
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void BoxLine(float[] v, int start, int stride, int n, int r, float[] tmp)
     {
         float inv = 1f / (2 * r + 1);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Holdout.Game.Content;
 
 /// <summary>Flattened contours in device pixels: the rasteriser's and the stroker's input.</summary>
@@ -88,6 +89,7 @@ internal sealed class Polylines
     }
 
     /// <summary>Flattens a path through a transform, curves cut finely enough for sub-pixel error.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Flatten(VectorPath path, Affine m, float tolerance = 0.025f)
     {
         Clear();

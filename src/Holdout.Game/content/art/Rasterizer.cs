@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Holdout.Game.Content;
 
 /// <summary>
@@ -7,7 +8,7 @@ namespace Holdout.Game.Content;
 /// </summary>
 internal sealed class Rasterizer
 {
-    public const int SubScanlines = 16;
+    public const int SubScanlines = 8;
 
     private float[] ex0 = new float[64], ey0 = new float[64], ex1 = new float[64], ey1 = new float[64], slope = new float[64];
     private int[] edir = new int[64];
@@ -21,6 +22,7 @@ internal sealed class Rasterizer
     private float[] diff = new float[256];
 
     /// <summary>Fills every contour (all treated as closed) into a mask of the given canvas rectangle.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Fill(Polylines poly, FillRule rule, CoverageMask mask)
     {
         if (mask.IsEmpty) return;
@@ -113,6 +115,7 @@ internal sealed class Rasterizer
         cover[i1] += (x1 - i1) * wgt;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void BuildEdges(Polylines poly)
     {
         edgeCount = 0;

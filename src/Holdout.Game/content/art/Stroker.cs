@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Holdout.Game.Content;
 
 /// <summary>
@@ -6,6 +7,7 @@ namespace Holdout.Game.Content;
 /// </summary>
 internal static class Stroker
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Build(Polylines src, Polylines dst, float width, LineCap cap, LineJoin join, float miterLimit = 4f)
     {
         dst.Clear();

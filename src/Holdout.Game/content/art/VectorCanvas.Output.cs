@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Holdout.Engine;
 
 namespace Holdout.Game.Content;
@@ -24,6 +25,7 @@ public sealed partial class VectorCanvas
     /// Writes straight-alpha RGBA8 into a larger buffer at (dx, dy). Fully transparent pixels
     /// next to drawn ones take their neighbours' colour so bilinear filtering leaves no dark fringe.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void WriteRgba8(byte[] dst, int dstWidth, int dx, int dy)
     {
         var px = pixels;
@@ -49,6 +51,7 @@ public sealed partial class VectorCanvas
         BleedColour(dst, dstWidth, dx, dy);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void BleedColour(byte[] dst, int dstWidth, int dx, int dy)
     {
         for (int y = 0; y < height; y++)

@@ -14,9 +14,11 @@ public sealed partial class VectorCanvas
         if (s.shadow.a > 0f) DropShadow(path, s.shadow, s.shadowX, s.shadowY, s.shadowBlur);
         var body = Mask(path, rule);
         if (body.IsEmpty) return;
+        // Outline first at twice the width, fill over it: only the outer half shows, so
+        // overlapping contours of one shape read as one silhouette with no inner lines.
+        if (s.outlineWidth > 0f) OutlineOnly(path, s.outline, s.outlineWidth * 2f);
         FillMask(body, fill);
         ShadeAndHighlight(path, body, fill, s, rule);
-        if (s.outlineWidth > 0f) OutlineOnly(path, s.outline, s.outlineWidth);
     }
 
     /// <summary>Just the dark outline of a path, width in canvas pixels whatever the transform.</summary>
@@ -64,15 +66,15 @@ public sealed partial class VectorCanvas
         if (s.shade > 0f)
         {
             float w = s.shadeWidth > 0 ? s.shadeWidth : Math.Clamp(size * 0.16f, 2f, 16f);
-            var shade = Mask(path, rule);
+            var shade = body.Clone();
             // What is left once the shape slides toward the light is the side in shadow.
             shade.Subtract(Mask(path, rule, lx * w, ly * w));
             FillMask(shade, ArtColor.Darken(fill, s.shade));
         }
         if (s.highlight > 0f)
         {
-            float w = s.highlightWidth > 0 ? s.highlightWidth : Math.Clamp(size * 0.07f, 1.5f, 7f) + s.outlineWidth * 0.5f;
-            var hi = Mask(path, rule);
+            float w = s.highlightWidth > 0 ? s.highlightWidth : Math.Clamp(size * 0.07f, 1.5f, 7f);
+            var hi = body.Clone();
             hi.Subtract(Mask(path, rule, -lx * w, -ly * w));
             FillMask(hi, ArtColor.Alpha(ArtColor.Lighten(fill, s.highlight), 0.95f));
         }

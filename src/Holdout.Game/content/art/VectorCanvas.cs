@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Holdout.Engine;
 
 namespace Holdout.Game.Content;
@@ -23,11 +24,11 @@ public sealed partial class VectorCanvas
     private readonly struct CanvasState
     {
         public readonly Affine matrix;
-        public readonly float[]? clip;
+        public readonly CoverageMask? clip;
         public readonly float opacity;
         public readonly BlendMode blend;
 
-        public CanvasState(Affine matrix, float[]? clip, float opacity, BlendMode blend)
+        public CanvasState(Affine matrix, CoverageMask? clip, float opacity, BlendMode blend)
         {
             this.matrix = matrix; this.clip = clip; this.opacity = opacity; this.blend = blend;
         }
@@ -85,18 +86,8 @@ public sealed partial class VectorCanvas
     public void Clip(VectorPath path, FillRule rule = FillRule.NonZero)
     {
         var m = Mask(path, rule);
-        var clip = new float[width * height];
-        var old = state.clip;
-        for (int ly = 0; ly < m.height; ly++)
-        {
-            int src = ly * m.width, dst = (m.y + ly) * width + m.x;
-            for (int lx = 0; lx < m.width; lx++)
-            {
-                float v = m.values[src + lx];
-                clip[dst + lx] = old == null ? v : v * old[dst + lx];
-            }
-        }
-        state = new CanvasState(state.matrix, clip, state.opacity, state.blend);
+        if (state.clip != null) m.Intersect(state.clip);
+        state = new CanvasState(state.matrix, m, state.opacity, state.blend);
     }
 
     // ---- masks ----
@@ -176,6 +167,7 @@ public sealed partial class VectorCanvas
     }
 
     /// <summary>Composites a coverage mask with a paint, through the clip, opacity and blend mode.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void FillMask(CoverageMask mask, Paint paint)
     {
         if (mask.IsEmpty) return;
@@ -217,7 +209,7 @@ public sealed partial class VectorCanvas
                 int cx = mask.x + lx;
                 if (clip != null)
                 {
-                    cov *= clip[crow + cx];
+                    cov *= clip.At(cx, cy);
                     if (cov <= 0f) continue;
                 }
                 cov *= opacity;

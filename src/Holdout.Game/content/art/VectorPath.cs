@@ -181,4 +181,6 @@ public sealed class VectorPath
     public static VectorPath Star(float cx, float cy, float outer, float inner, int points, float rotationDeg = 0f) =>
         new VectorPath().AddStar(cx, cy, outer, inner, points, rotationDeg);
     public static VectorPath Line(float x0, float y0, float x1, float y1) => new VectorPath().MoveTo(x0, y0).LineTo(x1, y1);
+    public static VectorPath RegularPolygon(float cx, float cy, float r, int sides, float rotationDeg = 0f) =>
+        new VectorPath().AddRegularPolygon(cx, cy, r, sides, rotationDeg);
 }

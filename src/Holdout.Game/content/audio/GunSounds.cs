@@ -70,7 +70,8 @@ public static class GunSounds
     {
         var b = new SoundBuffer(0.75f);
         var body = Envelope.Adsr(0.05f, 0.12f, 0.8f, 0.33f, 0.22f);
-        L(b, r, new Layer { wave = WAVE.brown, env = body, filter = FILTER.lowpass, cutoff = 500f, cutoffEnd = 1300f, drive = 2.5f, gain = 0.9f });
+        // Band-limited so the random walk of the noise cannot thump below the roar.
+        L(b, r, new Layer { wave = WAVE.pink, env = body, filter = FILTER.bandpass, cutoff = 450f, cutoffEnd = 900f, q = 0.6f, drive = 2.5f, gain = 1.2f });
         L(b, r, new Layer { wave = WAVE.pink, env = body, filter = FILTER.bandpass, cutoff = 1400f, q = 0.7f, tremoloHz = 13f, tremoloDepth = 0.55f, gain = 0.45f });
         L(b, r, new Layer { wave = WAVE.noise, env = body, filter = FILTER.highpass, cutoff = 4500f, gain = 0.12f });
         L(b, r, new Layer { wave = WAVE.sine, freq = 55f, jitter = 2f, env = body, gain = 0.35f });

@@ -14,4 +14,6 @@ public enum INSTRUMENT
     lead,
     pluck,
     stab,
+    crash,
+    flute,
 }

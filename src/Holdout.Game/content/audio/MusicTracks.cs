@@ -4,6 +4,10 @@ namespace Holdout.Game;
 public static class MusicTracks
 {
     public static readonly string[] Names = { "battle_siege", "battle_horde", "menu_calm" };
+    /// <summary>The tense, driving loops.</summary>
+    public static readonly string[] BattleLoops = { "battle_siege", "battle_horde" };
+    /// <summary>The calm loops for the menu and the level map.</summary>
+    public static readonly string[] CalmLoops = { "menu_calm" };
 
     public static SoundBuffer? Render(string name) => name switch
     {
@@ -34,6 +38,7 @@ public static class MusicTracks
                 Stabs(s, bar, chords[k], "...x..x....x..x.", 0.7f);
             }
         }
+        for (int bar = 0; bar < 24; bar += 8) s.Note(INSTRUMENT.crash, bar, 0f, 0f, 1f, 0.9f);
         s.Drums(INSTRUMENT.tom, "........X.x.x.x.", 15, 16, 0.9f, 45f);
         s.Drums(INSTRUMENT.tom, "..........X.x.x.", 23, 24, 0.9f, 40f);
         const string melody =
@@ -62,6 +67,7 @@ public static class MusicTracks
             Stabs(s, bar, chords[k], "X.......X..X....", 0.8f);
             if (bar >= 16) Chord(s, INSTRUMENT.pad, bar, chords[k], 0.7f);
         }
+        for (int bar = 0; bar < 24; bar += 8) s.Note(INSTRUMENT.crash, bar, 0f, 0f, 1f, 0.9f);
         const string melody =
             "D5 - - . A4 - D5 E5 | F5 - E5 D5 C#5 - A4 . | D5 - - . Bb4 - D5 F5 | E5 - - - C#5 - - . | " +
             "D5 - - . A4 - D5 E5 | F5 - G5 F5 E5 - D5 . | G5 - F5 E5 D5 - Bb4 . | A4 - C#5 - E5 - A5 -";
@@ -73,7 +79,7 @@ public static class MusicTracks
     /// <summary>C major, 90 bpm: warm pads, a plucked arpeggio and a slow bell tune.</summary>
     static SoundBuffer Calm()
     {
-        var s = new Sequencer(90f, 16, SynthRandom.SeedFrom("menu_calm")) { duck = 0.15f, reverbMix = 0.4f, swing = 0.12f };
+        var s = new Sequencer(90f, 16, SynthRandom.SeedFrom("menu_calm")) { duck = 0.15f, reverbMix = 0.4f, swing = 0.25f };
         int[] roots = { 36, 43, 45, 41, 36, 43, 41, 43 };
         int[][] chords = { C, G, Am, F, C, G, F, G };
         for (int bar = 0; bar < 16; bar++)
@@ -96,7 +102,8 @@ public static class MusicTracks
         const string tune =
             "E5 - - - G5 - E5 D5 | D5 - - - B4 - - . | C5 - E5 - A5 - G5 E5 | F5 - - - E5 - C5 . | " +
             "E5 - - - G5 - C6 - | B5 - A5 G5 D5 - - . | A5 - G5 F5 E5 - C5 . | D5 - - - - - . .";
-        s.Line(INSTRUMENT.pluck, 8, tune, 0.9f, 12f, 0.1f);
+        s.Line(INSTRUMENT.flute, 8, tune, 0.9f, 0f, 0.1f);
+        s.Line(INSTRUMENT.pluck, 12, tune.Substring(tune.IndexOf("E5 - - - G5 - C6", StringComparison.Ordinal)), 0.35f, 12f, -0.3f);
         return s.Mix();
     }
 
@@ -121,19 +128,17 @@ public static class MusicTracks
         }
     }
 
-    static void Chord(Sequencer s, INSTRUMENT inst, int bar, int[] notes, float velocity)
-    {
-        for (int i = 0; i < notes.Length; i++)
-            s.Note(inst, bar, 0f, notes[i], Sequencer.StepsPerBar, velocity, (i - 1) * 0.3f);
-    }
+    static void Chord(Sequencer s, INSTRUMENT inst, int bar, int[] notes, float velocity) =>
+        s.Chord(inst, bar, 0f, notes, Sequencer.StepsPerBar, velocity, 0.3f);
 
     static void Stabs(Sequencer s, int bar, int[] notes, string pattern, float velocity)
     {
+        var up = new int[notes.Length];
+        for (int i = 0; i < notes.Length; i++) up[i] = notes[i] + 12;
         for (int step = 0; step < pattern.Length; step++)
         {
             if (pattern[step] != 'x' && pattern[step] != 'X') continue;
-            float v = pattern[step] == 'X' ? velocity : velocity * 0.7f;
-            for (int i = 0; i < notes.Length; i++) s.Note(INSTRUMENT.stab, bar, step, notes[i] + 12, 1.2f, v);
+            s.Chord(INSTRUMENT.stab, bar, step, up, 1.2f, pattern[step] == 'X' ? velocity : velocity * 0.7f, 0f);
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed class Sequencer
 
     public readonly float bpm;
     public readonly int bars;
-    /// <summary>Delays every odd sixteenth by this share of a step.</summary>
+    /// <summary>How late the off-beat eighths come, in steps.</summary>
     public float swing;
     /// <summary>How far the pads duck under each kick (0 none).</summary>
     public float duck = 0.35f;
@@ -24,7 +24,7 @@ public sealed class Sequencer
     readonly SoundBuffer _main, _pads, _reverbSend, _delaySend;
     readonly SynthRandom _rnd;
     readonly List<int> _kicks = new();
-    readonly Dictionary<string, Voice> _voices = new();
+    readonly Dictionary<string, InstrumentVoice> _voices = new();
 
     public Sequencer(float bpm, int bars, uint seed)
     {
@@ -43,7 +43,10 @@ public sealed class Sequencer
     float Time(int bar, float step)
     {
         float s = step;
-        if (((int)step & 1) == 1) s += swing;
+        // Swing pushes the off-beat eighths late, and the off-beat sixteenths half as much.
+        int k = (int)step;
+        if (k == step && (k & 3) == 2) s += swing;
+        else if (k == step && (k & 1) == 1) s += swing * 0.5f;
         // Slightly loose hands: a couple of milliseconds either way.
         return (bar * StepsPerBar + s) * StepSeconds + _rnd.Bipolar() * 0.002f;
     }
@@ -59,111 +62,38 @@ public sealed class Sequencer
         string key = string.Concat(((int)inst).ToString(), "/", midi.ToString("R"), "/", len.ToString("R"), "/", pan.ToString("R"), "/", take.ToString());
         if (!_voices.TryGetValue(key, out var v))
         {
-            v = new Voice();
-            RenderVoice(v, inst, midi, len, pan);
-            v.main = v.main?.Trimmed();
-            v.pads = v.pads?.Trimmed();
+            v = Instruments.Render(inst, midi, len, pan, _rnd);
             _voices[key] = v;
         }
         int offset = SoundBuffer.Frames(at);
         if (inst == INSTRUMENT.kick) _kicks.Add(offset);
+        Place(v, offset, gain);
+    }
+
+    /// <summary>Several notes struck together, spread across the stereo field; rendered and mixed as one voice.</summary>
+    public void Chord(INSTRUMENT inst, int bar, float step, int[] notes, float lengthSteps, float velocity, float spread)
+    {
+        float at = MathF.Max(0f, Time(bar, step));
+        float len = lengthSteps * StepSeconds;
+        float gain = velocity * _rnd.Range(0.9f, 1f);
+        string key = string.Concat("chord/", ((int)inst).ToString(), "/", string.Join(",", notes), "/", len.ToString("R"), "/", spread.ToString("R"));
+        if (!_voices.TryGetValue(key, out var v))
+        {
+            v = new InstrumentVoice(0f);
+            for (int i = 0; i < notes.Length; i++)
+                v.Add(Instruments.Render(inst, notes[i], len, (i - (notes.Length - 1) * 0.5f) * spread, _rnd));
+            _voices[key] = v;
+        }
+        Place(v, SoundBuffer.Frames(at), gain);
+    }
+
+    void Place(InstrumentVoice v, int offset, float gain)
+    {
         if (v.main != null) _main.MixIn(v.main, offset, gain);
         if (v.pads != null) _pads.MixIn(v.pads, offset, gain);
         var dry = v.main ?? v.pads;
         if (dry != null && v.reverbSend > 0f) _reverbSend.MixIn(dry, offset, gain * v.reverbSend);
         if (dry != null && v.delaySend > 0f) _delaySend.MixIn(dry, offset, gain * v.delaySend);
-    }
-
-    /// <summary>A rendered note, split by the bus each part goes to; reused for every repeat of the same note.</summary>
-    sealed class Voice
-    {
-        public SoundBuffer? main, pads;
-        public float reverbSend, delaySend;
-    }
-
-    // Room for each instrument's release after the note's own length.
-    static float Tail(INSTRUMENT inst) => inst switch
-    {
-        INSTRUMENT.pad => 1.0f,
-        INSTRUMENT.pluck => 0.65f,
-        INSTRUMENT.tom or INSTRUMENT.kick => 0.4f,
-        INSTRUMENT.open_hat => 0.25f,
-        INSTRUMENT.snare or INSTRUMENT.lead => 0.2f,
-        _ => 0.12f,
-    };
-
-    SoundBuffer Main(Voice v, float len) => v.main ??= NewVoiceBuffer(len);
-    SoundBuffer Pads(Voice v, float len) => v.pads ??= NewVoiceBuffer(len);
-
-    SoundBuffer NewVoiceBuffer(float len) => new SoundBuffer(SoundBuffer.Frames(len + _tail), true, false);
-
-    float _tail;
-
-    void RenderVoice(Voice v, INSTRUMENT inst, float midi, float len, float pan)
-    {
-        _tail = Tail(inst);
-        if (inst == INSTRUMENT.kick || inst == INSTRUMENT.snare || inst == INSTRUMENT.hat || inst == INSTRUMENT.open_hat || inst == INSTRUMENT.tom || inst == INSTRUMENT.shaker) len = 0f;
-        switch (inst)
-        {
-            case INSTRUMENT.kick:
-                L(Main(v, len), _rnd, new Layer { freq = 150f, freqEnd = 44f, slideCurve = 9f, env = Envelope.Perc(0.001f, 0.32f, 3f), drive = 1.4f, gain = 1.1f });
-                L(Main(v, len), _rnd, new Layer { wave = WAVE.noise, env = Envelope.Perc(0.0005f, 0.004f, 4f), filter = FILTER.highpass, cutoff = 2500f, gain = 0.25f });
-                break;
-            case INSTRUMENT.snare:
-                L(Main(v, len), _rnd, new Layer { wave = WAVE.triangle, freq = 200f, freqEnd = 160f, env = Envelope.Perc(0.001f, 0.09f, 4f), gain = 0.55f, pan = pan });
-                var body = new Layer { wave = WAVE.noise, env = Envelope.Perc(0.001f, 0.17f, 5f), filter = FILTER.bandpass, cutoff = 3200f, q = 0.7f, gain = 0.75f, pan = pan };
-                L(Main(v, len), _rnd, body);
-                v.reverbSend = 0.3f;
-                break;
-            case INSTRUMENT.hat:
-                L(Main(v, len), _rnd, new Layer { wave = WAVE.noise, env = Envelope.Perc(0.0005f, 0.035f, 5f), filter = FILTER.highpass, cutoff = 8000f, gain = 0.3f, pan = 0.3f + pan });
-                break;
-            case INSTRUMENT.open_hat:
-                L(Main(v, len), _rnd, new Layer { wave = WAVE.noise, env = Envelope.Perc(0.001f, 0.22f, 3f), filter = FILTER.highpass, cutoff = 7000f, gain = 0.22f, pan = 0.3f + pan });
-                break;
-            case INSTRUMENT.tom:
-                float f = midi > 0f ? Hz(midi) : 110f;
-                L(Main(v, len), _rnd, new Layer { freq = f * 1.3f, freqEnd = f, slideCurve = 6f, env = Envelope.Perc(0.001f, 0.35f, 3f), drive = 1.3f, gain = 0.8f, pan = pan });
-                L(Main(v, len), _rnd, new Layer { wave = WAVE.noise, env = Envelope.Perc(0.001f, 0.05f, 4f), filter = FILTER.lowpass, cutoff = 1200f, gain = 0.3f, pan = pan });
-                v.reverbSend = 0.3f;
-                break;
-            case INSTRUMENT.shaker:
-                L(Main(v, len), _rnd, new Layer { wave = WAVE.noise, env = Envelope.Perc(0.012f, 0.05f, 4f), filter = FILTER.bandpass, cutoff = 6500f, q = 1f, gain = 0.28f, pan = -0.35f + pan });
-                break;
-            case INSTRUMENT.bass:
-                float hz = Hz(midi);
-                var env = Envelope.Adsr(0.004f, 0.08f, 0.75f, MathF.Max(0.01f, len - 0.09f), 0.05f);
-                L(Main(v, len), _rnd, new Layer { wave = WAVE.saw, freq = hz, env = env, filter = FILTER.lowpass, cutoff = 1700f, cutoffEnd = 260f, cutoffCurve = 5f, q = 1.6f, drive = 1.6f, gain = 0.55f });
-                // The sub sits an octave down only where that is still audible.
-                L(Main(v, len), _rnd, new Layer { wave = WAVE.square, freq = hz >= 80f ? hz * 0.5f : hz, env = env, filter = FILTER.lowpass, cutoff = 300f, gain = 0.35f });
-                break;
-            case INSTRUMENT.pad:
-                var penv = Envelope.Adsr(0.35f, 0.4f, 0.75f, MathF.Max(0.01f, len - 0.75f), 0.9f);
-                for (int d = -1; d <= 1; d += 2)
-                    L(Pads(v, len), _rnd, new Layer { wave = WAVE.saw, freq = Hz(midi + d * 0.07f), env = penv, filter = FILTER.lowpass, cutoff = 1300f, q = 0.8f, gain = 0.22f, pan = pan + d * 0.45f });
-                v.reverbSend = 0.3f;
-                break;
-            case INSTRUMENT.lead:
-                var lenv = Envelope.Adsr(0.008f, 0.1f, 0.7f, MathF.Max(0.01f, len - 0.1f), 0.12f);
-                var lead = new Layer { wave = WAVE.square, duty = 0.3f, freq = Hz(midi), vibratoHz = 5.5f, vibratoDepth = len > 0.3f ? 0.18f : 0f, env = lenv, filter = FILTER.lowpass, cutoff = 3200f, gain = 0.3f, pan = pan };
-                L(Main(v, len), _rnd, lead);
-                L(Main(v, len), _rnd, new Layer { wave = WAVE.saw, freq = Hz(midi) * 1.003f, env = lenv, filter = FILTER.lowpass, cutoff = 2400f, gain = 0.14f, pan = pan });
-                v.delaySend = 0.4f;
-                v.reverbSend = 0.4f;
-                break;
-            case INSTRUMENT.pluck:
-                var pl = new Layer { wave = WAVE.sine, freq = Hz(midi), fmRatio = 2f, fmDepth = 1.4f, env = Envelope.Perc(0.002f, 0.45f, 5f), gain = 0.28f, pan = pan };
-                L(Main(v, len), _rnd, pl);
-                L(Main(v, len), _rnd, new Layer { wave = WAVE.triangle, freq = Hz(midi), env = Envelope.Perc(0.002f, 0.6f, 4f), gain = 0.18f, pan = pan });
-                v.delaySend = 0.35f;
-                break;
-            case INSTRUMENT.stab:
-                var senv = Envelope.Adsr(0.003f, 0.12f, 0.35f, MathF.Max(0.01f, len - 0.12f), 0.08f);
-                for (int d = -1; d <= 1; d += 2)
-                    L(Main(v, len), _rnd, new Layer { wave = WAVE.saw, freq = Hz(midi + d * 0.1f), env = senv, filter = FILTER.lowpass, cutoff = 3000f, cutoffEnd = 700f, cutoffCurve = 4f, q = 1.2f, gain = 0.16f, pan = pan + d * 0.35f });
-                v.reverbSend = 0.35f;
-                break;
-        }
     }
 
     /// <summary>Hits a drum on every step of a 16-character pattern ('x' hit, 'X' accent, anything else rest).</summary>
@@ -250,7 +180,7 @@ public sealed class Sequencer
     {
         float peak = b.Peak();
         if (peak <= 0f) return;
-        float g = 1.6f / peak;
+        float g = 1.3f / peak;
         for (int i = 0; i < b.frames; i++)
         {
             b.left[i] = Shaper.SoftClip(b.left[i] * g);

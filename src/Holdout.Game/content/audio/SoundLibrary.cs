@@ -14,7 +14,7 @@ public sealed class SoundLibrary
     public const string MUSIC_PATH = "Music/";
     public const int FREQUENCY = SoundBuffer.SampleRate;
     /// <summary>Music loops peak here; every effect sits lower (see <see cref="SoundRecipes.PeakDb"/>).</summary>
-    public const float MUSIC_PEAK_DB = -1f;
+    public const float MUSIC_PEAK_DB = -1f + SoundRecipes.MIX_HEADROOM_DB;
 
     /// <summary>Indexed by the SOUND value.</summary>
     public readonly AudioClip[] clips;
@@ -24,6 +24,8 @@ public sealed class SoundLibrary
     public double buildMilliseconds;
     /// <summary>Sum of the single-thread render times, i.e. what the build costs on one core.</summary>
     public double cpuMilliseconds;
+    /// <summary>Loaded from the data folder instead of synthesised.</summary>
+    public bool fromCache;
 
     SoundLibrary(AudioClip[] clips, AudioClip[] tracks)
     {
@@ -68,10 +70,43 @@ public sealed class SoundLibrary
 
     public AudioClip Clip(TheSoundManager.SOUND sound) => clips[(int)sound];
 
-    /// <summary>Puts every clip and track where the sound managers load them from.</summary>
+    /// <summary>
+    /// The sounds of this build: read from the cache in <paramref name="cacheDir"/> when one is
+    /// there, else synthesised (and cached there). No directory means always synthesise.
+    /// </summary>
+    public static SoundLibrary BuildOrLoad(string? cacheDir)
+    {
+        var wall = Stopwatch.StartNew();
+        if (cacheDir != null)
+        {
+            var cached = SoundCache.Load(cacheDir, EnumText<TheSoundManager.SOUND>.Names, MusicTracks.Names);
+            if (cached != null)
+                return new SoundLibrary(cached.Value.clips, cached.Value.tracks) { buildMilliseconds = wall.Elapsed.TotalMilliseconds, fromCache = true };
+        }
+        var lib = Build();
+        if (cacheDir != null) SoundCache.Save(cacheDir, lib.clips, lib.tracks);
+        return lib;
+    }
+
+    /// <summary>Start-up in one call: <see cref="BuildOrLoad"/>, then <see cref="Register"/>.</summary>
+    public static SoundLibrary Install(string? cacheDir = null)
+    {
+        var lib = BuildOrLoad(cacheDir);
+        lib.Register();
+        Debug.Log($"SOUND: {lib.clips.Length} clips and {lib.tracks.Length} loops in {lib.buildMilliseconds:F0} ms" + (lib.fromCache ? " (cached)" : ""));
+        return lib;
+    }
+
+    /// <summary>
+    /// Puts every clip and track where the sound managers load them from, and points the
+    /// desktop's --export-sounds hook at this library so an export writes exactly what the game plays.
+    /// </summary>
     public void Register()
     {
         for (int i = 0; i < clips.Length; i++) Resources.Register(SOUNDS_PATH + clips[i].name, clips[i]);
         for (int i = 0; i < tracks.Length; i++) Resources.Register(MUSIC_PATH + tracks[i].name, tracks[i]);
+        SoundExport.exporter = Export;
     }
+
+    void Export(string dir) => WavExporter.Export(this, dir);
 }

@@ -59,19 +59,27 @@ public static class SoundRecipes
     }
 
     /// <summary>
-    /// Peak level per sound. Everything sits below the music's -1 dBFS; shots that repeat fast and
-    /// growls that come in crowds sit lowest so overlapping one-shots stay clean.
+    /// Room left for the mix: one-shots overlap each other and the music on one device, and a busy
+    /// battle (rapid fire, growls, two blasts at once over the loop) must still stay under full scale.
     /// </summary>
-    public static float PeakDb(string name)
+    public const float MIX_HEADROOM_DB = -5f;
+
+    /// <summary>
+    /// Peak level per sound. Everything sits below the music; shots that repeat fast and growls
+    /// that come in crowds sit lowest so overlapping one-shots stay clean.
+    /// </summary>
+    public static float PeakDb(string name) => MIX_HEADROOM_DB + BaseDb(name);
+
+    static float BaseDb(string name)
     {
         if (name.StartsWith("sfx_explosion", StringComparison.Ordinal) || name == "sfx_drum") return -3f;
         if (name == "sfx_zombie_gruzz_boss") return -4f;
         if (name == "sfx_gun_gunmachine" || name == "sfx_gun_ar15" || name == "sfx_gun_firegun") return -7f;
         if (name.StartsWith("sfx_gun", StringComparison.Ordinal) || name.StartsWith("sfx_boss", StringComparison.Ordinal)) return -5f;
-        if (name.StartsWith("sfx_zombie_gruzz_", StringComparison.Ordinal) && name != "sfx_zombie_gruzz_boss") return -9f;
+        if (name.StartsWith("sfx_zombie_gruzz_", StringComparison.Ordinal)) return -9f;
         if (name.StartsWith("sfx_zom", StringComparison.Ordinal)) return -7f;
-        if (name == "ui_victory" || name == "ui_game_over") return -3f;
-        if (name.StartsWith("ui_", StringComparison.Ordinal)) return -6f;
+        // The music stops for these two, so they may fill its place.
+        if (name == "ui_victory" || name == "ui_game_over") return -2f;
         return -6f;
     }
 

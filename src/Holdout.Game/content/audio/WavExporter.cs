@@ -9,10 +9,11 @@ public static class WavExporter
     /// Synthesises every sound and writes it into <paramref name="dir"/> (created if missing):
     /// "&lt;member&gt;.wav" per effect and "music_&lt;track&gt;.wav" per loop. Returns the number of files.
     /// </summary>
-    public static int ExportAll(string dir)
+    public static int ExportAll(string dir) => Export(SoundLibrary.Build(), dir);
+
+    public static int Export(SoundLibrary lib, string dir)
     {
         Directory.CreateDirectory(dir);
-        var lib = SoundLibrary.Build();
         for (int i = 0; i < lib.clips.Length; i++) WriteFile(Path.Combine(dir, lib.clips[i].name + ".wav"), lib.clips[i]);
         for (int i = 0; i < lib.tracks.Length; i++) WriteFile(Path.Combine(dir, "music_" + lib.tracks[i].name + ".wav"), lib.tracks[i]);
         return lib.clips.Length + lib.tracks.Length;

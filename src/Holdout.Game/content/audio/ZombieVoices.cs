@@ -76,22 +76,24 @@ public static class ZombieVoices
         return b;
     }
 
-    /// <summary>Splat, gurgle, thud and a last moan.</summary>
+    /// <summary>Splat, squelch and gurgle, a thud as the body drops, and a last moan.</summary>
     public static SoundBuffer Die(SynthRandom r, int variant)
     {
         int k = variant - 1;
         var b = new SoundBuffer(0.8f + 0.1f * k);
-        Band(b, r, 0f, 0.001f, 0.15f, 1300f - 200f * k, 280f, 2f, 0.9f, WAVE.noise, 2f);
+        Band(b, r, 0f, 0.001f, 0.18f, 2200f - 300f * k, 260f, 1.6f, 1.2f, WAVE.noise, 3f);
         Tail(b, r, 0f, 0.25f, 900f, 200f, 0.6f, WAVE.brown);
-        Thump(b, r, 0.02f, 95f - 10f * k, 40f, 0.14f, 0.8f);
+        // The wet part: a narrow band of noise chopped fast, like something sloppy being squeezed.
+        L(b, r, new Layer { wave = WAVE.pink, start = 0.02f, env = Envelope.Perc(0.01f, 0.3f + 0.05f * k, 2f), filter = FILTER.bandpass, cutoff = 900f - 120f * k, cutoffEnd = 350f, q = 4f, tremoloHz = 21f + 4f * k, tremoloDepth = 0.9f, drive = 2f, gain = 0.9f });
+        Thump(b, r, 0.04f + 0.03f * k, 95f - 10f * k, 40f, 0.14f, 0.9f);
         int bubbles = 7 + 2 * k;
         for (int i = 0; i < bubbles; i++)
-            Bubble(b, r, r.Range(0.02f, 0.4f), r.Range(180f, 520f), r.Range(0.15f, 0.35f));
+            Bubble(b, r, r.Range(0.02f, 0.45f), r.Range(180f, 520f), r.Range(0.3f, 0.6f));
         GrowlRenderer.Render(new Growl
         {
-            start = 0.05f, duration = 0.55f + 0.1f * k, pitch = 105f - 8f * k, pitchEnd = 55f, slideCurve = -1f,
+            start = 0.08f, duration = 0.55f + 0.1f * k, pitch = 105f - 8f * k, pitchEnd = 55f, slideCurve = -1f,
             vibratoHz = 6f, vibratoDepth = 1.2f, roughHz = 28f, roughDepth = 0.75f,
-            vowels = k == 1 ? "oau" : "aou", formantShift = 0.8f, breath = 0.45f, drive = 2.5f, gain = 0.45f,
+            vowels = k == 1 ? "oau" : "aou", formantShift = 0.8f, breath = 0.45f, drive = 2.5f, gain = 0.3f,
         }, b, r);
         return b;
     }

@@ -21,7 +21,7 @@ public static class AppBootstrap
     }
 
     /// <summary>Puts the sound and music managers on the application object.</summary>
-    public static Action<GameObject>? AddSoundManagers;
+    public static Action<GameObject>? AddSoundManagers = SoundManagers.AddTo;
 
     /// <summary>An empty black view behind the game camera's letterbox.</summary>
     public static readonly Prefab BlackCamera = new("BlackCamera", () =>

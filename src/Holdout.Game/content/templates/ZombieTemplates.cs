@@ -1,16 +1,21 @@
+using Holdout.Game.Content.Cast;
 using static Holdout.Game.TheEnumManager;
 
 namespace Holdout.Game;
 
 /// <summary>
-/// The zombie templates, one per kind, registered as "Zombies/(kind)" (the path the kind
-/// definitions name). Each carries its component, animator, collider for the defence line,
-/// body centre, ice anchor, small hit-point bar and the gear renderers its kind can wear.
-/// Flyers and bosses build through <see cref="Template{T}"/> with their own components.
+/// The zombie templates, one per kind, registered as "Prefabs/Zombies/(kind)" (the path the kind
+/// definitions name): the kind's drawn paper doll with its animator and clips, the zombie
+/// component wired to the doll's body centre, ice anchor and gear slots, a small hit-point
+/// bar, and a feet box for the defence line. Flyers and bosses build through
+/// <see cref="Template{T}"/> with their own components.
 /// </summary>
 public static class ZombieTemplates
 {
-    public const string PATH = "Zombies/";
+    public const string PATH = "Prefabs/Zombies/";
+    public const int ORDER_BODY = 10;
+    public const int ORDER_BAR = 12;
+    public const float BAR_LEFT = -0.4f;
 
     /// <summary>The walking kinds this file registers.</summary>
     public static readonly ZOMBIE[] WALKERS =
@@ -34,65 +39,63 @@ public static class ZombieTemplates
     public static Prefab Template<T>(ZOMBIE _kind) where T : Zombie, new()
     {
         string name = EnumText<ZOMBIE>.Name(_kind);
-        return new Prefab(name, () => Build<T>(_kind, name));
+        return new Prefab(name, () => Build<T>(_kind));
     }
 
-    static GameObject Build<T>(ZOMBIE _kind, string _name) where T : Zombie, new()
+    /// <summary>One zombie object of the kind with component T; a flyer's or boss's template can finish it (muzzle, clips).</summary>
+    public static GameObject Build<T>(ZOMBIE _kind) where T : Zombie, new()
     {
+        string name = EnumText<ZOMBIE>.Name(_kind);
         ZombieShape shape = ZombieShape.Of(_kind);
-        var root = new GameObject(_name);
+        GameObject root = CastFactory.BuildZombie(_kind);
+        root.name = name;
+        PaperDoll doll = root.GetComponent<PaperDoll>()!;
+        doll.SetSortingOrder(ORDER_BODY);
+
         T zombie = root.AddComponent<T>();
-        zombie.DATA = Resources.Load<ZombieData>(ContentSet.ZOMBIE_PATH + _name) ?? new ZombieData { eZombie = _kind };
+        zombie.DATA = Resources.Load<ZombieData>(ContentSet.ZOMBIE_PATH + name) ?? new ZombieData { eZombie = _kind };
+        zombie.m_animator = root.GetComponent<Animator>();
+        zombie._tranOfCenter = doll.tranCenter;
+        zombie._tranOfFreeze = doll.tranFreeze;
+        zombie.sprItem_Hat = doll.hat?.sprRenderer;
+        zombie.sprItem_Weapon = doll.weapon?.sprRenderer;
+        zombie.sprItem_Shield = doll.shield?.sprRenderer;
+        zombie.vScaleOfFire = new Vector3(shape.width, shape.width, 1f);
+        zombie.vScaleOfFree = new Vector3(shape.width * 1.2f, shape.height * 0.8f, 1f);
+        if (zombie is NormalZombie walker)
+        {
+            CastClipSet clips = CastLibrary.Clips(CastLibrary.Zombie(_kind));
+            walker.aniMove = clips.aniMove;
+            walker.aniAttack = clips.aniAttack;
+            walker.aniDie = clips.aniDie;
+        }
 
         // Feet at the origin; the defence line meets this box.
         BoxCollider2D feet = root.AddComponent<BoxCollider2D>();
         feet.size = new Vector2(shape.width * 0.6f, 0.5f);
         feet.offset = new Vector2(0f, 0.25f);
 
-        Animator animator = root.AddComponent<Animator>();
-        zombie.m_animator = animator;
-
-        GameObject body = ZombieLooks.BuildBody(_kind, shape, root.transform);
-        ZombieLooks.AddClips(animator, zombie, body);
-
-        zombie._tranOfCenter = Child(root.transform, "Center", new Vector3(0f, shape.centreY, 0f));
-        zombie._tranOfFreeze = Child(root.transform, "Freeze", new Vector3(0f, shape.centreY * 0.9f, 0f));
-        zombie.vScaleOfFire = new Vector3(shape.width, shape.width, 1f);
-        zombie.vScaleOfFree = new Vector3(shape.width * 1.2f, shape.height * 0.8f, 1f);
-
-        if (!zombie.DATA.bIsBoss)
-        {
-            Transform bar = Child(root.transform, "HpBar", new Vector3(-0.4f, shape.height + 0.2f, 0f));
-            SpriteRenderer fill = bar.gameObject.AddComponent<SpriteRenderer>();
-            fill.sprite = PlaceholderArt.Block(0xD42A2A, 52, 8, 0f, 0.5f);
-            fill.sortingOrder = ZombieLooks.ORDER_BAR;
-            bar.localScale = zombie.vHpScale;
-            zombie._tranOfHpBar = bar;
-        }
-
-        if (shape.wearsGear)
-        {
-            zombie.sprItem_Hat = Gear(root.transform, "Hat", new Vector3(0f, shape.height - 0.1f, 0f));
-            zombie.sprItem_Shield = Gear(root.transform, "Shield", new Vector3(-0.3f, shape.centreY - 0.1f, 0f));
-            zombie.sprItem_Weapon = Gear(root.transform, "Weapon", new Vector3(0.35f, shape.centreY + 0.1f, 0f));
-        }
+        if (!zombie.DATA.bIsBoss && doll.tranHpBar != null) zombie._tranOfHpBar = HpBar(doll.tranHpBar, zombie.vHpScale);
         return root;
     }
 
-    static Transform Child(Transform _parent, string _name, Vector3 _local)
+    // A dark strip with a red fill that shrinks from the right as the zombie loses hit points.
+    static Transform HpBar(Transform _anchor, Vector3 _scale)
     {
-        var child = new GameObject(_name);
-        child.transform.SetParent(_parent, false);
-        child.transform.localPosition = _local;
-        return child.transform;
-    }
+        var back = new GameObject("HpBarBack");
+        back.transform.SetParent(_anchor, false);
+        back.transform.localPosition = new Vector3(BAR_LEFT - 0.03f, 0f, 0f);
+        SpriteRenderer backLook = back.AddComponent<SpriteRenderer>();
+        backLook.sprite = PlaceholderArt.Block(0x2A2A2A, 56, 10, 0f, 0.5f);
+        backLook.sortingOrder = ORDER_BAR;
 
-    static SpriteRenderer Gear(Transform _parent, string _name, Vector3 _local)
-    {
-        Transform slot = Child(_parent, _name, _local);
-        SpriteRenderer renderer = slot.gameObject.AddComponent<SpriteRenderer>();
-        renderer.sortingOrder = ZombieLooks.ORDER_GEAR;
-        slot.gameObject.SetActive(false);
-        return renderer;
+        var fill = new GameObject("HpBarFill");
+        fill.transform.SetParent(_anchor, false);
+        fill.transform.localPosition = new Vector3(BAR_LEFT, 0f, 0f);
+        fill.transform.localScale = _scale;
+        SpriteRenderer fillLook = fill.AddComponent<SpriteRenderer>();
+        fillLook.sprite = PlaceholderArt.Block(0xD42A2A, 52, 6, 0f, 0.5f);
+        fillLook.sortingOrder = ORDER_BAR + 1;
+        return fill.transform;
     }
 }

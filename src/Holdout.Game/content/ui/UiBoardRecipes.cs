@@ -35,14 +35,23 @@ public static class UiBoardRecipes
         c.Clip(outer);
         c.Fill(VectorPath.Rect(0, 3, w, 6), light.WithAlpha(0.7f));
         c.Fill(VectorPath.Rect(0, h - 16, w, 10), UiPalette.Shade(dark, 0.75f));
+        c.Stroke(VectorPath.Line(24, 10, w - 24, 11).AddPolyline(24, h - 13, w - 24, h - 12), UiPalette.Shade(dark, 0.7f).WithAlpha(0.7f), 1.4f);
+        c.Stroke(VectorPath.Line(9, 24, 10, h - 30).AddPolyline(w - 9, 24, w - 10, h - 30), UiPalette.Shade(dark, 0.7f).WithAlpha(0.7f), 1.4f);
         c.Restore();
         float ix = 16, iy = 16, iw = w - 32, ih = h - 36;
         var inner = VectorPath.RoundedRect(ix, iy, iw, ih, 10);
-        c.Fill(inner, wood);
+        // The face stays smooth so the board can stretch across a whole screen: a soft
+        // gradient and faint long grain, no seams that would smear when sliced.
+        c.Fill(inner, Paint.Linear(0, iy, 0, iy + ih, ArtColor.Lighten(wood, 0.08f), ArtColor.Darken(wood, 0.08f)));
         c.Save();
         c.Clip(inner);
-        Planks(c, ix, iy, iw, ih, wood, dark, light);
-        c.Fill(VectorPath.Rect(ix, iy, iw, 6), new Color(0, 0, 0, 0.28f));
+        for (int k = 0; k < 6; k++)
+        {
+            float gy = iy + 14 + k * (ih - 28) / 5f;
+            var grain = new VectorPath().MoveTo(ix, gy).CubicTo(ix + iw * 0.3f, gy - 2, ix + iw * 0.6f, gy + 2, ix + iw, gy);
+            c.Stroke(grain, UiPalette.Shade(wood, 0.85f).WithAlpha(0.35f), 1.2f);
+        }
+        c.FillSoft(VectorPath.Rect(ix - 10, iy - 10, iw + 20, 18), new Color(0, 0, 0, 0.4f), 4);
         c.Restore();
         c.OutlineOnly(inner, UiPalette.Outline, 2f);
         c.OutlineOnly(outer, UiPalette.Outline, UiDraw.Line);
@@ -81,13 +90,11 @@ public static class UiBoardRecipes
         c.DropShadow(outer, UiDraw.ShadowColor, 0, 4, 4);
         c.Fill(outer, dark);
         var top = VectorPath.RoundedRect(3, 3, w - 6, h - 14, 16);
-        c.Fill(top, face);
+        // Smooth face so it stretches cleanly; the lit top edge and the rivets carry the metal.
+        c.Fill(top, Paint.Linear(0, 3, 0, h - 11, ArtColor.Lighten(face, 0.1f), ArtColor.Darken(face, 0.06f)));
         c.Save();
         c.Clip(top);
         c.Fill(VectorPath.RoundedRect(7, 6, w - 14, 6, 3), light);
-        // Brushed streaks, faint enough to survive stretching.
-        for (int i = 0; i < 5; i++)
-            c.Fill(VectorPath.Rect(0, 26 + i * (h - 52) / 5f, w, 1.5f), light.WithAlpha(0.18f));
         c.Restore();
         c.OutlineOnly(outer, UiPalette.Outline, UiDraw.Line);
         float m = 15;
@@ -112,7 +119,7 @@ public static class UiBoardRecipes
 
     private static void RowPlate(VectorCanvas c, bool selected)
     {
-        UiDraw.Slab(c, 3, 3, 122, 102, 16, 7, UiPalette.WoodLight, UiPalette.WoodDark, Color.FromHex(0xE6B27A));
+        UiDraw.Slab(c, 3, 3, 122, 102, 16, 7, UiPalette.WoodLight, UiPalette.WoodDark, Color.FromHex(0xE6B27A), true, false);
         c.Save();
         c.Clip(VectorPath.RoundedRect(3, 3, 122, 95, 16));
         Planks(c, 3, 30, 122, 68, UiPalette.WoodLight, UiPalette.Wood, Color.FromHex(0xE6B27A));
@@ -120,13 +127,7 @@ public static class UiBoardRecipes
         c.OutlineOnly(VectorPath.RoundedRect(3, 3, 122, 102, 16), UiPalette.Outline, UiDraw.Line);
         UiDraw.Nail(c, 14, 14, 3f);
         UiDraw.Nail(c, 114, 14, 3f);
-        if (selected)
-        {
-            var ring = VectorPath.RoundedRect(5.5f, 5.5f, 117, 97, 14);
-            c.Stroke(ring, UiPalette.Outline, 8f);
-            c.Stroke(ring, UiPalette.Gold, 5f);
-            c.Stroke(VectorPath.RoundedRect(5.5f, 4.5f, 117, 97, 14), UiPalette.GoldLight.WithAlpha(0.6f), 1.5f);
-        }
+        if (selected) UiDraw.GoldRing(c, 6, 6, 116, 96, 14, 5f, false);
     }
 
     private static void ItemSlot(VectorCanvas c)
@@ -211,12 +212,12 @@ public static class UiBoardRecipes
         {
             float ex = side < 0 ? 4 : w - 4;
             float ix = side < 0 ? 64 : w - 64;
-            var tail = VectorPath.Polygon(ex, 34, ix, 34, ix, 92, ex, 92, ex - side * -20, 63);
+            var tail = VectorPath.Polygon(ex, 34, ix, 34, ix, 92, ex, 92, ex - side * 20, 63);
             c.OutlinedShape(tail, UiPalette.RedDark, UiDraw.Flat);
             var fold = VectorPath.Polygon(ix, 76, ix + side * 26, 76, ix, 92);
             c.OutlinedShape(fold, UiPalette.Shade(UiPalette.RedDark, 0.6f), UiDraw.Flat);
         }
-        UiDraw.Slab(c, 34, 8, w - 68, 70, 10, 6, UiPalette.Red, UiPalette.RedDark, UiPalette.RedLight);
+        UiDraw.Slab(c, 34, 8, w - 68, 70, 10, 6, UiPalette.Red, UiPalette.RedDark, UiPalette.RedLight, true, false);
         c.Stroke(VectorPath.Line(46, 16, w - 46, 16), UiPalette.GoldLight.WithAlpha(0.9f), 2.5f);
         c.Stroke(VectorPath.Line(46, 66, w - 46, 66), UiPalette.Gold.WithAlpha(0.9f), 2.5f);
     }
@@ -253,23 +254,13 @@ public static class UiBoardRecipes
         c.Fill(VectorPath.Circle(cx, cy, r * 0.5f), Paint.Radial(cx, cy, r * 0.5f, new Color(1f, 1f, 0.9f, 0.7f), new Color(1f, 0.9f, 0.5f, 0f)));
     }
 
-    private static void Marker(VectorCanvas c)
-    {
-        var ring = VectorPath.RoundedRect(8, 8, 112, 112, 24);
-        UiDraw.GlowStroke(c, ring, 10f, new Color(1f, 0.8f, 0.2f, 0.8f), 5f);
-        c.Stroke(ring, UiPalette.Outline, 11f);
-        c.Stroke(ring, UiPalette.GoldDark, 7f);
-        c.Stroke(VectorPath.RoundedRect(8, 7, 112, 112, 24), UiPalette.Gold, 4f);
-        c.Stroke(VectorPath.RoundedRect(8, 6.5f, 112, 112, 24), UiPalette.GoldLight, 1.5f);
-    }
+    private static void Marker(VectorCanvas c) => UiDraw.GoldRing(c, 12, 12, 104, 104, 22, 7f, true);
 
     private static void SelectRing(VectorCanvas c)
     {
-        var ring = VectorPath.Circle(72, 72, 62);
-        UiDraw.GlowStroke(c, ring, 10f, new Color(1f, 0.85f, 0.2f, 0.8f), 6f);
-        c.Stroke(ring, UiPalette.Outline, 12f);
-        c.Stroke(ring, UiPalette.GoldDark, 8f);
-        c.Stroke(VectorPath.Circle(72, 71, 62), UiPalette.Gold, 4.5f);
-        c.Stroke(new VectorPath().Arc(72, 71, 62, 200, 290), UiPalette.GoldLight, 2f);
+        UiDraw.GlowRing(c, UiDraw.EllipseRing(72, 72, 60, 60, 12), new Color(1f, 0.85f, 0.2f, 0.8f), 6f);
+        UiDraw.FillRing(c, UiDraw.EllipseRing(72, 72, 60, 60, 11), UiPalette.Outline);
+        UiDraw.FillRing(c, UiDraw.EllipseRing(72, 72, 60, 60, 7), UiPalette.Gold);
+        UiDraw.FillRing(c, UiDraw.EllipseRing(72, 70.5f, 60, 60, 2), UiPalette.GoldLight);
     }
 }

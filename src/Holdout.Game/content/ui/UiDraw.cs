@@ -16,7 +16,7 @@ public static class UiDraw
     /// band across the top of the face, all inside one dark outline.
     /// </summary>
     public static void Slab(VectorCanvas c, float x, float y, float w, float h, float r, float lip,
-        Color face, Color dark, Color light, bool shadow = true)
+        Color face, Color dark, Color light, bool shadow = true, bool gloss = true)
     {
         var whole = VectorPath.RoundedRect(x, y, w, h, r);
         if (shadow) c.DropShadow(whole, ShadowColor, 0f, 3f, 3f);
@@ -29,10 +29,10 @@ public static class UiDraw
         c.Fill(VectorPath.RoundedRect(x + 4f, y + 3f, w - 8f, bandH, MathF.Max(2f, r - 4f)), light);
         c.Fill(VectorPath.Rect(x, y + h - lip - 3f, w, 3f), UiPalette.Shade(face, 0.88f));
         c.Restore();
-        // Gloss dots sell the plastic look of a mobile button.
+        // Gloss dots sell the plastic look of a mobile button (not of wood or steel).
         float g = MathF.Min(w, h - lip);
-        c.FillEllipse(x + r * 0.9f + 2f, y + g * 0.2f + 2f, g * 0.09f, g * 0.06f, new Color(1f, 1f, 1f, 0.75f));
-        c.FillCircle(x + r * 0.9f + g * 0.16f + 2f, y + g * 0.2f + 2f, g * 0.035f, new Color(1f, 1f, 1f, 0.7f));
+        if (gloss) c.FillEllipse(x + r * 0.9f + 2f, y + g * 0.2f + 2f, g * 0.09f, g * 0.06f, new Color(1f, 1f, 1f, 0.75f));
+        if (gloss) c.FillCircle(x + r * 0.9f + g * 0.16f + 2f, y + g * 0.2f + 2f, g * 0.035f, new Color(1f, 1f, 1f, 0.7f));
         c.OutlineOnly(whole, UiPalette.Outline, Line);
     }
 
@@ -61,6 +61,44 @@ public static class UiDraw
         c.Blend = BlendMode.Additive;
         c.FillMask(m, color);
         c.Blend = old;
+    }
+
+    /// <summary>
+    /// A band along a rounded rectangle, filled as two contours: much cheaper than
+    /// stroking the curved corners, and the same to the eye.
+    /// </summary>
+    public static VectorPath RoundRectRing(float x, float y, float w, float h, float r, float width)
+    {
+        float g = width / 2f;
+        return VectorPath.RoundedRect(x - g, y - g, w + width, h + width, r + g).AddRoundedRect(x + g, y + g, w - width, h - width, MathF.Max(0f, r - g));
+    }
+
+    public static VectorPath EllipseRing(float cx, float cy, float rx, float ry, float width)
+    {
+        float g = width / 2f;
+        return VectorPath.Ellipse(cx, cy, rx + g, ry + g).AddEllipse(cx, cy, MathF.Max(0.5f, rx - g), MathF.Max(0.5f, ry - g));
+    }
+
+    public static void FillRing(VectorCanvas c, VectorPath ring, Paint paint) => c.Fill(ring, paint, FillRule.EvenOdd);
+
+    /// <summary>Additive soft light over a ring shape.</summary>
+    public static void GlowRing(VectorCanvas c, VectorPath ring, Color color, float blur)
+    {
+        var m = c.Mask(ring, FillRule.EvenOdd, 0f, 0f, blur * 1.2f + 2f);
+        m.Blur(blur);
+        var old = c.Blend;
+        c.Blend = BlendMode.Additive;
+        c.FillMask(m, color);
+        c.Blend = old;
+    }
+
+    /// <summary>Gold frame ring (selection marks): dark rim, gold band, a lit line on top.</summary>
+    public static void GoldRing(VectorCanvas c, float x, float y, float w, float h, float r, float width, bool glow)
+    {
+        if (glow) GlowRing(c, RoundRectRing(x, y, w, h, r, width + 4f), new Color(1f, 0.8f, 0.2f, 0.8f), 5f);
+        FillRing(c, RoundRectRing(x, y, w, h, r, width + 3f), UiPalette.Outline);
+        FillRing(c, RoundRectRing(x, y, w, h, r, width - 1f), UiPalette.Gold);
+        FillRing(c, RoundRectRing(x, y - width * 0.25f, w, h, r, width * 0.3f), UiPalette.GoldLight.WithAlpha(0.8f));
     }
 
     /// <summary>A rivet or bolt head.</summary>

@@ -12,6 +12,7 @@ public static class UiGlyphs
     {
         "close", "back", "next", "prev", "play", "pause", "reload", "speed", "settings", "music", "sound",
         "shop", "video", "upgrade", "mail", "home", "replay", "check", "plus", "info", "like", "more", "map",
+        "music_off", "sound_off", "repair",
     };
 
     public static readonly Color Main = Color.FromHex(0xFFFCF2);
@@ -26,13 +27,36 @@ public static class UiGlyphs
             UiDraw.Ink(c, m, d, Pieces(kind));
             // The envelope flap is a fold, not a separate piece: draw it in ink over the face.
             if (kind == "mail") c.Stroke(VectorPath.Polyline(14, 28, 50, 56, 86, 28), UiPalette.Outline, 5f);
+            if (kind == "skull")
+            {
+                c.Fill(VectorPath.Circle(36, 44, 11).AddCircle(64, 44, 11).AddPolygon(50, 56, 44, 68, 56, 68), UiPalette.Outline);
+                c.Stroke(VectorPath.Line(42, 76, 42, 88).AddPolyline(58, 76, 58, 88), UiPalette.Outline, 4f);
+            }
+            if (kind.EndsWith("_off"))
+            {
+                var slash = VectorPath.Line(14, 86, 86, 14);
+                c.Stroke(slash, UiPalette.Outline, 18f);
+                c.Stroke(slash, UiPalette.Red, 11f);
+            }
         });
     }
 
     public static Piece[] Pieces(string kind)
     {
+        if (kind.EndsWith("_off")) kind = kind[..^4];
         switch (kind)
         {
+            case "repair":
+            {
+                // Wrench: a round head with a square jaw cut out, on a straight handle.
+                var head = new VectorPath().Arc(66, 32, 24, 10, 280).LineTo(68, 24).LineTo(78, 34).Close();
+                return new[] { Piece.Line(VectorPath.Polyline(56, 44, 20, 80), 17f), Piece.Fill(head) };
+            }
+            case "skull":
+            {
+                var skull = new VectorPath().AddCircle(50, 42, 36).AddRoundedRect(30, 60, 40, 30, 8);
+                return new[] { Piece.Fill(skull) };
+            }
             case "close":
                 return new[] { Piece.Fill(VectorPath.Polygon(UiDraw.Rotated(50, 50, 45, CrossPoints(50, 50, 42, 10)))) };
             case "plus":

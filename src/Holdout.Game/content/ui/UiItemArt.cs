@@ -65,10 +65,14 @@ public static class UiItemArt
     {
         P(c, VectorPath.Polygon(14, 28, 24, 20, 28, 112, 18, 112), UiPalette.WoodDark);
         P(c, VectorPath.Polygon(104, 20, 114, 28, 110, 112, 100, 112), UiPalette.WoodDark);
-        var coil = new VectorPath();
-        for (int i = 0; i < 6; i++) coil.AddEllipse(26 + i * 15.5f, 66, 13, 30);
-        c.Stroke(coil, UiPalette.Outline, 6.5f);
-        c.Stroke(coil, UiPalette.SteelLight, 3f);
+        for (int i = 0; i < 6; i++)
+        {
+            UiDraw.FillRing(c, UiDraw.EllipseRing(26 + i * 15.5f, 66, 13, 30, 6.5f), UiPalette.Outline);
+        }
+        for (int i = 0; i < 6; i++)
+        {
+            UiDraw.FillRing(c, UiDraw.EllipseRing(26 + i * 15.5f, 66, 13, 30, 3f), UiPalette.SteelLight);
+        }
         var line = VectorPath.Line(8, 40, 120, 44).AddPolyline(8, 92, 120, 88);
         c.Stroke(line, UiPalette.Outline, 6f);
         c.Stroke(line, UiPalette.Steel, 2.5f);

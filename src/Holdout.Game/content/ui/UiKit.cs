@@ -14,6 +14,11 @@ public static class UiKit
         foreach (var r in UiWeaponIcons.All()) yield return r;
         foreach (var r in UiItemRecipes.All()) yield return r;
         foreach (var r in UiUpgradeIcons.All()) yield return r;
+        foreach (var r in UiBarRecipes.All()) yield return r;
+        foreach (var r in UiHudRecipes.All()) yield return r;
+        foreach (var r in UiLevelRecipes.All()) yield return r;
+        yield return UiLogo.Recipe();
+        foreach (var r in UiPromptRecipes.All()) yield return r;
     }
 
     /// <summary>Draws a recipe on its own canvas (contact sheets and tests).</summary>
@@ -24,11 +29,7 @@ public static class UiKit
         return canvas.ToTexture(recipe.name);
     }
 
-    public static void Draw(UiRecipe recipe, VectorCanvas canvas)
-    {
-        recipe.draw(canvas);
-        if (recipe.gray) UiGray.Apply(canvas);
-    }
+    public static void Draw(UiRecipe recipe, VectorCanvas canvas) => recipe.DrawOn(canvas);
 
     /// <summary>Queues every UI picture in the art library under "Sprites/UI/".</summary>
     public static void AddTo(ArtLibrary library)

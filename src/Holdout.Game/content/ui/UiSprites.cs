@@ -61,7 +61,8 @@ public static class UiSprites
     public const string IconMore = Prefix + "icon_more";
     public const string IconMap = Prefix + "icon_map";
 
-    // Bars and slider parts.
+    // Bars and slider parts. Fills are plain bars meant to sit inset in their track:
+    // bar_bg's groove is 7 px in from each edge, slider_bg's 6 px.
     public const string BarBackground = Prefix + "bar_bg";
     public const string BarFillGreen = Prefix + "bar_fill_green";
     public const string BarFillRed = Prefix + "bar_fill_red";
@@ -71,7 +72,9 @@ public static class UiSprites
     public const string SliderFill = Prefix + "slider_fill";
     public const string SliderHandle = Prefix + "slider_handle";
 
-    // Battle HUD.
+    // Battle HUD. Fill slots at the frames' own size: hud_hp_frame (400 x 64) x 80..386,
+    // y 19..41; hud_boss_frame (520 x 72) x 96..504, y 24..50; hud_wave_bg (360 x 40)
+    // x 9..331, y 9..31.
     public const string HudHpFrame = Prefix + "hud_hp_frame";
     public const string HudHpFill = Prefix + "hud_hp_fill";
     public const string HudWaveBackground = Prefix + "hud_wave_bg";
@@ -98,25 +101,46 @@ public static class UiSprites
 
     public const string Logo = Prefix + "logo";
 
-    /// <summary>The ten hand weapons, in enumeration order.</summary>
-    public static readonly string[] Weapons =
-        { "colt_python", "shotgun", "shotgun2barrel", "fn_p90", "ak47", "m16", "m134", "firegun", "bazoka", "stun_gun" };
+    // Difficulty popup button faces.
+    public const string DifficultyEasy = Prefix + "difficulty_easy";
+    public const string DifficultyNormal = Prefix + "difficulty_normal";
+    public const string DifficultyNormalLock = Prefix + "difficulty_normal_lock";
+    public const string DifficultyNightmare = Prefix + "difficulty_nightmare";
+    public const string DifficultyNightmareLock = Prefix + "difficulty_nightmare_lock";
 
-    public static readonly string[] Defenses = { "home", "metal", "thorn" };
+    // Tutorial hints and small badges.
+    public const string TutorialHand = Prefix + "tutorial_hand";
+    public const string TutorialBubble = Prefix + "tutorial_bubble";
+    public const string BadgeAlert = Prefix + "badge_alert";
+    /// <summary>Top-bar counters: a dark pill with the gem (and a plus to open the shop) or the star.</summary>
+    public const string CounterGem = Prefix + "counter_gem";
+    public const string CounterStar = Prefix + "counter_star";
+    public const string BadgeRemove = Prefix + "badge_remove";
+    public const string BadgeEquipped = Prefix + "badge_equipped";
+    public const string TagSale = Prefix + "tag_sale";
+    public const string IconRepair = Prefix + "icon_repair";
+    public const string IconMusicOff = Prefix + "icon_music_off";
+    public const string IconSoundOff = Prefix + "icon_sound_off";
 
-    public static readonly string[] Supports = { "grenade", "freeze", "poison", "big_bomb" };
-
-    public static readonly string[] Upgrades =
-    {
-        "freeze_time50", "freeze_range25", "posion_damage50", "posion_range25", "poision_time25",
-        "grenade_damage25", "grenade_range25", "bigbom_damage25", "weapon_damage5", "weapon_damage_10",
-        "home_defense25", "home_defense15", "metal_defense25", "metal_defense15", "thorn_defense25",
-        "thorn_defense15", "zombie_all_speed10", "zombie_infantry_speed20", "zombie_airforce_speed20", "zombie_damage20",
-    };
+    // Member names in enumeration order: they are also the names the save file uses.
+    public static readonly string[] Weapons = Enum.GetNames<TheEnumManager.WEAPON>();
+    public static readonly string[] Defenses = Enum.GetNames<TheEnumManager.DEFENSE>();
+    public static readonly string[] Supports = Enum.GetNames<TheEnumManager.SUPPORT>();
+    public static readonly string[] Upgrades = Enum.GetNames<TheEnumManager.KIND_OF_UPGRADE>();
 
     public static readonly string[] ButtonColors = { "green", "blue", "yellow", "red" };
     public static readonly string[] ButtonSizes = { "large", "medium", "small" };
     public static readonly string[] ButtonStates = { "normal", "pressed", "disabled" };
+
+    public static string WeaponIcon(TheEnumManager.WEAPON weapon) => WeaponIcon(weapon.ToString());
+    public static string WeaponIconGray(TheEnumManager.WEAPON weapon) => WeaponIconGray(weapon.ToString());
+    public static string Magazine(TheEnumManager.WEAPON weapon) => Magazine(weapon.ToString());
+    public static string DefenseIcon(TheEnumManager.DEFENSE defense) => DefenseIcon(defense.ToString());
+    public static string DefenseIconGray(TheEnumManager.DEFENSE defense) => DefenseIconGray(defense.ToString());
+    public static string SupportIcon(TheEnumManager.SUPPORT support) => SupportIcon(support.ToString());
+    public static string SupportIconGray(TheEnumManager.SUPPORT support) => SupportIconGray(support.ToString());
+    public static string UpgradeIcon(TheEnumManager.KIND_OF_UPGRADE upgrade) => UpgradeIcon(upgrade.ToString());
+    public static string UpgradeIconGray(TheEnumManager.KIND_OF_UPGRADE upgrade) => UpgradeIconGray(upgrade.ToString());
 
     public static string WeaponIcon(string weapon) => Prefix + "weapon_" + weapon;
     public static string WeaponIconGray(string weapon) => Prefix + "weapon_" + weapon + "_gray";
@@ -134,6 +158,8 @@ public static class UiSprites
     public static string Stars(int lit) => Prefix + "stars_" + lit;
     /// <summary>Level button face with n stars, n from 1 to 3.</summary>
     public static string LevelButtonStars(int stars) => Prefix + "level_button_star" + stars;
+    /// <summary>Gem shop pack picture, pack 1 to 6 (pack_1 to pack_6), growing with the pack.</summary>
+    public static string ShopPack(int pack) => Prefix + "shop_pack_" + pack;
     /// <summary>Item level picture, level index 0 to 6 (level_1 to level_7).</summary>
     public static string ItemLevel(int level) => Prefix + "item_level_" + (level + 1);
 
@@ -162,5 +188,6 @@ public static class UiSprites
         for (int i = 0; i <= 3; i++) yield return Stars(i);
         for (int i = 1; i <= 3; i++) yield return LevelButtonStars(i);
         for (int i = 0; i < 7; i++) yield return ItemLevel(i);
+        for (int i = 1; i <= 6; i++) yield return ShopPack(i);
     }
 }

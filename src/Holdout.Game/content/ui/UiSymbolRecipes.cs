@@ -63,7 +63,10 @@ public static class UiSymbolRecipes
         UiSymbols.Gem(c, 80, 46, 48);
     }
 
-    private static void GemChest(VectorCanvas c)
+    private static void GemChest(VectorCanvas c) => DrawChest(c);
+
+    /// <summary>Open chest heaped with gems, in a 160 x 136 box.</summary>
+    public static void DrawChest(VectorCanvas c)
     {
         var style = UiDraw.Style;
         // Open lid behind, gems heaped in the box, the box front last.

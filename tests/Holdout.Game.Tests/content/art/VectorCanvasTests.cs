@@ -18,6 +18,27 @@ public class VectorCanvasTests
         Assert.InRange(mask.Area(), expected * 0.99f, expected * 1.01f);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 0.25f)]
+    [InlineData(100f, 50f, 0.5f)]
+    [InlineData(-30f, 50f, 0f)]
+    public void ShapesCutByTheCanvasEdgeKeepOnlyTheirInsidePart(float cx, float cy, float share)
+    {
+        var c = new VectorCanvas(100, 100);
+        var mask = c.Mask(VectorPath.Circle(cx, cy, 20));
+        float expected = MathF.PI * 400f * share;
+        Assert.InRange(mask.Area(), expected * 0.98f - 0.5f, expected * 1.02f + 0.5f);
+    }
+
+    [Fact]
+    public void StrokeWidthFollowsTheTransformScale()
+    {
+        var c = new VectorCanvas(200, 60);
+        c.Scale(2f);
+        var m = c.StrokeMask(VectorPath.Line(10, 15, 90, 15), 3f, LineCap.Butt);
+        Assert.InRange(m.Area(), 160 * 6 * 0.99f, 160 * 6 * 1.01f);
+    }
+
     [Fact]
     public void EdgesAreAntiAliased()
     {
@@ -160,11 +181,24 @@ public class VectorCanvasTests
         var c = new VectorCanvas(100, 100);
         var fill = Color.FromHex(0x8FA36A);
         c.OutlinedShape(VectorPath.Circle(50, 50, 40), fill);
-        var rim = c.GetPixel(50, 10);
+        // The outline sits just outside the silhouette.
+        var rim = c.GetPixel(50, 8);
         Assert.True(rim.r < 0.2f && rim.a > 0.9f, $"rim {rim}");
         Assert.Equal(fill.g, c.GetPixel(50, 50).g, 2);
-        Assert.True(c.GetPixel(30, 22).g > fill.g + 0.05f, "lit side is lighter");
+        Assert.True(c.GetPixel(34, 17).g > fill.g + 0.05f, "lit side is lighter");
         Assert.True(c.GetPixel(72, 78).g < fill.g - 0.05f, "far side is darker");
+    }
+
+    [Fact]
+    public void OverlappingContoursOfOneShapeShowNoInnerOutline()
+    {
+        var c = new VectorCanvas(100, 60);
+        var fill = Color.FromHex(0x8FA36A);
+        c.OutlinedShape(new VectorPath().AddCircle(35, 30, 20).AddCircle(65, 30, 20), fill, ShapeStyle.Flat);
+        // Where the two circles overlap, their boundaries cross at x = 50: still plain fill there.
+        var mid = c.GetPixel(50, 30);
+        Assert.Equal(fill.g, mid.g, 2);
+        Assert.True(c.GetPixel(35, 8).r < 0.2f, "outer rim is dark");
     }
 
     [Fact]

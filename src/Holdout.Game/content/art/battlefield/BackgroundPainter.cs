@@ -19,6 +19,7 @@ public static class BackgroundPainter
         SkylinePainter.Draw(c, t, rnd);
         Ground(c, t, rnd);
         PropPainter.HorizonRow(c, t, rnd);
+        ThemeDetailPainter.Draw(c, t, rnd);
         Debris(c, t, rnd);
         c.Vignette(0.35f, 0.5f);
     }
@@ -87,7 +88,7 @@ public static class BackgroundPainter
             float depth = (y - Horizon) / (Height - Horizon);
             float rx = rnd.Range(40, 140) * (0.4f + depth), ry = rx * rnd.Range(0.18f, 0.3f);
             var col = rnd.Chance(0.5f) ? t.groundPatch : t.groundDark;
-            c.FillSoft(VectorPath.Ellipse(rnd.Range(0, Width), y, rx, ry), ArtColor.Alpha(col, rnd.Range(0.25f, 0.5f)), 8f + ry * 0.5f);
+            c.SoftEllipse(rnd.Range(0, Width), y, rx, ry, ArtColor.Alpha(col, rnd.Range(0.25f, 0.5f)), 0.2f);
         }
         // Worn lanes where the dead have walked.
         for (int i = 0; i < 4; i++)
@@ -100,8 +101,8 @@ public static class BackgroundPainter
             c.Stroke(lane, t.groundDark, 14 + i * 6);
             c.Restore();
         }
-        c.Grain(0, (int)Horizon - 4, Width, Height - (int)Horizon + 4, 0.16f, 6f, t.seed, 3);
-        c.Grain(0, (int)Horizon - 4, Width, Height - (int)Horizon + 4, 0.1f, 40f, t.seed + 5, 2);
+        c.Grain(0, (int)Horizon - 4, Width, Height - (int)Horizon + 4, t.grain, 6f, t.seed, 3);
+        c.Grain(0, (int)Horizon - 4, Width, Height - (int)Horizon + 4, t.grain * 0.6f, 40f, t.seed + 5, 2);
         // Haze where the ground meets the sky.
         c.FillRect(0, Horizon - 30, Width, 90, Paint.Linear(0, Horizon - 30, 0, Horizon + 60,
             new[] { 0f, 0.35f, 1f }, new[] { ArtColor.Alpha(t.fog, 0f), ArtColor.Alpha(t.fog, 0.55f), ArtColor.Alpha(t.fog, 0f) }));
@@ -110,6 +111,11 @@ public static class BackgroundPainter
 
     private static void Debris(VectorCanvas c, BattlefieldTheme t, ArtRandom rnd)
     {
+        for (int i = 0; i < 4; i++)
+        {
+            float y = rnd.Range(Horizon + 80, Height - 60);
+            PropPainter.Crater(c, t, rnd.Range(420, Width - 60), y, 26 + (y - Horizon) * 0.08f);
+        }
         for (int i = 0; i < 70; i++)
         {
             float y = rnd.Range(Horizon + 30, Height - 10);

@@ -6,6 +6,7 @@ namespace Holdout.Game.Content;
 public static class PropPainter
 {
     private static readonly ShapeStyle Prop = new() { outlineWidth = 2f, shade = 0.3f, highlight = 0.3f };
+    private static readonly ShapeStyle TuftStyle = new() { outlineWidth = 1.2f, shade = 0f, highlight = 0f, outline = Color.FromHex(0x2B2A1E) };
 
     public static void HorizonRow(VectorCanvas c, BattlefieldTheme t, ArtRandom rnd)
     {
@@ -78,7 +79,7 @@ public static class PropPainter
             case 5:
             {
                 // Dried blood stain, a reminder of earlier waves.
-                c.FillSoft(VectorPath.Ellipse(x, y, 16 * s, 5 * s), ArtColor.Alpha(ArtPalette.BloodDark, 0.35f), 2f);
+                c.FillSoft(VectorPath.Ellipse(x, y, 14 * s, 4 * s), ArtColor.Alpha(ArtPalette.BloodDark, 0.22f), 2f);
                 break;
             }
             default:
@@ -100,10 +101,10 @@ public static class PropPainter
         for (int i = 0; i < blades; i++)
         {
             float bx = x + (i - blades * 0.5f) * 3.2f * s;
-            float lean = rnd.Range(-6, 6) * s, h = rnd.Range(9, 17) * s;
+            float lean = rnd.Range(-7, 7) * s, h = rnd.Range(12, 22) * s;
             p.MoveTo(bx - 2.2f * s, y).QuadTo(bx + lean * 0.3f, y - h * 0.6f, bx + lean, y - h).QuadTo(bx + lean * 0.2f + 1.5f * s, y - h * 0.5f, bx + 2.2f * s, y).Close();
         }
-        c.OutlinedShape(p, col, ShapeStyle.Flat.With(outlineWidth: 1.6f));
+        c.OutlinedShape(p, col, TuftStyle);
     }
 
     public static void Crate(VectorCanvas c, float x, float y, float size, Color wood)
@@ -180,16 +181,27 @@ public static class PropPainter
     public static void Rock(VectorCanvas c, float x, float y, float r, Color stone, ArtRandom rnd)
     {
         var p = new VectorPath();
-        int n = 8;
-        for (int i = 0; i < n; i++)
+        const int n = 12;
+        for (int i = 0; i <= n; i++)
         {
-            float a = MathF.PI + i * MathF.PI / (n - 1);
-            float rr = r * rnd.Range(0.8f, 1.1f);
-            float px = x + MathF.Cos(a) * rr * 1.2f, py = y + MathF.Sin(a) * rr * 0.9f;
+            float a = MathF.PI + i * MathF.PI / n;
+            float rr = r * (1f + (rnd.Value() - 0.5f) * 0.18f);
+            float px = x + MathF.Cos(a) * rr * 1.25f, py = y + MathF.Sin(a) * rr * 0.85f;
             if (i == 0) p.MoveTo(px, py); else p.LineTo(px, py);
         }
-        p.Close();
+        p.LineTo(x + r * 1.2f, y + r * 0.12f).LineTo(x - r * 1.2f, y + r * 0.12f).Close();
         c.OutlinedShape(p, stone, Prop);
+        // A crack or two so it reads as stone.
+        var crack = ArtColor.Darken(stone, 0.4f);
+        c.Stroke(VectorPath.Polyline(x - r * 0.2f, y - r * 0.78f, x - r * 0.05f, y - r * 0.45f, x - r * 0.3f, y - r * 0.2f), crack, 1.5f);
+    }
+
+    /// <summary>Shell crater: dark bowl with a lighter thrown-up rim.</summary>
+    public static void Crater(VectorCanvas c, BattlefieldTheme t, float x, float y, float r)
+    {
+        c.FillSoft(VectorPath.Ellipse(x, y, r * 1.35f, r * 0.42f), ArtColor.Alpha(t.groundPatch, 0.55f), r * 0.2f);
+        c.FillSoft(VectorPath.Ellipse(x, y + r * 0.04f, r, r * 0.3f), ArtColor.Alpha(t.groundDark, 0.85f), r * 0.08f);
+        c.FillSoft(VectorPath.Ellipse(x + r * 0.08f, y + r * 0.08f, r * 0.65f, r * 0.18f), ArtColor.Alpha(ArtColor.Darken(t.groundDark, 0.35f), 0.8f), r * 0.08f);
     }
 
     private static void Barrel(VectorCanvas c, float x, float y, float s)

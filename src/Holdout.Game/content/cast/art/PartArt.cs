@@ -20,22 +20,81 @@ public sealed class PartArt
 
     public PartArt With(ShapeLayer l) { layers.Add(l); return this; }
 
-    public PartImage Render(float ppu)
+    /// <summary>Pixel size of the picture at ppu pixels per unit and where the joint falls (0..1 pivot).</summary>
+    public void Measure(float ppu, out int width, out int height, out Vector2 pivot)
     {
-        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        Frame(ppu, out float x0, out float top, out width, out height);
+        pivot = new Vector2((0f - x0) / (width / ppu), (0f - (top - height / ppu)) / (height / ppu));
+    }
+
+    void Frame(float ppu, out float x0, out float top, out int width, out int height)
+    {
+        x0 = float.MaxValue; float y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
         foreach (var l in layers)
         {
             l.Bounds(out float a, out float b, out float c, out float d);
             x0 = MathF.Min(x0, a); y0 = MathF.Min(y0, b); x1 = MathF.Max(x1, c); y1 = MathF.Max(y1, d);
         }
         if (layers.Count == 0) { x0 = y0 = -0.02f; x1 = y1 = 0.02f; }
-        // One pixel of air so bilinear sampling never bleeds a neighbour in the atlas.
+        // Air around the edge so filtering never reads a neighbour in the atlas.
         float px = 1f / ppu;
         x0 -= 2 * px; y0 -= 2 * px; x1 += 2 * px; y1 += 2 * px;
-        int w = Math.Max(1, (int)MathF.Ceiling((x1 - x0) * ppu));
-        int h = Math.Max(1, (int)MathF.Ceiling((y1 - y0) * ppu));
-        var acc = new float[w * h * 4]; // premultiplied
-        foreach (var l in layers) Paint(l, acc, w, h, x0, y1, ppu);
+        width = Math.Max(1, (int)MathF.Ceiling((x1 - x0) * ppu));
+        height = Math.Max(1, (int)MathF.Ceiling((y1 - y0) * ppu));
+        top = y1;
+    }
+
+    /// <summary>Paints into a premultiplied RGBA float buffer of exactly the measured size.</summary>
+    public void PaintInto(float[] premultiplied, float ppu)
+    {
+        Frame(ppu, out float x0, out float top, out int w, out int h);
+        if (premultiplied.Length < w * h * 4) throw new ArgumentException($"{name}: buffer smaller than {w}x{h}", nameof(premultiplied));
+        // Layers that clip others keep their distance field, so a clipped layer reads it
+        // instead of evaluating the clip's shapes again for every pixel and every shift.
+        var fields = new Dictionary<ShapeLayer, float[]>();
+        foreach (var l in layers)
+            if (l.clip != null && !fields.ContainsKey(l.clip))
+            {
+                var f = new float[w * h];
+                Array.Fill(f, 1f);
+                fields[l.clip] = f;
+            }
+        foreach (var l in layers)
+        {
+            fields.TryGetValue(l, out var own);
+            float[]? clip = null;
+            if (l.clip != null) fields.TryGetValue(l.clip, out clip);
+            Paint(l, premultiplied, w, h, x0, top, ppu, own, clip);
+        }
+    }
+
+    static float Field(float[] f, int w, int h, float fi, float fj)
+    {
+        if (fi < 0f || fj < 0f || fi > w - 1 || fj > h - 1) return 1f;
+        int i0 = (int)fi, j0 = (int)fj;
+        int i1 = Math.Min(i0 + 1, w - 1), j1 = Math.Min(j0 + 1, h - 1);
+        float tx = fi - i0, ty = fj - j0;
+        float a = f[j0 * w + i0] + (f[j0 * w + i1] - f[j0 * w + i0]) * tx;
+        float b = f[j1 * w + i0] + (f[j1 * w + i1] - f[j1 * w + i0]) * tx;
+        return a + (b - a) * ty;
+    }
+
+    static float Dist(ShapeLayer l, float x, float y, float[]? clip, int w, int h, float ox, float top, float ppu)
+    {
+        float d = l.OwnDistance(x, y);
+        if (l.clip != null)
+        {
+            if (clip != null) d = MathF.Max(d, Field(clip, w, h, (x - ox) * ppu - 0.5f, (top - y) * ppu - 0.5f));
+            else d = MathF.Max(d, l.clip.Distance(x, y));
+        }
+        return d;
+    }
+
+    public PartImage Render(float ppu)
+    {
+        Measure(ppu, out int w, out int h, out Vector2 pivot);
+        var acc = new float[w * h * 4];
+        PaintInto(acc, ppu);
         var rgba = new byte[w * h * 4];
         for (int i = 0; i < w * h; i++)
         {
@@ -46,13 +105,12 @@ public sealed class PartArt
             rgba[i * 4 + 2] = ToByte(acc[i * 4 + 2] / a);
             rgba[i * 4 + 3] = ToByte(a);
         }
-        var pivot = new Vector2((0f - x0) / (w / ppu), (0f - (y1 - h / ppu)) / (h / ppu));
         return new PartImage(w, h, rgba, pivot);
     }
 
     static byte ToByte(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
 
-    static void Paint(ShapeLayer l, float[] acc, int w, int h, float ox, float top, float ppu)
+    static void Paint(ShapeLayer l, float[] acc, int w, int h, float ox, float top, float ppu, float[]? own, float[]? clip)
     {
         l.Bounds(out float bx0, out float by0, out float bx1, out float by1);
         int i0 = Math.Max(0, (int)MathF.Floor((bx0 - ox) * ppu) - 1);
@@ -68,7 +126,8 @@ public sealed class PartArt
             for (int i = i0; i <= i1; i++)
             {
                 float x = ox + (i + 0.5f) / ppu;
-                float d = l.Distance(x, y);
+                float d = Dist(l, x, y, clip, w, h, ox, top, ppu);
+                if (own != null) own[j * w + i] = d;
                 if (d > l.stroke + aa) continue;
                 int k = (j * w + i) * 4;
                 if (l.stroke > 0f)
@@ -81,15 +140,16 @@ public sealed class PartArt
                 Color c = l.fill;
                 if (l.bottomFill is Color bottom)
                     c = Color.Lerp(c, bottom, (by1 - y) / MathF.Max(1e-4f, by1 - by0));
-                if (l.shade > 0f)
+                // Deep inside, a shifted edge cannot reach this pixel: skip the extra lookups.
+                if (l.shade > 0f && d > -(l.shadeOffset + aa))
                 {
-                    float ds = l.Distance(x - light.x * l.shadeOffset, y - light.y * l.shadeOffset);
+                    float ds = Dist(l, x - light.x * l.shadeOffset, y - light.y * l.shadeOffset, clip, w, h, ox, top, ppu);
                     float s = Math.Clamp(0.5f + ds / aa, 0f, 1f);
                     c = Mix(c, CastPalette.Darken(c, l.shade), s);
                 }
-                if (l.highlight > 0f)
+                if (l.highlight > 0f && d > -(l.highlightOffset + l.stroke + 2f * aa))
                 {
-                    float dh = l.Distance(x + light.x * l.highlightOffset, y + light.y * l.highlightOffset);
+                    float dh = Dist(l, x + light.x * l.highlightOffset, y + light.y * l.highlightOffset, clip, w, h, ox, top, ppu);
                     float inset = l.stroke * 0.9f + aa;
                     float s = Math.Clamp(0.5f + dh / aa, 0f, 1f) * Math.Clamp(0.5f - (d + inset) / aa, 0f, 1f);
                     c = Mix(c, CastPalette.Lighten(c, l.highlight), s);

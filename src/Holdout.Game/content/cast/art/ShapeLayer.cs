@@ -33,12 +33,32 @@ public sealed class ShapeLayer
     public ShapeLayer Fade(float o) { opacity = o; return this; }
     public ShapeLayer Gradient(Color bottom) { bottomFill = bottom; return this; }
 
+    /// <summary>
+    /// Beyond this distance from a shape's box only the box distance is taken: a lower bound
+    /// that keeps every sign and edge the painter needs, for a fraction of the cost.
+    /// </summary>
+    const float Far = 0.12f;
+
+    static float Near(Shape s, float x, float y)
+    {
+        float dx = MathF.Max(s.minX - x, x - s.maxX), dy = MathF.Max(s.minY - y, y - s.maxY);
+        if (dx > Far || dy > Far) return MathF.Max(dx, dy);
+        return s.Distance(x, y);
+    }
+
     public float Distance(float x, float y)
     {
-        float d = float.MaxValue;
-        for (int i = 0; i < shapes.Count; i++) d = MathF.Min(d, shapes[i].Distance(x, y));
-        for (int i = 0; i < cuts.Count; i++) d = MathF.Max(d, -cuts[i].Distance(x, y));
+        float d = OwnDistance(x, y);
         if (clip != null) d = MathF.Max(d, clip.Distance(x, y));
+        return d;
+    }
+
+    /// <summary>Distance of the shapes minus the cut-outs, ignoring the clip.</summary>
+    public float OwnDistance(float x, float y)
+    {
+        float d = float.MaxValue;
+        for (int i = 0; i < shapes.Count; i++) d = MathF.Min(d, Near(shapes[i], x, y));
+        for (int i = 0; i < cuts.Count; i++) d = MathF.Max(d, -Near(cuts[i], x, y));
         return d;
     }
 

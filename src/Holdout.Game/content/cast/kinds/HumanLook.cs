@@ -27,4 +27,13 @@ public sealed class HumanLook
     public int hairStyle = 1;
     public bool tie, vest, gown, ribs, bandage, overalls, stitches, bareFeet, beard;
     public float wounds = 1f;
+
+    /// <summary>Every length times s (bosses are drawn big, not stretched, so lines stay crisp).</summary>
+    public HumanLook Scale(float s)
+    {
+        hip *= s; thigh *= s; shin *= s; foot *= s;
+        torso *= s; shoulders *= s; waist *= s; belly *= s;
+        head *= s; neck *= s; upperArm *= s; forearm *= s; limb *= s; hand *= s; hunch *= s;
+        return this;
+    }
 }

@@ -12,11 +12,12 @@ public abstract class CastMotion
     public static CastMotion For(CastFamily family) => family switch
     {
         CastFamily.Walker => HumanMotion.Instance,
-        CastFamily.BossBrute => HumanMotion.Instance,
+        CastFamily.BossBrute => BossMotion.Instance,
         CastFamily.Dog => DogMotion.Instance,
         CastFamily.Spider => SpiderMotion.Instance,
         CastFamily.Flyer => FlyerMotion.Instance,
-        CastFamily.BossFrog => HumanMotion.Instance,
-        _ => HumanMotion.Instance,
+        CastFamily.BossFrog => FrogMotion.Instance,
+        CastFamily.Hand => HandMotion.Instance,
+        _ => SoldierMotion.Instance,
     };
 }

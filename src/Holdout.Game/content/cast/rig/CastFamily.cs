@@ -10,4 +10,5 @@ public enum CastFamily
     BossBrute,
     BossFrog,
     Soldier,
+    Hand,
 }

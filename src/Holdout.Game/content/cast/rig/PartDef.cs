@@ -15,6 +15,15 @@ public sealed class PartDef
     public float restScale = 1f;
     /// <summary>Filled when the art is rendered into the atlas.</summary>
     public Sprite? sprite;
+    /// <summary>Resource path of the drawn sprite ("Sprites/Zombies/..."), used when the sprite was not handed over directly.</summary>
+    public string? spritePath;
+
+    /// <summary>The part's sprite, looked up once from the registered atlas sprites if need be.</summary>
+    public Sprite? ResolveSprite()
+    {
+        if (sprite == null && spritePath != null) sprite = Resources.Load<Sprite>(spritePath);
+        return sprite;
+    }
 
     public PartDef(string name, int parent, Vector2 joint, float depth, PartArt? art)
     {

@@ -12,6 +12,10 @@ public sealed class Pose
     public float alpha = 1f;
     /// <summary>0..1 red flash of a hit.</summary>
     public float flash;
+    /// <summary>Aim in degrees handed in by the doll (the soldier looks where he shoots); not reset.</summary>
+    public float aim;
+    /// <summary>A shield is worn: the shield arm holds it up instead of swinging; not reset.</summary>
+    public bool guard;
 
     public Pose(int parts)
     {

@@ -1,0 +1,180 @@
+using System.Globalization;
+using static Holdout.Game.TheEnumManager;
+
+namespace Holdout.Game;
+
+/// <summary>
+/// The home's hit points: the sum of the equipped defences, emptied one after another in a
+/// fixed order. Drives the HUD bar, offers a repair at a quarter, lights the fires and ends the
+/// battle at zero.
+/// </summary>
+public class DefenseSystems
+{
+    public int iTotalDefenseUnit;
+    public List<UnitDefense> LIST_DEFENSE = new();
+    public int iIndexOfFireOfHome = 1;
+    public float fTotalDefense;
+    public float fCurrentDefense;
+
+    /// <summary>One equipped defence and what is left of it.</summary>
+    public class UnitDefense
+    {
+        public DEFENSE _defense;
+        public float fDefenseValue;
+        public GameObject? objDefense;
+    }
+
+    // The bar text changes only when the whole numbers do.
+    private int _shownCurrent = int.MinValue, _shownTotal = int.MinValue;
+    private string _shownText = "";
+
+    public void Init()
+    {
+        TheWeaponManager? weapons = TheWeaponManager.Instance;
+        if (weapons != null)
+        {
+            for (int i = 0; i < weapons.LIST_DEFENSE.Count; i++)
+            {
+                DefenseData data = weapons.LIST_DEFENSE[i];
+                if (!data.m_Data.bEquiped) continue;
+                var unit = new UnitDefense { _defense = data.m_Data.eDefense, fDefenseValue = data.GetDefense(data.m_Data.eLevel) };
+                if (!data.m_Data.bDefault)
+                {
+                    Prefab? template = data.bjPrefab;
+                    if (template != null) unit.objDefense = EngineObject.Instantiate(template, Vector3.zero);
+                }
+                LIST_DEFENSE.Add(unit);
+            }
+        }
+        iTotalDefenseUnit = LIST_DEFENSE.Count;
+        fTotalDefense = fCurrentDefense = Sum();
+        ShowBar(1f);
+        LogHp();
+    }
+
+    public void HandleZombieAttack(float _damage) => Reduce(_damage);
+
+    public void Reduce(float _damage)
+    {
+        float d = _damage;
+        for (int i = 0; i < LIST_DEFENSE.Count && d > 0f; i++)
+        {
+            UnitDefense unit = LIST_DEFENSE[i];
+            if (unit.fDefenseValue <= 0f) continue;
+            if (unit.fDefenseValue >= d)
+            {
+                unit.fDefenseValue -= d;
+                d = 0f;
+            }
+            else
+            {
+                d -= unit.fDefenseValue;
+                unit.fDefenseValue = 0f;
+            }
+        }
+        fCurrentDefense = Sum();
+        if (fCurrentDefense <= 0f)
+        {
+            fCurrentDefense = 0f;
+            BattleHooks.SetStatus(MainCode_Gameplay.GAME_STATUS.gameover);
+        }
+        ShowBar(Factor());
+        Soldier? soldier = Soldier.Instance;
+        if (fCurrentDefense <= fTotalDefense * 0.25f && soldier != null && !soldier.isShowHpPanel)
+        {
+            soldier.isShowHpPanel = true;
+            MainCode_Gameplay.Instance?.ShowHpPanel();
+        }
+        LogHp();
+        LightFires(Factor());
+    }
+
+    /// <summary>A repair: half of the total back in all, to the first unit that still stands (else the first).</summary>
+    public void AddHp()
+    {
+        Soldier? soldier = Soldier.Instance;
+        if (soldier != null) soldier.totalHp = 2;
+        float add = fTotalDefense * 0.5f;
+        fCurrentDefense += add;
+        if (soldier != null) soldier.isShowHpPanel = false;
+        if (LIST_DEFENSE.Count > 0)
+        {
+            UnitDefense target = LIST_DEFENSE[0];
+            for (int i = 0; i < LIST_DEFENSE.Count; i++)
+            {
+                if (LIST_DEFENSE[i].fDefenseValue > 0f) { target = LIST_DEFENSE[i]; break; }
+            }
+            target.fDefenseValue += add;
+        }
+        ShowBar(Factor());
+    }
+
+    public float GetFactorDefense() => fTotalDefense > 0f ? fCurrentDefense / fTotalDefense : 0f;
+
+    public float GetCurrentDefense()
+    {
+        fCurrentDefense = Sum();
+        return fCurrentDefense;
+    }
+
+    public UnitDefense? GetDefense(DEFENSE _defense)
+    {
+        for (int i = 0; i < LIST_DEFENSE.Count; i++)
+            if (LIST_DEFENSE[i]._defense == _defense) return LIST_DEFENSE[i];
+        return null;
+    }
+
+    private float Sum()
+    {
+        float s = 0f;
+        for (int i = 0; i < LIST_DEFENSE.Count; i++) s += LIST_DEFENSE[i].fDefenseValue;
+        return s;
+    }
+
+    private float Factor() => fTotalDefense > 0f ? fCurrentDefense / fTotalDefense : 0f;
+
+    // A heavy blow can light all three stages at once; a repair never puts them out.
+    private void LightFires(float _ratio)
+    {
+        TheObjectPoolingManager? pool = TheObjectPoolingManager.Instance;
+        if (_ratio < 0.6f && iIndexOfFireOfHome == 1)
+        {
+            Light(pool != null ? pool.preabFireOfHome_level1 : null);
+            iIndexOfFireOfHome = 2;
+        }
+        if (_ratio < 0.4f && iIndexOfFireOfHome == 2)
+        {
+            Light(pool != null ? pool.preabFireOfHome_level2 : null);
+            iIndexOfFireOfHome = 3;
+        }
+        if (_ratio < 0.3f && iIndexOfFireOfHome == 3)
+        {
+            Light(pool != null ? pool.preabFireOfHome_level3 : null);
+            iIndexOfFireOfHome = 4;
+        }
+    }
+
+    private static void Light(Prefab? _fire)
+    {
+        if (_fire != null) EngineObject.Instantiate(_fire, Vector3.zero);
+    }
+
+    private void ShowBar(float _factor)
+    {
+        int current = (int)fCurrentDefense, total = (int)fTotalDefense;
+        if (current != _shownCurrent || total != _shownTotal)
+        {
+            _shownCurrent = current;
+            _shownTotal = total;
+            _shownText = current.ToString(CultureInfo.InvariantCulture) + "/" + total.ToString(CultureInfo.InvariantCulture);
+        }
+        MainCode_Gameplay.Instance?.ShowHpBar(_factor, _shownText);
+    }
+
+    // Debug lines only; the strings are built once per blow, not per frame.
+    private void LogHp()
+    {
+        Debug.Log("当前生命 = " + ((int)fCurrentDefense).ToString(CultureInfo.InvariantCulture));
+        Debug.Log("总生命 = " + ((int)fTotalDefense).ToString(CultureInfo.InvariantCulture));
+    }
+}

@@ -1,0 +1,33 @@
+using static Holdout.Game.TheEnumManager;
+
+namespace Holdout.Game;
+
+/// <summary>The stun gun: no projectile, a bolt from the muzzle and an immediate hit at the target.</summary>
+public class Gun_Electric : HandOfWeapon
+{
+    public GameObject? objElectricLine;
+    public Prefab? prefabElectricLine;
+    public ElectricLine? line_renderer;
+    public Vector3 vPosStart;
+    public Vector3 vTargetOfBullet;
+
+    public override void Init()
+    {
+        if (prefabElectricLine == null) return;
+        objElectricLine = Instantiate(prefabElectricLine, Vector3.zero);
+        line_renderer = objElectricLine.GetComponent<ElectricLine>();
+    }
+
+    public override void Shot()
+    {
+        if (!IsStatus(MainCode_Gameplay.GAME_STATUS.playing)) return;
+        if (!BeginShot(false, WEAPON.stun_gun, true)) return;
+        Vector2 target = vInputPos + Random.insideUnitCircle * 1.3f;
+        Vector2 muzzle = MuzzlePos();
+        vPosStart = new Vector3(muzzle.x, muzzle.y, -40f);
+        vTargetOfBullet = new Vector3(target.x, target.y, -40f);
+        line_renderer?.Shot(vPosStart, vTargetOfBullet);
+        TheEventManager.PostEvent_OnBulletCompleted(WEAPON.stun_gun, target, fRangeOfGBullet, iDamageOfGun);
+        EndShot();
+    }
+}

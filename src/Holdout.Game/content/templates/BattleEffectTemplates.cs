@@ -1,0 +1,90 @@
+using Holdout.Game.Content;
+using static Holdout.Game.TheEnumManager;
+
+namespace Holdout.Game;
+
+/// <summary>
+/// Effect looks the art's pooled templates leave to the battle: the ice block on a frozen
+/// zombie, the poison cloud, the stun gun's flash, and the boss's death (burst, blast, pool).
+/// </summary>
+public static class BattleEffectTemplates
+{
+    public const int ORDER_ICE = 14;
+    public const int ORDER_CLOUD = 35;
+    public const int ORDER_FLASH = 62;
+
+    public static Prefab Ice() => new("effect_freeze", () =>
+    {
+        var go = new GameObject("effect_freeze");
+        SpriteRenderer look = go.AddComponent<SpriteRenderer>();
+        look.sprite = Effect(EffectsArt.IceBlock);
+        look.color = new Color(1f, 1f, 1f, 0.85f);
+        look.sortingOrder = ORDER_ICE;
+        return go;
+    });
+
+    public static readonly Prefab PoisonCloud = new("PoisonCloud", () =>
+    {
+        var go = new GameObject("PoisonCloud");
+        SpriteRenderer look = go.AddComponent<SpriteRenderer>();
+        look.sortingOrder = ORDER_CLOUD;
+        look.color = new Color(1f, 1f, 1f, 0.8f);
+        go.transform.localScale = new Vector3(1.6f, 1.6f, 1f);
+        SpriteFlipbook flip = go.AddComponent<SpriteFlipbook>();
+        flip.frames = SpriteFlipbook.Load(ArtNames.Effects, EffectsArt.PoisonCloud, EffectsArt.PoisonFrames);
+        flip.framesPerSecond = 6f;
+        flip.loop = true;
+        flip.target = look;
+        ParticleBurst bubbles = go.AddComponent<ParticleBurst>();
+        bubbles.capacity = 10;
+        bubbles.recipe = ParticleRecipes.PoisonBubbles;
+        go.AddComponent<TimeLife>().fTimeLife = 3f;
+        return go;
+    });
+
+    public static readonly Prefab LightningFlash = new("LightningFlash", () =>
+    {
+        var go = new GameObject("LightningFlash");
+        SpriteRenderer look = go.AddComponent<SpriteRenderer>();
+        look.sortingOrder = ORDER_FLASH;
+        SpriteFlipbook flip = go.AddComponent<SpriteFlipbook>();
+        flip.frames = SpriteFlipbook.Load(ArtNames.Effects, EffectsArt.Lightning, EffectsArt.LightningFrames);
+        flip.framesPerSecond = 20f;
+        flip.loop = true;
+        flip.target = look;
+        go.AddComponent<Spin>().fDegreesPerSecond = 720f;
+        go.AddComponent<TimeLife>().fTimeLife = 0.2f;
+        return go;
+    });
+
+    public static readonly Prefab BigBlood = new("EffectBigBlood", () =>
+    {
+        var go = new GameObject("EffectBigBlood");
+        go.AddComponent<EffectBigBlood>().NumberOfBlood = 6;
+        return go;
+    });
+
+    /// <summary>The boss's last blast: the art's explosion, three times the size, gone after its show.</summary>
+    public static readonly Prefab BossExplosion = Wrapped("ExplosionBoss", POOLING_OBJECT.main_exploison, 3f, 2f);
+
+    /// <summary>The pool of blood a boss leaves.</summary>
+    public static readonly Prefab BossBlood = Wrapped("BloodBoss", POOLING_OBJECT.blood_of_zombie, 3f, 6f);
+
+    // An art effect made for a pool, used once: it hides itself when done, the holder goes later.
+    static Prefab Wrapped(string _name, POOLING_OBJECT _art, float _scale, float _life) => new(_name, () =>
+    {
+        var go = new GameObject(_name);
+        Prefab? inner = EffectTemplates.For(_art);
+        if (inner != null)
+        {
+            GameObject look = EngineObject.Instantiate(inner, go.transform);
+            look.transform.localScale = new Vector3(_scale, _scale, 1f);
+        }
+        TimeLife life = go.AddComponent<TimeLife>();
+        life.eType = TYPE.Destroy;
+        life.fTimeLife = _life;
+        return go;
+    });
+
+    static Sprite? Effect(string _name) => Resources.Load<Sprite>(ArtNames.PathOf(ArtNames.Effects, _name));
+}

@@ -1,0 +1,105 @@
+namespace Holdout.Game;
+
+/// <summary>
+/// Plays a background loop picked at random from <see cref="LIST_SOUND_TRACK"/>. One per
+/// application, survives scene loads. The "Music" setting ("on"/"off") remembers the mute switch.
+/// </summary>
+public class MusicManager : MonoBehaviour
+{
+    public const string KEY_MUSIC = "Music";
+
+    public static MusicManager? Instance;
+
+    public AudioSource? m_audioSource;
+    /// <summary>The background tracks; must not be empty.</summary>
+    public List<AudioClip> LIST_SOUND_TRACK = new();
+
+    protected override void Awake()
+    {
+        if (Instance != null && Instance != this)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        Instance = this;
+        DontDestroyOnLoad(gameObject);
+        m_audioSource = GetComponent<AudioSource>() ?? gameObject.AddComponent<AudioSource>();
+        // The loops are made to repeat seamlessly.
+        m_audioSource.loop = true;
+        if (LIST_SOUND_TRACK.Count == 0) LoadTracks();
+    }
+
+    protected override void Start()
+    {
+        if (Instance != this) return;
+        Mute = PlayerPrefs.GetString(KEY_MUSIC, "") == "off";
+        Play();
+    }
+
+    protected override void OnEnable()
+    {
+        if (Instance != this) return;
+        TheEventManager.OnAdsOpening += HandleAdsOpening;
+        TheEventManager.OnAdsClosed += HandleAdsClosed;
+    }
+
+    protected override void OnDisable()
+    {
+        TheEventManager.OnAdsOpening -= HandleAdsOpening;
+        TheEventManager.OnAdsClosed -= HandleAdsClosed;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    /// <summary>Default track list: every loop the sound library registered under "Music/".</summary>
+    void LoadTracks()
+    {
+        for (int i = 0; i < MusicTracks.Names.Length; i++)
+        {
+            var clip = Resources.Load<AudioClip>(SoundLibrary.MUSIC_PATH + MusicTracks.Names[i]);
+            if (clip != null) LIST_SOUND_TRACK.Add(clip);
+        }
+    }
+
+    public bool Mute
+    {
+        get => m_audioSource != null && m_audioSource.mute;
+        set
+        {
+            if (m_audioSource == null) return;
+            m_audioSource.mute = value;
+            PlayerPrefs.SetString(KEY_MUSIC, m_audioSource.mute ? "off" : "on");
+            PlayerPrefs.Save();
+        }
+    }
+
+    /// <summary>Starts a random track unless one is already playing.</summary>
+    public void Play()
+    {
+        if (m_audioSource == null || m_audioSource.isPlaying) return;
+        if (LIST_SOUND_TRACK.Count == 0)
+        {
+            Debug.LogError("MUSIC: no background track");
+            return;
+        }
+        int index = Random.Range(0, LIST_SOUND_TRACK.Count);
+        m_audioSource.Stop();
+        m_audioSource.clip = LIST_SOUND_TRACK[index];
+        m_audioSource.Play();
+    }
+
+    public void Stop() => m_audioSource?.Stop();
+
+    public void HandleAdsOpening()
+    {
+        if (m_audioSource != null) m_audioSource.volume = 0f;
+    }
+
+    public void HandleAdsClosed()
+    {
+        if (m_audioSource != null) m_audioSource.volume = 1f;
+    }
+}
