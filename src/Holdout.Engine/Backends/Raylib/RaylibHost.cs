@@ -175,7 +175,7 @@ public sealed class RaylibHost : IDisposable
             _audio!.Update();
             RenderPipeline.Render(g);
             if (capture) SaveF12();
-            g.Present();
+            Present(g);
             framesDrawn++;
 
             if (screenshotMode && framesDrawn >= Math.Max(1, _options.screenshotFrames))
@@ -203,8 +203,17 @@ public sealed class RaylibHost : IDisposable
         World.Frame(dt);
         _audio!.Update();
         RenderPipeline.Render(g);
-        g.Present();
+        Present(g);
         framesDrawn++;
+    }
+
+    // raylib's own F12 capture runs inside the present and fails on purpose (see
+    // InitWindowAway); keep its two warnings out of the console
+    private static void Present(RaylibGraphicsDevice g)
+    {
+        RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
+        g.Present();
+        RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
     }
 
     private void ApplyFrameRate(bool screenshotMode)
