@@ -247,6 +247,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [DisplayFact]
+    public void Fullscreen_toggles_to_the_monitor_and_back_to_the_old_size()
+    {
+        _host.Open();
+        MakeCamera(Color.black);
+        Frames(2);
+        Assert.Equal((1280, 720), (Screen.windowWidth, Screen.windowHeight));
+
+        _host.ToggleFullscreen();
+        Frames(3);
+        Assert.True(Screen.fullScreen);
+        int mon = Raylib_cs.Raylib.GetCurrentMonitor();
+        Assert.Equal((Raylib_cs.Raylib.GetMonitorWidth(mon), Raylib_cs.Raylib.GetMonitorHeight(mon)), (Screen.windowWidth, Screen.windowHeight));
+
+        _host.ToggleFullscreen();
+        Frames(3);
+        Assert.False(Screen.fullScreen);
+        Assert.Equal((1280, 720), (Screen.windowWidth, Screen.windowHeight));
+    }
+
+    [DisplayFact]
     public void A_wide_window_shows_the_picture_between_black_bars()
     {
         _host.Open();
