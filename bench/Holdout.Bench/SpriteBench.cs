@@ -18,7 +18,7 @@ public static class SpriteBench
     private const int DrawCount = 10_000;
     private const int MovingCount = 2_000;
     private const int Frames = 300;
-    private const int Rounds = 3;
+    private const int Rounds = 5; // best of several: a busy machine slows single rounds
 
     public static int Run()
     {
@@ -110,6 +110,24 @@ public static class SpriteBench
         long logic = BytesPerFrame(() => World.Frame(1f / 60f), out long logicTotal, out int n);
         long draw = BytesPerFrame(() => RenderPipeline.Render(host.graphics), out long drawTotal, out _);
         Console.WriteLine($"allocations: {MovingCount} moving sprites, headless: frame logic {logic} bytes/frame ({logicTotal} over {n}), draw pass {draw} bytes/frame ({drawTotal} over {n})");
+
+        // the engine's own share of a frame, no device behind it: 10 000 more still sprites
+        var rng = new System.Random(3);
+        for (int i = 0; i < DrawCount; i++)
+        {
+            var go = new GameObject("s");
+            float y = (float)(rng.NextDouble() * 10.6 - 5.3);
+            go.transform.position = new Vector3((float)(rng.NextDouble() * 19 - 9.5), y, y);
+            go.AddComponent<SpriteRenderer>().sprite = sprites[i % 4];
+        }
+        World.Frame(1f / 60f);
+        var sw = Stopwatch.StartNew();
+        for (int i = 0; i < Frames; i++) World.Frame(1f / 60f);
+        double logicMs = sw.Elapsed.TotalMilliseconds / Frames;
+        sw.Restart();
+        for (int i = 0; i < Frames; i++) RenderPipeline.Render(host.graphics);
+        double drawMs = sw.Elapsed.TotalMilliseconds / Frames;
+        Console.WriteLine($"engine share, headless, {DrawCount + MovingCount} sprites ({MovingCount} moving): frame logic {logicMs:F2} ms, draw pass (cull, sort, quads) {drawMs:F2} ms");
     }
 
     private static void BuildMoving(Sprite[] sprites)
