@@ -101,6 +101,8 @@ public static class GameplayScene
         frame.rectTransform.Stretch(-10f, -8f, -10f, -8f);
         frame.raycastTarget = false;
         if (frame.sprite == null) frame.color = Color.clear;
+        // The plate sits behind the magazine, or it hides the rounds left.
+        frame.transform.SetAsFirstSibling();
 
         // last-wave banner and the debug marker
         var banner = UiFactory.Rect("LastWave", canvas, new Vector2(700f, 120f));
