@@ -42,6 +42,11 @@ public static class BalanceCommand
         for (int l = 1; l <= levels; l++)
             foreach (DIFFICUFT d in Enum.GetValues<DIFFICUFT>()) work.Add((l, d));
 
+        Holdout.Engine.Debug.toConsole = false;
+        GameBoot.Register(withSounds: false);
+        var bossLevels = new bool[levels + 1];
+        for (int l = 1; l <= levels; l++) bossLevels[l] = !string.IsNullOrEmpty(LevelData.Load(l)?.prefabBossPath);
+
         var rows = new BalanceRow[work.Count];
         var clock = Stopwatch.StartNew();
         int done = 0;
@@ -49,6 +54,7 @@ public static class BalanceCommand
         {
             var (level, d) = work[i];
             rows[i] = Simulate(level, d, seeds);
+            rows[i].boss = bossLevels[level];
             int n = Interlocked.Increment(ref done);
             Console.Error.WriteLine($"[{n}/{work.Count}] level {level} {EnumText<DIFFICUFT>.Name(d)}: {rows[i].wins}/{rows[i].runs} won, home {rows[i].homeLeft:P0}");
         });
@@ -81,7 +87,7 @@ public static class BalanceCommand
             row.wavesSum += r.GetProperty("wavesReached").GetInt32();
             row.gemsSum += r.GetProperty("gemsEarned").GetInt32();
             row.gameSeconds += r.GetProperty("gameSeconds").GetDouble();
-            row.boss |= r.GetProperty("bossSpawned").GetBoolean();
+            row.bossKilled += r.GetProperty("bossKilled").GetBoolean() ? 1 : 0;
         }
         proc.WaitForExit();
         return row;

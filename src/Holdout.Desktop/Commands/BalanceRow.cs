@@ -9,7 +9,7 @@ public sealed class BalanceRow
     public DIFFICUFT difficulty;
     public int runs, wins;
     public double homeSum, gameSeconds;
-    public int wavesSum, gemsSum;
+    public int wavesSum, gemsSum, bossKilled;
     public bool boss;
 
     public double winRate => runs == 0 ? 0 : wins / (double)runs;

@@ -45,10 +45,9 @@ public sealed class DollStage : MonoBehaviour, IOverlay
         foreach (var tile in _tiles)
         {
             if (!tile.isActiveAndEnabled) continue;
-            Rect r = tile.GetComponent<RectTransform>()!.screenRect;
-            if (r.xMax < view.xMin || r.xMin > view.xMax || r.yMax < view.yMin || r.yMin > view.yMax) continue;
-            // Each doll keeps to its own box, whatever a pose between two measured samples does.
             Rect box = tile.GetComponent<RectTransform>()!.screenRect;
+            if (box.xMax < view.xMin || box.xMin > view.xMax || box.yMax < view.yMin || box.yMin > view.yMax) continue;
+            // Each doll keeps to its own box, whatever a pose between two measured samples does.
             dev.PushClip(new Rect(box.x, Screen.height - box.yMax, box.width, box.height));
             DrawDoll(dev, tile);
             dev.PopClip();

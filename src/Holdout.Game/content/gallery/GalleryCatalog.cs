@@ -210,7 +210,7 @@ public static class GalleryCatalog
             section.items.Add(new GalleryItem(kind, p, p.Substring(prefix.Length))
             {
                 audio = clip,
-                detail = clip.length.ToString("0.00", CultureInfo.InvariantCulture) + " s",
+                detail = clip.length.ToString("0.00", CultureInfo.InvariantCulture) + " s  " + GalleryWaveform.PeakDb(clip).ToString("0", CultureInfo.InvariantCulture) + " dB",
             });
         }
     }

@@ -146,13 +146,24 @@ public static class GalleryTiles
             img.raycastTarget = false;
         }
         var name = Label("Name", tile, item.label, 13, GalleryLook.Ink, TextAnchor.MiddleLeft);
-        name.rectTransform.Stretch(62f, height * 0.5f - 4f, 8f, 8f);
+        name.rectTransform.Stretch(62f, height - 26f, 92f, 6f);
         name.resizeTextForBestFit = true;
         name.resizeTextMaxSize = 13;
         name.resizeTextMinSize = 9;
         name.horizontalOverflow = HorizontalWrapMode.Overflow;
-        var detail = Label("Detail", tile, item.detail, 11, GalleryLook.Dim, TextAnchor.MiddleLeft);
-        detail.rectTransform.Stretch(62f, 8f, 8f, height * 0.5f + 2f);
+        var detail = Label("Detail", tile, item.detail, 11, GalleryLook.Dim, TextAnchor.MiddleRight);
+        detail.rectTransform.anchorMin = new Vector2(1f, 1f);
+        detail.rectTransform.anchorMax = new Vector2(1f, 1f);
+        detail.rectTransform.pivot = new Vector2(1f, 1f);
+        detail.rectTransform.sizeDelta = new Vector2(86f, 20f);
+        detail.rectTransform.anchoredPosition = new Vector2(-8f, -6f);
+        detail.horizontalOverflow = HorizontalWrapMode.Overflow;
+        if (item.audio != null)
+        {
+            var wave = UiFactory.Image("Wave", tile, Vector2.zero, Color.white, GalleryWaveform.For(item.audio, item.kind == GalleryItemKind.Music ? GalleryLook.Clip : GalleryLook.Wave));
+            wave.raycastTarget = false;
+            wave.rectTransform.Stretch(62f, 7f, 8f, height - 7f - GalleryWaveform.Height);
+        }
         tile.detail = detail;
         return tile;
     }

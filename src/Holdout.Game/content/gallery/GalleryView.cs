@@ -65,6 +65,7 @@ public sealed class GalleryView : MonoBehaviour
                 if (r.go != null) Destroy(r.go);
         _tiles.Clear();
         _trackTile = null;
+        _hover = null;
         _measuredWith = TextLayout.device;
         layout = new GalleryLayout(sections, viewWidth);
         content.sizeDelta = new Vector2(0f, layout.height);
@@ -80,7 +81,26 @@ public sealed class GalleryView : MonoBehaviour
         Keys();
         Cull();
         LightSection();
+        Hover();
     }
+
+    GalleryTile? _hover;
+
+    // The tile under the pointer gets a bright edge, so it is clear what a click will hit.
+    void Hover()
+    {
+        var over = EventSystem.Hover()?.GetComponent<GalleryTile>();
+        if (over != null && (scroll?.isDragging ?? false)) over = null;
+        if (over == _hover) return;
+        if (_hover != null) _hover.GetComponent<Image>()!.color = EdgeOf(_hover);
+        _hover = over;
+        if (over != null) over.GetComponent<Image>()!.color = GalleryLook.TileHoverEdge;
+    }
+
+    Color EdgeOf(GalleryTile t) =>
+        t.item == playingTrack && t.item != null ? GalleryLook.TileHotEdge
+        : t.item?.kind == GalleryItemKind.Flipbook ? GalleryLook.TileMovingEdge
+        : GalleryLook.TileEdge;
 
     void LightSection()
     {
@@ -215,7 +235,11 @@ public sealed class GalleryView : MonoBehaviour
                 _ => GalleryTiles.SpriteTile(rt, item, layout.boxHeights[row.section], x, w, row.height, Clicked),
             };
             _tiles[item.key] = tile;
-            if (playingTrack == item) Light(tile, true);
+            if (playingTrack == item)
+            {
+                _trackTile = tile;
+                Light(tile, true);
+            }
         }
     }
 
@@ -270,11 +294,11 @@ public sealed class GalleryView : MonoBehaviour
         Say(item.key + " playing   |   click again to stop");
     }
 
-    static void Light(GalleryTile tile, bool on)
+    void Light(GalleryTile tile, bool on)
     {
         if (tile.frame != null) tile.frame.color = on ? GalleryLook.TileHot : GalleryLook.TileFace;
         var edge = tile.GetComponent<Image>();
-        if (edge != null) edge.color = on ? GalleryLook.TileHotEdge : GalleryLook.TileEdge;
+        if (edge != null && tile != _hover) edge.color = on ? GalleryLook.TileHotEdge : GalleryLook.TileEdge;
         if (tile.detail != null && tile.item != null) tile.detail.text = on ? "playing" : tile.item.detail;
     }
 

@@ -3,8 +3,8 @@ using static Holdout.Game.TheEnumManager;
 namespace Holdout.Game;
 
 /// <summary>
-/// What a player plausibly owns on reaching a level: every earlier level won on each
-/// difficulty up to this one (and this level on the easier ones), the gems those wins paid
+/// What a player plausibly owns on reaching a level: every earlier level won on easy and
+/// normal (the usual way through the map) and this level on the easier difficulties, the gems those wins paid
 /// with the home three-quarters standing, everything unlocked by progress, gems spent on
 /// upgrades first and then ammunition and supports, and the stars allotted to upgrades.
 /// </summary>
@@ -15,6 +15,8 @@ public static class ProgressLoadout
     /// <summary>Share of the gems a player puts into upgrades; the rest buys stock.</summary>
     public const float UPGRADE_SHARE = 0.65f;
     public const int WEAPON_SLOTS = 4;
+    /// <summary>Earlier levels count as won on easy and normal.</summary>
+    const int EARLIER_LEVELS_WON_UP_TO = (int)DIFFICUFT.normal;
 
     static readonly KIND_OF_UPGRADE[] StarOrder =
     {
@@ -32,12 +34,14 @@ public static class ProgressLoadout
     {
         int gems = 0;
         for (int l = 1; l <= _level; l++)
-            for (int d = 0; d <= (int)_difficulty; d++)
+        {
+            int upTo = l < _level ? EARLIER_LEVELS_WON_UP_TO : (int)_difficulty - 1;
+            for (int d = 0; d <= upTo; d++)
             {
-                if (l == _level && d == (int)_difficulty) break;
                 RewardData? r = _data.GetReward((REWARD)((int)REWARD.victory_gem_easy + d));
                 if (r != null) gems += Math.Max(10, (int)(TYPICAL_HOME_LEFT * r.iValue));
             }
+        }
         return gems;
     }
 
@@ -45,7 +49,7 @@ public static class ProgressLoadout
     {
         var player = _data.thisPlayerData;
         player.LIST_STAR.Clear();
-        for (int l = 1; l < _level; l++) player.LIST_STAR.Add((int)_difficulty + 1);
+        for (int l = 1; l < _level; l++) player.LIST_STAR.Add(EARLIER_LEVELS_WON_UP_TO + 1);
         if (_difficulty > DIFFICUFT.easy) player.LIST_STAR.Add((int)_difficulty);
         int playerLevel = player.GetTotalPlayerLevel();
         int gems = player.iGem + EarnedGems(_data, _level, _difficulty);

@@ -106,6 +106,16 @@ public sealed class GalleryTests : IDisposable
         Assert.Equal(track.item!.detail, track.detail!.text);
         _host.Tap(other.screenCentre);
         Assert.Null(_view.playingTrack);
+
+        // A relayout (a resized window) remakes the tiles; the remade one still knows it is lit.
+        _host.Tap(track.screenCentre);
+        _view.Relayout();
+        _host.Step();
+        var remade = _view.builtTiles[track.item!.key];
+        Assert.NotSame(track, remade);
+        Assert.Equal("playing", remade.detail!.text);
+        _host.Tap(_view.builtTiles[other.item!.key].screenCentre);
+        Assert.Equal(track.item.detail, remade.detail.text);
     }
 
     [Fact]
