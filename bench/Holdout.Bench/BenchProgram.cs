@@ -1,6 +1,10 @@
 namespace Holdout.Bench;
 
-/// <summary>Benchmarks by name: "sprites" (frame rate and allocations of the draw pass), "battle" (the busiest battle), "all".</summary>
+/// <summary>
+/// Benchmarks by name: sprites (engine against raw raylib), battle (200 zombies), busiest (the
+/// busiest battle frame), nightmare (a whole 10-wave level simulated), save, startup; "all"
+/// runs every one.
+/// </summary>
 public static class BenchProgram
 {
     public static int Run(string[] args)
@@ -8,15 +12,23 @@ public static class BenchProgram
         string which = args.Length > 0 ? args[0] : "all";
         switch (which)
         {
-            case "sprites":
-                return SpriteBench.Run();
-            case "battle":
-                return BattleBench.Run();
+            case "sprites": return SpriteBench.Run();
+            case "battle": return GameBench.Battle200();
+            case "busiest": return BattleBench.Run();
+            case "nightmare": return GameBench.Nightmare();
+            case "save": return GameBench.Save();
+            case "startup": return GameBench.StartUp();
             case "all":
-                int code = SpriteBench.Run();
-                return code != 0 ? code : BattleBench.Run();
+                // start-up first: it is only cold once per process
+                int code = GameBench.StartUp();
+                code |= SpriteBench.Run();
+                code |= GameBench.Battle200();
+                code |= BattleBench.Run();
+                code |= GameBench.Nightmare();
+                code |= GameBench.Save();
+                return code;
             default:
-                Console.Error.WriteLine($"Unknown benchmark '{which}'. Use: sprites | battle | all");
+                Console.Error.WriteLine($"Unknown benchmark '{which}'. Use: sprites | battle | busiest | nightmare | save | startup | all");
                 return 2;
         }
     }

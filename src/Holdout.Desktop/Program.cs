@@ -16,6 +16,7 @@ namespace Holdout.Desktop
         private static readonly Option<string?> s_screenshot = new("--screenshot") { Description = "Render some frames, save them as a PNG and exit", HelpName = "FILE" };
         private static readonly Option<int> s_frames = new("--frames") { Description = "Frames to render before the screenshot", HelpName = "N", DefaultValueFactory = _ => 10 };
         private static readonly Option<bool> s_mute = new("--mute") { Description = "Start silent" };
+        private static readonly Option<bool> s_autoplay = new("--autoplay") { Description = "Demo: the automatic player plays the battle while you watch (in a temporary data folder unless --data-dir is given)" };
         private static readonly Option<string?> s_exportSounds = new("--export-sounds") { Description = "Write the game's sounds as WAV files into a folder and exit", HelpName = "DIR" };
 
         public static RootCommand BuildRoot()
@@ -29,9 +30,12 @@ namespace Holdout.Desktop
             root.Options.Add(s_frames);
             root.Options.Add(s_mute);
             root.Options.Add(s_exportSounds);
+            root.Options.Add(s_autoplay);
             root.SetAction(RunGame);
             // Subcommands (save, simulate, balance) are added here.
             root.Subcommands.Add(BuildSaveCommand());
+            root.Subcommands.Add(Commands.SimulateCommand.Build());
+            root.Subcommands.Add(Commands.BalanceCommand.Build());
             return root;
         }
 
@@ -58,7 +62,9 @@ namespace Holdout.Desktop
             if (frames < 1) return Usage(p, "--frames must be at least 1.");
             if (screenshot is not null && screenshot.Trim().Length == 0) return Usage(p, "--screenshot needs a file name.");
 
-            string dataDir = p.GetValue(s_dataDir) ?? Application.DefaultDataPath();
+            bool autoplay = p.GetValue(s_autoplay);
+            // the demo spends ammunition and supports: never out of the player's own save
+            string dataDir = p.GetValue(s_dataDir) ?? (autoplay ? Path.Combine(Path.GetTempPath(), "holdout-autoplay") : Application.DefaultDataPath());
             try { Application.PrepareDataPath(Path.GetFullPath(dataDir)); }
             catch (Exception e) when (e is IOException or ArgumentException or NotSupportedException or UnauthorizedAccessException)
             {
@@ -87,7 +93,8 @@ namespace Holdout.Desktop
             string? exportDir = p.GetValue(s_exportSounds);
             if (exportDir is not null) return ExportSounds(exportDir);
 
-            string scene = p.GetValue(s_scene) ?? GameStartup.defaultScene;
+            string scene = p.GetValue(s_scene) ?? (p.GetValue(s_autoplay) ? nameof(Holdout.Game.TheUiManager.SCENE.Gameplay) : GameStartup.defaultScene);
+            if (p.GetValue(s_autoplay)) Demo.AutoplayDemo.Install();
             if (!SceneManager.IsRegistered(scene))
                 return Usage(p, $"There is no scene called '{scene}'.");
 

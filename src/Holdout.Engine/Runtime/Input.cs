@@ -15,6 +15,12 @@ public static class Input
     public static Vector3 mousePosition { get; private set; }
     public static Vector2 mouseScrollDelta { get; private set; }
 
+    /// <summary>
+    /// When set, the window host feeds this instead of the mouse and keyboard (the demo
+    /// player); headless hosts are scripted directly and ignore it.
+    /// </summary>
+    public static ScriptedInput? scripted;
+
     /// <summary>True while the current press (from its down to its up) was taken by a UI element.</summary>
     public static bool pointerOverUI { get; set; }
 
@@ -78,5 +84,6 @@ public static class Input
         mousePosition = Vector3.zero;
         mouseScrollDelta = Vector2.zero;
         pointerOverUI = false;
+        scripted = null;
     }
 }

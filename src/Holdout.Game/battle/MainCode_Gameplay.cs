@@ -38,7 +38,7 @@ public partial class MainCode_Gameplay : MonoBehaviour
         if (Instance == null) Instance = this;
         var cam = Camera.main;
         if (cam != null) TheUiManager.Instance?.SetCameraForPopupCanvas(cam!);
-        MusicCues.Restart();
+        RestartMusic();
         m_BossHpBar.Init();
         m_ZombieWaveBar.Init();
         var data = TheDataManager.Instance;
@@ -105,6 +105,13 @@ public partial class MainCode_Gameplay : MonoBehaviour
             else if (TheUiManager.Instance != null && TheUiManager.Instance.isShowing(TheUiManager.POP_UP.pause))
                 TheUiManager.Instance.HidePopup(TheUiManager.POP_UP.pause);
         }
+    }
+
+    // stop the track and start a random one
+    private static void RestartMusic()
+    {
+        MusicManager.Instance?.Stop();
+        MusicManager.Instance?.Play();
     }
 
     public void LoadLevel(int _level)
@@ -178,7 +185,7 @@ public partial class MainCode_Gameplay : MonoBehaviour
         {
             BattleHooks.PlaySound(TheSoundManager.SOUND.sfx_drum);
             objLastWave?.SetActive(true);
-            MusicCues.Restart();
+            RestartMusic();
         }
         SetWaveText(current + 1, total);
     }

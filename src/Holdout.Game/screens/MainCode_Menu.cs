@@ -15,7 +15,7 @@ public class MainCode_Menu : MonoBehaviour
     {
         if (buPlay != null) buPlay.onClick.AddListener(() => SetButton(buPlay));
         if (buPrivacy != null) buPrivacy.onClick.AddListener(OnYinsiBtnClick);
-        MusicCues.Restart();
+        MusicManager.Instance?.Play();
         var cam = Camera.main;
         if (cam != null) TheUiManager.Instance?.SetCameraForPopupCanvas(cam!);
         objLogoGame?.SetActive(false);

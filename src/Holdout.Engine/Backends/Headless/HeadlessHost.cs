@@ -4,7 +4,7 @@ namespace Holdout.Engine.Backends.Headless;
 /// Runs the real scenes with no window: a fixed time step, seeded random, scripted pointer
 /// and keys, captured log lines and silent audio. Tests advance frames explicitly.
 /// </summary>
-public sealed class HeadlessHost : IDisposable
+public sealed class HeadlessHost : IDisposable, IInputDriver
 {
     public float step = 1f / 60f;
     public readonly HeadlessGraphicsDevice graphics = new();

@@ -17,6 +17,7 @@ public sealed class RaylibHost : IDisposable
     private const int MinWidth = 320, MinHeight = 180;
 
     private static volatile bool s_quit;
+    private static volatile string s_quitReason = "";
     private readonly RaylibHostOptions _options;
     private readonly List<PosixSignalRegistration> _signals = new();
     private RaylibGraphicsDevice? _graphics;
@@ -35,7 +36,13 @@ public sealed class RaylibHost : IDisposable
     public RaylibHost(RaylibHostOptions options) => _options = options;
 
     /// <summary>Asks the loop to end after the current frame (safe from any thread or signal handler).</summary>
-    public static void RequestQuit() => s_quit = true;
+    public static void RequestQuit() => RequestQuit("quit asked");
+
+    private static void RequestQuit(string reason)
+    {
+        if (!s_quit) s_quitReason = reason;
+        s_quit = true;
+    }
 
     /// <summary>Why no window can open here, or null. The native side crashes instead of failing when X is missing.</summary>
     public static string? NoDisplayReason()
@@ -48,6 +55,7 @@ public sealed class RaylibHost : IDisposable
     public void Open()
     {
         s_quit = false;
+        s_quitReason = "";
         if (NoDisplayReason() is string why) throw new HostException(why);
         bool remember = _options.rememberWindow && _options.screenshotPath is null;
         int w = Screen.width, h = Screen.height;
@@ -117,7 +125,7 @@ public sealed class RaylibHost : IDisposable
                 _signals.Add(PosixSignalRegistration.Create(sig, ctx =>
                 {
                     ctx.Cancel = true; // we end the run ourselves, cleanly
-                    s_quit = true;
+                    RequestQuit(ctx.Signal.ToString());
                 }));
             }
             catch (PlatformNotSupportedException) { }
@@ -133,7 +141,7 @@ public sealed class RaylibHost : IDisposable
         bool screenshotMode = _options.screenshotPath is not null;
         while (!s_quit)
         {
-            if (RL.WindowShouldClose()) break;
+            if (RL.WindowShouldClose()) { RequestQuit("window closed"); break; }
             ApplyFrameRate(screenshotMode);
             TrackWindowedSize();
             g.UpdateLetterbox();
@@ -155,6 +163,7 @@ public sealed class RaylibHost : IDisposable
                     Console.Error.WriteLine($"Could not write the screenshot '{_options.screenshotPath}'.");
                     exit = 1;
                 }
+                RequestQuit("screenshot taken");
                 break;
             }
         }
@@ -232,6 +241,7 @@ public sealed class RaylibHost : IDisposable
     public void Close()
     {
         if (!_open) return;
+        if (s_quitReason.Length > 0) Debug.Log("Run ended: " + s_quitReason);
         World.Shutdown();
         if (_options.rememberWindow && _options.screenshotPath is null)
         {

@@ -11,6 +11,11 @@ public static class RaylibInput
     /// <summary>Reads the devices; <paramref name="letterbox"/> maps window pixels into the virtual screen.</summary>
     public static void Feed(Rect letterbox)
     {
+        if (Input.scripted is ScriptedInput script)
+        {
+            script.Feed();
+            return;
+        }
         var m = RL.GetMousePosition();
         Vector2 p = Letterbox.WindowToVirtual(new Vector2(m.X, m.Y), letterbox, Screen.width, Screen.height);
         var wheel = RL.GetMouseWheelMoveV();

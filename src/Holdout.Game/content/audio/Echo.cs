@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+
 namespace Holdout.Game;
 
 /// <summary>Feedback delay with a darkening repeat; on a looping buffer it runs round twice so the repeats cross the loop point.</summary>
@@ -15,24 +16,24 @@ public static class Echo
     {
         int d = Math.Max(1, SoundBuffer.Frames(delaySeconds));
         var line = new float[d];
-        var damp = new OnePole();
-        damp.Set(dampHz, SoundBuffer.SampleRate);
+        float k = MathF.Exp(-Oscillator.TwoPi * Math.Clamp(dampHz, 1f, SoundBuffer.SampleRate * 0.49f) / SoundBuffer.SampleRate);
+        float damped = 0f;
         int n = x.Length;
         int w = 0;
-        // The wet signal is kept apart so the warm-up lap of a loop reads the dry input again;
-        // the repeats have died out well within the last few seconds, so those warm the line.
-        var wet = new float[n];
+        // A loop first warms the line on its own last seconds (the repeats have died out well
+        // within them); each sample is read once, so the final lap writes the repeats straight back.
         int warm = wrap ? Math.Min(n, SoundBuffer.Frames(4f)) : 0;
         for (int p = warm > 0 ? 0 : 1; p < 2; p++)
         {
             for (int i = p == 0 ? n - warm : 0; i < n; i++)
             {
                 float delayed = line[w];
-                line[w] = x[i] + damp.LowPass(delayed) * feedback;
+                float dry = x[i];
+                damped = delayed + (damped - delayed) * k;
+                line[w] = dry + damped * feedback;
                 if (++w == d) w = 0;
-                if (p == 1) wet[i] = delayed;
+                if (p == 1) x[i] = dry + delayed * mix;
             }
         }
-        for (int i = 0; i < n; i++) x[i] += wet[i] * mix;
     }
 }

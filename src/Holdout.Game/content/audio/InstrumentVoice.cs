@@ -13,6 +13,28 @@ public sealed class InstrumentVoice
     public SoundBuffer Main() => main ??= new SoundBuffer(SoundBuffer.Frames(_seconds), true, false);
     public SoundBuffer Pads() => pads ??= new SoundBuffer(SoundBuffer.Frames(_seconds), true, false);
 
+    /// <summary>Mixes another voice of the same instrument into this one (chords).</summary>
+    public void Add(InstrumentVoice other)
+    {
+        main = Sum(main, other.main);
+        pads = Sum(pads, other.pads);
+        reverbSend = other.reverbSend;
+        delaySend = other.delaySend;
+    }
+
+    static SoundBuffer? Sum(SoundBuffer? a, SoundBuffer? b)
+    {
+        if (b == null) return a;
+        if (a == null || a.frames < b.frames)
+        {
+            var grown = new SoundBuffer(b.frames, true, false);
+            if (a != null) grown.MixIn(a, 0, 1f);
+            a = grown;
+        }
+        a.MixIn(b, 0, 1f);
+        return a;
+    }
+
     /// <summary>Drops the silent ends the generous voice length left.</summary>
     public InstrumentVoice Trim()
     {

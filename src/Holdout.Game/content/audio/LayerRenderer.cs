@@ -33,6 +33,15 @@ public static class LayerRenderer
         int jitterCount = 0;
         float fade = sr * 0.002f;
 
+        WAVE wave = l.wave;
+        FILTER filter = l.filter;
+        float duty = l.duty, fmDepth = l.fmDepth, fmRatio = l.fmRatio, drive = l.drive;
+        bool hold = l.hold;
+        float[] outL = buf.left;
+        float[]? outR = buf.right;
+        int frames = buf.frames;
+        bool wrap = buf.wrap;
+
         float dt = f0 / sr, dtStep = 0f;
         float amp = Amp(l, 0f), ampStep = 0f;
 
@@ -60,33 +69,33 @@ public static class LayerRenderer
                 }
                 float ampNext = Amp(l, tn);
                 ampStep = (ampNext - amp) / Block;
-                if (l.filter != FILTER.none && i % (Block * 2) == 0)
-                    bq.Set(l.filter, c0 * MathF.Exp(cLogRatio * Envelope.Shape(i / (float)Math.Max(1, n - 1), l.cutoffCurve)), l.q, sr);
+                if (filter != FILTER.none && i % (Block * 2) == 0)
+                    bq.Set(filter, c0 * MathF.Exp(cLogRatio * Envelope.Shape(i / (float)Math.Max(1, n - 1), l.cutoffCurve)), l.q, sr);
             }
 
             float v;
-            switch (l.wave)
+            switch (wave)
             {
-                case WAVE.square: v = Oscillator.Square(phase, l.duty, dt); break;
+                case WAVE.square: v = Oscillator.Square(phase, duty, dt); break;
                 case WAVE.saw: v = Oscillator.Saw(phase, dt); break;
                 case WAVE.triangle: v = Oscillator.Triangle(phase); break;
                 case WAVE.noise:
                 case WAVE.pink:
                 case WAVE.brown:
                     float w = rnd.Bipolar();
-                    if (l.wave == WAVE.pink)
+                    if (wave == WAVE.pink)
                     {
                         pinkB0 = 0.99765f * pinkB0 + w * 0.0990460f;
                         pinkB1 = 0.96300f * pinkB1 + w * 0.2965164f;
                         pinkB2 = 0.57000f * pinkB2 + w * 1.0526913f;
                         w = (pinkB0 + pinkB1 + pinkB2 + w * 0.1848f) * 0.25f;
                     }
-                    else if (l.wave == WAVE.brown)
+                    else if (wave == WAVE.brown)
                     {
                         brown = (brown + w * 0.06f) * 0.995f;
                         w = brown * 3f;
                     }
-                    if (l.hold)
+                    if (hold)
                     {
                         if (phase + dt >= 1f || i == 0) held = w;
                         v = held;
@@ -94,10 +103,10 @@ public static class LayerRenderer
                     else v = w;
                     break;
                 default:
-                    if (l.fmDepth > 0f)
+                    if (fmDepth > 0f)
                     {
-                        v = MathF.Sin(Oscillator.TwoPi * phase + l.fmDepth * MathF.Sin(Oscillator.TwoPi * fmPhase));
-                        fmPhase += dt * l.fmRatio;
+                        v = MathF.Sin(Oscillator.TwoPi * phase + fmDepth * MathF.Sin(Oscillator.TwoPi * fmPhase));
+                        fmPhase += dt * fmRatio;
                         if (fmPhase >= 1f) fmPhase -= MathF.Floor(fmPhase);
                     }
                     else v = Oscillator.Sine(phase);
@@ -107,8 +116,8 @@ public static class LayerRenderer
             if (phase >= 1f) phase -= MathF.Floor(phase);
             dt += dtStep;
 
-            if (l.filter != FILTER.none) v = bq.Process(v);
-            if (l.drive > 1f) v = Shaper.Drive(v, l.drive);
+            if (filter != FILTER.none) v = bq.Process(v);
+            if (drive > 1f) v = Shaper.Drive(v, drive);
 
             float a = amp;
             amp += ampStep;
@@ -116,7 +125,16 @@ public static class LayerRenderer
             if (i < fade) a *= i / fade;
             if (n - i < fade) a *= (n - i) / fade;
 
-            buf.Add2(offset + i, v * a * gl, v * a * gr);
+            int at = offset + i;
+            if ((uint)at >= (uint)frames)
+            {
+                if (!wrap) continue;
+                at %= frames;
+                if (at < 0) at += frames;
+            }
+            v *= a;
+            outL[at] += v * gl;
+            if (outR != null) outR[at] += v * gr;
         }
     }
 

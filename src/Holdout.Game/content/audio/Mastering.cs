@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+
 namespace Holdout.Game;
 
 /// <summary>Last stage of every clip and track: DC off, soft knee on the peaks, peak level, fades, 16-bit.</summary>
@@ -16,9 +17,8 @@ public static class Mastering
 
         float peak = buf.Peak();
         if (peak <= 1e-9f) return new short[buf.frames * (buf.stereo ? 2 : 1)];
-        buf.Scale(1f / peak);
-        SoftKnee(buf.left);
-        if (buf.right != null) SoftKnee(buf.right);
+        SoftKnee(buf.left, 1f / peak);
+        if (buf.right != null) SoftKnee(buf.right, 1f / peak);
 
         if (!buf.wrap)
         {
@@ -49,18 +49,24 @@ public static class Mastering
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void RemoveDc(float[] x, bool wrap)
     {
-        var hp = new OnePole();
-        hp.Set(18f, SoundBuffer.SampleRate);
-        if (wrap) for (int i = Math.Max(0, x.Length - SoundBuffer.Frames(1f)); i < x.Length; i++) hp.HighPass(x[i]);
-        for (int i = 0; i < x.Length; i++) x[i] = hp.HighPass(x[i]);
+        float a = MathF.Exp(-Oscillator.TwoPi * 18f / SoundBuffer.SampleRate);
+        float lp = 0f;
+        if (wrap) for (int i = Math.Max(0, x.Length - SoundBuffer.Frames(1f)); i < x.Length; i++) lp = x[i] + (lp - x[i]) * a;
+        for (int i = 0; i < x.Length; i++)
+        {
+            float v = x[i];
+            lp = v + (lp - v) * a;
+            x[i] = v - lp;
+        }
     }
 
     /// <summary>Rounds off only the top few dB so one transient does not set the loudness of the whole clip.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void SoftKnee(float[] x)
+    static void SoftKnee(float[] x, float scale)
     {
         for (int i = 0; i < x.Length; i++)
         {
+            x[i] *= scale;
             float a = MathF.Abs(x[i]);
             if (a <= Knee) continue;
             float y = Knee + (1f - Knee) * Shaper.SoftClip((a - Knee) / (1f - Knee));

@@ -4,6 +4,10 @@ namespace Holdout.Game;
 public static class MusicTracks
 {
     public static readonly string[] Names = { "battle_siege", "battle_horde", "menu_calm" };
+    /// <summary>The tense, driving loops.</summary>
+    public static readonly string[] BattleLoops = { "battle_siege", "battle_horde" };
+    /// <summary>The calm loops for the menu and the level map.</summary>
+    public static readonly string[] CalmLoops = { "menu_calm" };
 
     public static SoundBuffer? Render(string name) => name switch
     {
@@ -124,19 +128,17 @@ public static class MusicTracks
         }
     }
 
-    static void Chord(Sequencer s, INSTRUMENT inst, int bar, int[] notes, float velocity)
-    {
-        for (int i = 0; i < notes.Length; i++)
-            s.Note(inst, bar, 0f, notes[i], Sequencer.StepsPerBar, velocity, (i - 1) * 0.3f);
-    }
+    static void Chord(Sequencer s, INSTRUMENT inst, int bar, int[] notes, float velocity) =>
+        s.Chord(inst, bar, 0f, notes, Sequencer.StepsPerBar, velocity, 0.3f);
 
     static void Stabs(Sequencer s, int bar, int[] notes, string pattern, float velocity)
     {
+        var up = new int[notes.Length];
+        for (int i = 0; i < notes.Length; i++) up[i] = notes[i] + 12;
         for (int step = 0; step < pattern.Length; step++)
         {
             if (pattern[step] != 'x' && pattern[step] != 'X') continue;
-            float v = pattern[step] == 'X' ? velocity : velocity * 0.7f;
-            for (int i = 0; i < notes.Length; i++) s.Note(INSTRUMENT.stab, bar, step, notes[i] + 12, 1.2f, v);
+            s.Chord(INSTRUMENT.stab, bar, step, up, 1.2f, pattern[step] == 'X' ? velocity : velocity * 0.7f, 0f);
         }
     }
 }

@@ -1,15 +1,16 @@
 using System.Runtime.CompilerServices;
+
 namespace Holdout.Game;
 
 /// <summary>
-/// Small comb-and-allpass room: one comb bank on the mono sum, a different allpass pair per
-/// side for width. Looping buffers warm the room on their own last seconds so the tail wraps.
+/// Small comb-and-allpass room: one bank of four damped combs on the mono sum, a different
+/// allpass pair per side for width. Looping buffers warm the room on their own last seconds so
+/// the tail wraps. Written out longhand: it runs over every second of every loop at start-up.
 /// </summary>
 public static class Reverb
 {
-    static readonly int[] Combs = { 1116, 1188, 1277, 1356 };
-    static readonly int[] AllpassesL = { 556, 441 };
-    static readonly int[] AllpassesR = { 579, 464 };
+    const int C0 = 1116, C1 = 1188, C2 = 1277, C3 = 1356;
+    const int AL0 = 556, AL1 = 441, AR0 = 579, AR1 = 464;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Apply(SoundBuffer buf, float room, float dampHz, float mix)
@@ -17,20 +18,11 @@ public static class Reverb
         int n = buf.frames;
         float[] x = buf.left;
         float[]? xr = buf.right;
-        var lines = new float[Combs.Length][];
-        var pos = new int[Combs.Length];
-        var damps = new OnePole[Combs.Length];
-        for (int c = 0; c < Combs.Length; c++)
-        {
-            lines[c] = new float[Combs[c]];
-            damps[c].Set(dampHz, SoundBuffer.SampleRate);
-        }
-        var apL = Allpass(AllpassesL);
-        var apR = Allpass(AllpassesR);
-        var apLPos = new int[apL.Length];
-        var apRPos = new int[apR.Length];
-        var wetL = new float[n];
-        var wetR = xr != null ? new float[n] : null;
+        float[] c0 = new float[C0], c1 = new float[C1], c2 = new float[C2], c3 = new float[C3];
+        float[] al0 = new float[AL0], al1 = new float[AL1], ar0 = new float[AR0], ar1 = new float[AR1];
+        int p0 = 0, p1 = 0, p2 = 0, p3 = 0, q0 = 0, q1 = 0, q2 = 0, q3 = 0;
+        float d0 = 0f, d1 = 0f, d2 = 0f, d3 = 0f;
+        float a = MathF.Exp(-Oscillator.TwoPi * Math.Clamp(dampHz, 1f, SoundBuffer.SampleRate * 0.49f) / SoundBuffer.SampleRate);
 
         int warm = buf.wrap ? Math.Min(n, SoundBuffer.Frames(2.5f)) : 0;
         for (int p = warm > 0 ? 0 : 1; p < 2; p++)
@@ -38,45 +30,24 @@ public static class Reverb
             for (int i = p == 0 ? n - warm : 0; i < n; i++)
             {
                 float input = (xr != null ? (x[i] + xr[i]) * 0.5f : x[i]) * 0.25f;
-                float sum = 0f;
-                for (int c = 0; c < lines.Length; c++)
+                float y0 = c0[p0], y1 = c1[p1], y2 = c2[p2], y3 = c3[p3];
+                d0 = y0 + (d0 - y0) * a; c0[p0] = input + d0 * room; if (++p0 == C0) p0 = 0;
+                d1 = y1 + (d1 - y1) * a; c1[p1] = input + d1 * room; if (++p1 == C1) p1 = 0;
+                d2 = y2 + (d2 - y2) * a; c2[p2] = input + d2 * room; if (++p2 == C2) p2 = 0;
+                d3 = y3 + (d3 - y3) * a; c3[p3] = input + d3 * room; if (++p3 == C3) p3 = 0;
+                float sum = y0 + y1 + y2 + y3;
+
+                float b = al0[q0]; al0[q0] = sum + b * 0.5f; if (++q0 == AL0) q0 = 0; float l = b - sum * 0.5f;
+                b = al1[q1]; al1[q1] = l + b * 0.5f; if (++q1 == AL1) q1 = 0; l = b - l * 0.5f;
+                // Each sample is read once, so the final lap can write the wet signal straight back.
+                if (p == 1) x[i] += l * mix;
+                if (xr != null)
                 {
-                    float[] line = lines[c];
-                    float y = line[pos[c]];
-                    line[pos[c]] = input + damps[c].LowPass(y) * room;
-                    if (++pos[c] == line.Length) pos[c] = 0;
-                    sum += y;
-                }
-                float l = Diffuse(apL, apLPos, sum);
-                if (p == 1) wetL[i] = l;
-                if (wetR != null)
-                {
-                    float r = Diffuse(apR, apRPos, sum);
-                    if (p == 1) wetR[i] = r;
+                    b = ar0[q2]; ar0[q2] = sum + b * 0.5f; if (++q2 == AR0) q2 = 0; float r = b - sum * 0.5f;
+                    b = ar1[q3]; ar1[q3] = r + b * 0.5f; if (++q3 == AR1) q3 = 0; r = b - r * 0.5f;
+                    if (p == 1) xr[i] += r * mix;
                 }
             }
         }
-        for (int i = 0; i < n; i++) x[i] += wetL[i] * mix;
-        if (xr != null) for (int i = 0; i < n; i++) xr[i] += wetR![i] * mix;
-    }
-
-    static float[][] Allpass(int[] sizes)
-    {
-        var a = new float[sizes.Length][];
-        for (int i = 0; i < sizes.Length; i++) a[i] = new float[sizes[i]];
-        return a;
-    }
-
-    static float Diffuse(float[][] aps, int[] apos, float sum)
-    {
-        for (int a = 0; a < aps.Length; a++)
-        {
-            float[] ap = aps[a];
-            float b = ap[apos[a]];
-            ap[apos[a]] = sum + b * 0.5f;
-            if (++apos[a] == ap.Length) apos[a] = 0;
-            sum = b - sum * 0.5f;
-        }
-        return sum;
     }
 }

@@ -67,6 +67,28 @@ public sealed class Sequencer
         }
         int offset = SoundBuffer.Frames(at);
         if (inst == INSTRUMENT.kick) _kicks.Add(offset);
+        Place(v, offset, gain);
+    }
+
+    /// <summary>Several notes struck together, spread across the stereo field; rendered and mixed as one voice.</summary>
+    public void Chord(INSTRUMENT inst, int bar, float step, int[] notes, float lengthSteps, float velocity, float spread)
+    {
+        float at = MathF.Max(0f, Time(bar, step));
+        float len = lengthSteps * StepSeconds;
+        float gain = velocity * _rnd.Range(0.9f, 1f);
+        string key = string.Concat("chord/", ((int)inst).ToString(), "/", string.Join(",", notes), "/", len.ToString("R"), "/", spread.ToString("R"));
+        if (!_voices.TryGetValue(key, out var v))
+        {
+            v = new InstrumentVoice(0f);
+            for (int i = 0; i < notes.Length; i++)
+                v.Add(Instruments.Render(inst, notes[i], len, (i - (notes.Length - 1) * 0.5f) * spread, _rnd));
+            _voices[key] = v;
+        }
+        Place(v, SoundBuffer.Frames(at), gain);
+    }
+
+    void Place(InstrumentVoice v, int offset, float gain)
+    {
         if (v.main != null) _main.MixIn(v.main, offset, gain);
         if (v.pads != null) _pads.MixIn(v.pads, offset, gain);
         var dry = v.main ?? v.pads;

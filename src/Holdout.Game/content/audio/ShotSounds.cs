@@ -59,7 +59,7 @@ public static class ShotSounds
     /// <summary>The big bomb: a heavy heave, then the bomb's falling whistle.</summary>
     public static SoundBuffer ThrowBigBomb(SynthRandom r)
     {
-        var b = new SoundBuffer(1.0f);
+        var b = new SoundBuffer(1.1f);
         L(b, r, new Layer { wave = WAVE.pink, env = new Envelope(new[] { 0f, 0.18f, 0.45f }, new[] { 0f, 1f, 0f }, new[] { -2f, 2.5f }), filter = FILTER.bandpass, cutoff = 300f, cutoffEnd = 1300f, q = 1.6f, gain = 0.9f });
         L(b, r, new Layer { wave = WAVE.sine, start = 0.15f, freq = 2100f, freqEnd = 800f, slideCurve = -1f, vibratoHz = 7f, vibratoDepth = 0.1f, env = new Envelope(new[] { 0f, 0.2f, 0.7f, 0.85f }, new[] { 0f, 0.6f, 0.5f, 0f }, new[] { -1f, 0f, 2f }), gain = 0.35f });
         return b;

@@ -42,19 +42,6 @@ public sealed class SoundBuffer
         right[i] += v * MathF.Sin(p) * 1.4142135f;
     }
 
-    /// <summary>Adds a stereo pair directly.</summary>
-    public void Add2(int i, float l, float r)
-    {
-        if ((uint)i >= (uint)left.Length)
-        {
-            if (!wrap) return;
-            i %= left.Length;
-            if (i < 0) i += left.Length;
-        }
-        left[i] += l;
-        if (right != null) right[i] += r; else left[i] += r;
-    }
-
     public void MixIn(SoundBuffer other, int offset, float gain)
     {
         int n = left.Length;
@@ -112,12 +99,19 @@ public sealed class SoundBuffer
         return t;
     }
 
+    public float Peak() => MathF.Max(Peak(left), right != null ? Peak(right) : 0f);
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public float Peak()
+    static float Peak(float[] x)
     {
+        int i = 0;
+        int w = System.Numerics.Vector<float>.Count;
+        var vp = System.Numerics.Vector<float>.Zero;
+        if (System.Numerics.Vector.IsHardwareAccelerated)
+            for (; i <= x.Length - w; i += w) vp = System.Numerics.Vector.Max(vp, System.Numerics.Vector.Abs(new System.Numerics.Vector<float>(x, i)));
         float p = 0f;
-        for (int i = 0; i < left.Length; i++) p = MathF.Max(p, MathF.Abs(left[i]));
-        if (right != null) for (int i = 0; i < right.Length; i++) p = MathF.Max(p, MathF.Abs(right[i]));
+        for (int k = 0; k < w; k++) if (vp[k] > p) p = vp[k];
+        for (; i < x.Length; i++) { float a = MathF.Abs(x[i]); if (a > p) p = a; }
         return p;
     }
 

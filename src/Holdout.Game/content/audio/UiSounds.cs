@@ -55,7 +55,7 @@ public static class UiSounds
 
     public static SoundBuffer GameOver(SynthRandom r)
     {
-        var b = new SoundBuffer(2.6f);
+        var b = new SoundBuffer(3.4f);
         int[] fall = { 67, 63, 60 };
         for (int i = 0; i < fall.Length; i++)
             Sad(b, r, i * 0.32f, 0.34f, Hz(fall[i]), Hz(fall[i]), 0.6f);

@@ -5,7 +5,7 @@ namespace Holdout.Game;
 
 /// <summary>
 /// The player's side of the battle scene: the home with its palisade, the soldier, the weapon
-/// buttons, the desktop shortcuts and the shot impacts; plus the pools of the player's shots.
+/// buttons, and the desktop shortcuts; plus the pools of the player's shots.
 /// </summary>
 public static class PlayerSideScene
 {
@@ -54,9 +54,12 @@ public static class PlayerSideScene
         GameController.RestoreHome = RestoreHome;
     }
 
+    // The chooser scales a holder, not the button: the button's own press pop would put
+    // back whatever scale it found when pressed.
     private static ButtonChooseWeapon WeaponButton(RectTransform _bar, int _index)
     {
-        Button b = UiLook.IconButton("Weapon" + _index, _bar, 100f, UiSprites.HudWeaponSlot).At(0f, 0.5f, 8f + _index * 116f, 0f);
+        RectTransform holder = UiFactory.Rect("Weapon" + _index, _bar, new Vector2(100f, 100f)).At(0f, 0.5f, 8f + _index * 116f, 0f);
+        Button b = UiLook.IconButton("Button", holder, 100f, UiSprites.HudWeaponSlot);
         if (b.targetGraphic is Image slot && slot.sprite == null) slot.color = Color.FromHex(0x2F3A44);
         Image icon = UiFactory.Image("Icon", b, new Vector2(84f, 60f), Color.clear);
         icon.preserveAspect = true;
@@ -64,7 +67,7 @@ public static class PlayerSideScene
         icon.rectTransform.anchoredPosition = new Vector2(0f, 8f);
         Text ammo = UiLook.Label("Ammo", b, new Vector2(96f, 30f), "", 22, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, -32f));
         ammo.raycastTarget = false;
-        var choose = b.gameObject.AddComponent<ButtonChooseWeapon>();
+        var choose = holder.gameObject.AddComponent<ButtonChooseWeapon>();
         choose.iIndexOfWeapon = _index;
         choose.buChoose = b;
         choose.imaIcon = icon;

@@ -20,6 +20,8 @@ public static class PopupCanvasBuilder
             obj.SetActive(false);
             ui.LIST_POP_UP.Add(new PopUp(p, obj));
         }
+        // the manager counted its list when it woke, before these were built
+        ui.iTotalPopup = ui.LIST_POP_UP.Count;
         return canvas;
     }
 

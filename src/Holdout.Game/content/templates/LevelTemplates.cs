@@ -9,6 +9,10 @@ public static class LevelTemplates
 {
     public const string PATH = "Levels/Level_";
     public const string START_TARGET_SPRITE = "Sprites/Battlefield/start_target";
+    public const string START_TARGET_BAR_BACK_SPRITE = "Sprites/Battlefield/start_target_hp_back";
+    public const string START_TARGET_BAR_FILL_SPRITE = "Sprites/Battlefield/start_target_hp_fill";
+    // Just above the drawn target's top.
+    static readonly Vector3 BAR_POSITION = new(0f, 2.45f, 0f);
     public const int LEVEL_COUNT = 45;
 
     // Just right of the barricades, tall enough for every spawn row.
@@ -49,12 +53,21 @@ public static class LevelTemplates
         look.sprite = Resources.Load<Sprite>(START_TARGET_SPRITE) ?? PlaceholderArt.Block(0xB8892F, 80, 110, 0.5f, 0.5f);
         look.sortingOrder = 5;
 
+        // The drawn bar: a dark frame, and a fill whose pivot is its left end so scaling shortens it.
+        var back = new GameObject("HpBarBack");
+        back.transform.SetParent(target.transform, false);
+        back.transform.localPosition = BAR_POSITION;
+        SpriteRenderer backLook = back.AddComponent<SpriteRenderer>();
+        backLook.sprite = Resources.Load<Sprite>(START_TARGET_BAR_BACK_SPRITE);
+        backLook.sortingOrder = 6;
+
         var bar = new GameObject("HpBar");
         bar.transform.SetParent(target.transform, false);
-        bar.transform.localPosition = new Vector3(-0.6f, 1.1f, 0f);
+        Sprite? fillSprite = Resources.Load<Sprite>(START_TARGET_BAR_FILL_SPRITE);
+        bar.transform.localPosition = fillSprite != null ? BAR_POSITION - new Vector3(fillSprite.size.x * 0.5f, 0f, 0f) : new Vector3(-0.6f, 1.1f, 0f);
         SpriteRenderer fill = bar.AddComponent<SpriteRenderer>();
-        fill.sprite = PlaceholderArt.Block(0xD42A2A, 77, 10, 0f, 0.5f);
-        fill.sortingOrder = 6;
+        fill.sprite = fillSprite ?? PlaceholderArt.Block(0xD42A2A, 77, 10, 0f, 0.5f);
+        fill.sortingOrder = 7;
         bar.transform.localScale = start.vHpScale;
         start._tranOfHpBar = bar.transform;
         return root;

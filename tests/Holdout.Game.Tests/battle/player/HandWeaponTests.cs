@@ -161,6 +161,26 @@ public sealed class HandWeaponTests
     }
 
     [Fact]
+    public void A_drawn_hand_swings_up_and_a_reloading_one_dips()
+    {
+        using var w = new PlayerSideWorld(new[] { Gun(WEAPON.colt_python, 999999, 8, 0.35f, _default: true), Gun(WEAPON.ak47, 100, 10, 0.2f) });
+        w.Ready();
+        w.host.PressKey(KeyCode.Alpha2);
+        Transform gun = Hand.GetComponent<Holdout.Game.Content.Cast.PaperDoll>()!.parts[0];
+        Assert.True(Mathf.DeltaAngle(0f, gun.localEulerAngles.z) < -30f);
+        w.host.RunFor(0.4f);
+        Assert.InRange(Mathf.DeltaAngle(0f, gun.localEulerAngles.z), -2f, 2f);
+        w.Hold(new Vector2(3f, 0f));
+        w.host.Step();
+        w.Release();
+        TheEventManager.PostEvent_OnResetMagazinBullet();
+        w.host.RunFor(0.5f);
+        Assert.True(Mathf.DeltaAngle(0f, gun.localEulerAngles.z) < -30f);
+        w.host.RunFor(2f);
+        Assert.InRange(Mathf.DeltaAngle(0f, gun.localEulerAngles.z), -2f, 2f);
+    }
+
+    [Fact]
     public void No_shot_while_a_support_throw_is_under_way_or_a_support_is_picked()
     {
         bool throwing = true;

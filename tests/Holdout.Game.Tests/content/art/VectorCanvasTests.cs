@@ -18,6 +18,27 @@ public class VectorCanvasTests
         Assert.InRange(mask.Area(), expected * 0.99f, expected * 1.01f);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 0.25f)]
+    [InlineData(100f, 50f, 0.5f)]
+    [InlineData(-30f, 50f, 0f)]
+    public void ShapesCutByTheCanvasEdgeKeepOnlyTheirInsidePart(float cx, float cy, float share)
+    {
+        var c = new VectorCanvas(100, 100);
+        var mask = c.Mask(VectorPath.Circle(cx, cy, 20));
+        float expected = MathF.PI * 400f * share;
+        Assert.InRange(mask.Area(), expected * 0.98f - 0.5f, expected * 1.02f + 0.5f);
+    }
+
+    [Fact]
+    public void StrokeWidthFollowsTheTransformScale()
+    {
+        var c = new VectorCanvas(200, 60);
+        c.Scale(2f);
+        var m = c.StrokeMask(VectorPath.Line(10, 15, 90, 15), 3f, LineCap.Butt);
+        Assert.InRange(m.Area(), 160 * 6 * 0.99f, 160 * 6 * 1.01f);
+    }
+
     [Fact]
     public void EdgesAreAntiAliased()
     {

@@ -14,8 +14,11 @@ public class MusicTrackTests
     public void There_are_battle_loops_and_a_calm_one()
     {
         Assert.True(Library.tracks.Length >= 3);
-        Assert.Contains(MusicTracks.Names, n => n.StartsWith("battle", StringComparison.Ordinal));
-        Assert.Contains(MusicTracks.Names, n => n.StartsWith("menu", StringComparison.Ordinal));
+        Assert.NotEmpty(MusicTracks.BattleLoops);
+        Assert.NotEmpty(MusicTracks.CalmLoops);
+        Assert.Equal(MusicTracks.Names.Length, MusicTracks.BattleLoops.Length + MusicTracks.CalmLoops.Length);
+        foreach (var n in MusicTracks.BattleLoops) Assert.Contains(n, MusicTracks.Names);
+        foreach (var n in MusicTracks.CalmLoops) Assert.Contains(n, MusicTracks.Names);
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public class SoundClipTests
         var clip = Library.Clip(sound);
         Assert.Equal(sound.ToString(), clip.name);
         Assert.Equal(44100, clip.frequency);
-        Assert.InRange(clip.length, 0.03f, 3f);
+        Assert.InRange(clip.length, 0.03f, 3.5f);
 
         float peak = Peak(clip.samples);
         Assert.True(peak < 0.95f, $"{sound} peaks at {Db(peak):F1} dBFS");
@@ -23,6 +23,17 @@ public class SoundClipTests
         // A one-shot that starts or stops away from zero clicks.
         Assert.InRange(Math.Abs((int)clip.samples[0]), 0, 330);
         Assert.InRange(Math.Abs((int)clip.samples[^1]), 0, 330);
+    }
+
+    [Theory]
+    [MemberData(nameof(Sounds.AllSounds), MemberType = typeof(Sounds))]
+    public void No_recipe_runs_out_of_room_before_its_sound_has_died_away(SOUND sound)
+    {
+        var raw = SoundRecipes.Render(sound.ToString())!;
+        float peak = raw.Peak();
+        float tail = 0f;
+        for (int i = raw.frames - SoundBuffer.Frames(0.02f); i < raw.frames; i++) tail = MathF.Max(tail, MathF.Abs(raw.left[i]));
+        Assert.True(tail < peak * 0.01f, $"{sound} is still at {Db(tail / peak):F0} dB when its buffer ends");
     }
 
     [Theory]

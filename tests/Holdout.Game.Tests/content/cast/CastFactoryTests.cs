@@ -81,6 +81,24 @@ public sealed class CastFactoryTests : IDisposable
         return false;
     }
 
+    [Theory]
+    [InlineData(ZOMBIE.ruoi)]
+    [InlineData(ZOMBIE.muoi)]
+    [InlineData(ZOMBIE.boss_mug)]
+    [InlineData(ZOMBIE.boss_soldier)]
+    [InlineData(ZOMBIE.boss_frog)]
+    public void ShootersFireFromTheirMouthOrWeaponAsItMoves(ZOMBIE kind)
+    {
+        var doll = CastFactory.BuildZombie(kind).GetComponent<PaperDoll>()!;
+        doll.Sample(ClipKind.Attack, 0f);
+        var rest = doll.tranMuzzle!.position;
+        // Ahead of the body centre (they face left) and above the ground.
+        Assert.True(rest.x < doll.tranCenter!.position.x, $"{kind} muzzle behind its centre");
+        Assert.True(rest.y > 0.5f);
+        doll.Sample(ClipKind.Attack, 0.4f);
+        Assert.True(Vector3.Distance(rest, doll.tranMuzzle.position) > 0.02f, $"{kind} muzzle does not follow the attack");
+    }
+
     [Fact]
     public void DieClipFadesTheDollAndItsShadow()
     {
@@ -117,6 +135,9 @@ public sealed class CastFactoryTests : IDisposable
         var a = CastFactory.BuildZombie(ZOMBIE.zombie_1).GetComponent<PaperDoll>()!;
         var b = CastFactory.BuildZombie(ZOMBIE.zombie_1).GetComponent<PaperDoll>()!;
         Assert.NotEqual(a.phase, b.phase, 2);
+        Assert.NotEqual(a.size, b.size, 2);
+        Assert.NotEqual(a.renderers[0].color.r, b.renderers[0].color.r, 2);
+        Assert.InRange(a.size, 0.9f, 1.1f);
         a.GetComponent<Animator>()!.Play("move", -1, 0f);
         b.GetComponent<Animator>()!.Play("move", -1, 0f);
         Assert.NotEqual(a.parts[HumanBone.LegFrontUpper].localEulerAngles.z, b.parts[HumanBone.LegFrontUpper].localEulerAngles.z, 1);
@@ -144,6 +165,55 @@ public sealed class CastFactoryTests : IDisposable
         hat.Wear(piece);
         doll.Sample(ClipKind.Die, 1f);
         Assert.Equal(0f, hat.sprRenderer.color.a, 3);
+    }
+
+    [Fact]
+    public void ChangingClipEasesFromTheLastPoseButADeathSnapsBack()
+    {
+        var go = CastFactory.BuildZombie(ZOMBIE.zombie_5);
+        var doll = go.GetComponent<PaperDoll>()!;
+        var animator = go.GetComponent<Animator>()!;
+        var arm = doll.parts[HumanBone.ArmFrontUpper];
+        animator.Play("move", -1, 0f);
+        _host.Step(5);
+        float walking = arm.localEulerAngles.z;
+        animator.Play("attack", -1, 0.42f);
+        float first = arm.localEulerAngles.z;
+        _host.RunFor(0.3f);
+        animator.Play("attack", -1, 0.42f);
+        float settled = arm.localEulerAngles.z;
+        // The first frame of the swing sits near the walk; a moment later it is the swing itself.
+        Assert.True(MathF.Abs(Mathf.DeltaAngle(walking, first)) < MathF.Abs(Mathf.DeltaAngle(walking, settled)) * 0.5f);
+        animator.Play("die", -1, 1f);
+        animator.Play("move", -1, 0f);
+        var fresh = CastFactory.BuildZombie(ZOMBIE.zombie_5).GetComponent<PaperDoll>()!;
+        fresh.phase = doll.phase;
+        fresh.Sample(ClipKind.Move, CastEase.Wrap(doll.phase));
+        Assert.Equal(fresh.parts[HumanBone.Root].localEulerAngles.z, doll.parts[HumanBone.Root].localEulerAngles.z, 2);
+    }
+
+    [Theory]
+    [InlineData(ZOMBIE.zombie_2, "move")]
+    [InlineData(ZOMBIE.muoi, "move")]
+    [InlineData(ZOMBIE.boss_frog, "walk")]
+    public void AFlinchReturnsToMoving(ZOMBIE kind, string moving)
+    {
+        var animator = CastFactory.BuildZombie(kind).GetComponent<Animator>()!;
+        animator.Play("hit", -1, 0f);
+        _host.RunFor(0.5f);
+        Assert.Equal(moving, animator.currentStateName);
+    }
+
+    [Fact]
+    public void AShieldBearerKeepsTheShieldUpWhileClawing()
+    {
+        var doll = CastFactory.BuildZombie(ZOMBIE.zombie_1).GetComponent<PaperDoll>()!;
+        float ShieldArmAt(float t) { doll.Sample(ClipKind.Attack, t); return doll.parts[HumanBone.ArmBackUpper].localEulerAngles.z; }
+        float bare = MathF.Abs(Mathf.DeltaAngle(ShieldArmAt(0f), ShieldArmAt(0.45f)));
+        doll.shield!.Wear(Sprite.FromTexture(new Texture2D(4, 4)));
+        float guarded = MathF.Abs(Mathf.DeltaAngle(ShieldArmAt(0f), ShieldArmAt(0.45f)));
+        Assert.True(bare > 60f);
+        Assert.True(guarded < 20f);
     }
 
     [Fact]
@@ -176,7 +246,10 @@ public sealed class CastFactoryTests : IDisposable
         // The throwing arm waits hidden, with a renderer for the thrown support.
         var arm = doll.parts[SoldierBone.ThrowArmUpper].gameObject;
         Assert.False(arm.activeSelf);
-        Assert.NotNull(arm.GetComponent<ThrowArmSwing>()!.sprSpriteOfItemsSupport);
+        var item = arm.GetComponent<ThrowArmSwing>()!.sprSpriteOfItemsSupport!;
+        // The thrown support sorts with the body, not behind the battlefield.
+        doll.SetSortingOrder(10);
+        Assert.Equal(10, item.sortingOrder);
     }
 
     [Fact]

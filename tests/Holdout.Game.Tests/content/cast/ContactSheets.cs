@@ -39,7 +39,9 @@ public class ContactSheets
 
     static float Ppu(float fallback) => float.Parse(Environment.GetEnvironmentVariable("HOLDOUT_SHEET_PPU") ?? fallback.ToString(System.Globalization.CultureInfo.InvariantCulture), System.Globalization.CultureInfo.InvariantCulture);
 
-    static (ClipKind, float)[] ClipsFor(CastFamily f) => f switch
+    static (ClipKind, float)[] ClipsFor(CastFamily f) => Environment.GetEnvironmentVariable("HOLDOUT_SHEET_CYCLE") is string c
+        ? new[] { (Enum.Parse<ClipKind>(c), 0f), (Enum.Parse<ClipKind>(c), 0.125f), (Enum.Parse<ClipKind>(c), 0.25f), (Enum.Parse<ClipKind>(c), 0.375f), (Enum.Parse<ClipKind>(c), 0.5f), (Enum.Parse<ClipKind>(c), 0.625f), (Enum.Parse<ClipKind>(c), 0.75f), (Enum.Parse<ClipKind>(c), 0.875f) }
+        : f switch
     {
         CastFamily.BossBrute or CastFamily.BossFrog => new[] { (ClipKind.Move, 0f), (ClipKind.Move, 0.3f), (ClipKind.Move, 0.55f), (ClipKind.Idle, 0.25f), (ClipKind.Attack, 0.35f), (ClipKind.Attack, 0.55f), (ClipKind.Hit, 0.4f), (ClipKind.Die, 0.6f) },
         _ => new[] { (ClipKind.Move, 0f), (ClipKind.Move, 0.25f), (ClipKind.Move, 0.5f), (ClipKind.Attack, 0.35f), (ClipKind.Attack, 0.5f), (ClipKind.Hit, 0.4f), (ClipKind.Die, 0.45f), (ClipKind.Die, 0.8f) },
@@ -102,6 +104,40 @@ public class ContactSheets
     }
 
     [Fact]
+    public void WriteCrowdCost()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        using var host = new Holdout.Engine.Backends.Headless.HeadlessHost();
+        var animators = new List<Animator>();
+        for (int i = 0; i < 300; i++) { var a = CastFactory.BuildZombie((ZOMBIE)(i % 11)).GetComponent<Animator>()!; a.Play("move"); animators.Add(a); }
+        for (int f = 0; f < 60; f++) foreach (var a in animators) a.Tick(0.016f, 0.016f);
+        var sw = System.Diagnostics.Stopwatch.StartNew();
+        for (int f = 0; f < 600; f++) foreach (var a in animators) a.Tick(0.016f, 0.016f);
+        File.WriteAllText(Path.Combine(dir, "crowd.txt"), $"300 dolls: {sw.Elapsed.TotalMilliseconds / 600:0.000} ms a frame to pose");
+    }
+
+    [Fact]
+    public void WriteNameList()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        var sb = new System.Text.StringBuilder();
+        void Rig(RigDef r)
+        {
+            var parts = new List<string>();
+            foreach (var p in r.parts) parts.Add(p.name + (p.art == null ? "*" : ""));
+            var clips = new List<string>();
+            foreach (var c in CastLibrary.Clips(r).clips) clips.Add(c.clip.name);
+            sb.AppendLine($"{r.name} [{r.family}] parts: {string.Join(", ", parts)} | clips: {string.Join(", ", clips)}");
+        }
+        foreach (ZOMBIE z in Enum.GetValues<ZOMBIE>()) Rig(CastLibrary.Zombie(z));
+        Rig(CastLibrary.Soldier());
+        foreach (WEAPON w in Enum.GetValues<WEAPON>()) Rig(CastLibrary.Hand(w));
+        File.WriteAllText(Path.Combine(dir, "names.txt"), sb.ToString());
+    }
+
+    [Fact]
     public void WriteZombieSheet()
     {
         var dir = Dir();
@@ -146,8 +182,9 @@ public class ContactSheets
         var weapons = Enum.GetValues<WEAPON>();
         var sheet = new SheetCanvas((int)(cell * 5), (int)(cell * 3.2f), 0x8C9A7A);
         var pose = new Pose(soldier.parts.Count);
-        float shoulderX = soldier.parts[SoldierBone.Body].joint.x + SoldierRig.HandPosition.x;
-        float shoulderY = soldier.parts[SoldierBone.Body].joint.y + SoldierRig.HandPosition.y;
+        float bodyScale = soldier.parts[SoldierBone.Body].restScale;
+        float shoulderX = soldier.parts[SoldierBone.Body].joint.x + SoldierRig.HandPosition.x * bodyScale;
+        float shoulderY = soldier.parts[SoldierBone.Body].joint.y + SoldierRig.HandPosition.y * bodyScale;
         for (int i = 0; i < weapons.Length; i++)
         {
             float ox = (i % 5) * cell + cell * 0.3f, oy = (i / 5 + 1) * cell;
@@ -161,7 +198,7 @@ public class ContactSheets
             var hp = new Pose(hand.parts.Count);
             HandMotion.Instance.Sample(i >= 5 ? ClipKind.Shake : ClipKind.Idle, hand, 0.2f, hp);
             hp.rot[0] += pose.aim;
-            sheet.DrawRig(hand, Images(hand), hp, ox + shoulderX * ppu, oy - shoulderY * ppu, ppu, ArtPpu);
+            sheet.DrawRig(hand, Images(hand), hp, ox + shoulderX * ppu, oy - shoulderY * ppu, ppu, ArtPpu, bodyScale);
         }
         // A throw, mid-swing.
         pose.Reset();
@@ -209,8 +246,9 @@ public class ContactSheets
                 var hand = CastLibrary.Hand(WEAPON.ak47);
                 var hp = new Pose(hand.parts.Count);
                 hp.rot[0] = 8f;
-                var b = soldier.parts[SoldierBone.Body].joint + SoldierRig.HandPosition;
-                sheet.DrawRig(hand, Images(hand), hp, Sx(-6.8f + b.x), Sy(0.2f + b.y), ppu, ArtPpu);
+                float bs = soldier.parts[SoldierBone.Body].restScale;
+                var b = soldier.parts[SoldierBone.Body].joint + SoldierRig.HandPosition * bs;
+                sheet.DrawRig(hand, Images(hand), hp, Sx(-6.8f + b.x), Sy(0.2f + b.y), ppu, ArtPpu, bs);
             }
             var rig = CastLibrary.Zombie(c.kind);
             var pose = new Pose(rig.parts.Count);
@@ -224,6 +262,61 @@ public class ContactSheets
     }
 
     [Fact]
+    public void WriteHeadSheet()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        const float ppu = 300f;
+        var sheet = new SheetCanvas(1500, 560, 0x8C9A7A);
+        for (int i = 0; i < 6; i++)
+        {
+            var rig = CastLibrary.Zombie((ZOMBIE)i);
+            var imgs = new Dictionary<PartDef, PartImage>();
+            foreach (int part in new[] { HumanBone.Head, HumanBone.Jaw, HumanBone.Torso }) imgs[rig.parts[part]] = Image(rig.parts[part].art!);
+            var pose = new Pose(rig.parts.Count);
+            float neck = rig.parts[HumanBone.Root].joint.y + rig.parts[HumanBone.Torso].joint.y + rig.parts[HumanBone.Head].joint.y;
+            sheet.DrawRig(rig, imgs, pose, 125f + (i % 3) * 500f, (i / 3) * 280f + 250f + (neck - 0.05f) * ppu - 0.5f * ppu + 60f, ppu, ArtPpu);
+        }
+        sheet.Save(Path.Combine(dir, "heads.png"));
+    }
+
+    [Fact]
+    public void WritePiecesSheet()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        const float ppu = 200f;
+        var list = GearArt.All();
+        var sheet = new SheetCanvas(1600, 720, 0x8C9A7A);
+        var rig = new RigDef("piece", CastFamily.Hand) { shadowWidth = 0f };
+        rig.Add("p", -1, 0f, 0f, 0f);
+        var pose = new Pose(1);
+        for (int i = 0; i < list.Count; i++)
+        {
+            var imgs = new Dictionary<PartDef, PartImage> { [rig.parts[0]] = Image(list[i].art) };
+            sheet.DrawRig(rig, imgs, pose, 130f + (i % 6) * 260f, 200f + (i / 6) * 330f, ppu, ArtPpu);
+        }
+        sheet.Save(Path.Combine(dir, "pieces.png"));
+    }
+
+    [Fact]
+    public void WriteHandsSheet()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        const float ppu = 160f;
+        var sheet = new SheetCanvas(1700, 720, 0x8C9A7A);
+        var weapons = Enum.GetValues<WEAPON>();
+        for (int i = 0; i < weapons.Length; i++)
+        {
+            var hand = CastLibrary.Hand(weapons[i]);
+            var pose = new Pose(hand.parts.Count);
+            sheet.DrawRig(hand, Images(hand), pose, 60f + (i % 5) * 330f, 150f + (i / 5) * 330f, ppu, ArtPpu);
+        }
+        sheet.Save(Path.Combine(dir, "hands.png"));
+    }
+
+    [Fact]
     public void WriteGearSheet()
     {
         var dir = Dir();
@@ -233,7 +326,7 @@ public class ContactSheets
         var weapons = new[] { WEAPON_OF_ZOMBIE.weapon_GayGo, WEAPON_OF_ZOMBIE.Weapon_ChuyThep, WEAPON_OF_ZOMBIE.Weapon_ChuyGo, WEAPON_OF_ZOMBIE.Weapon_Cole, WEAPON_OF_ZOMBIE.NO_WEAPON, WEAPON_OF_ZOMBIE.weapon_GayGo };
         var shields = new[] { SHIELD_OF_ZOMBIE.NO_SHIELD, SHIELD_OF_ZOMBIE.shield_wood, SHIELD_OF_ZOMBIE.NO_SHIELD, SHIELD_OF_ZOMBIE.shield_steel, SHIELD_OF_ZOMBIE.shield_wood, SHIELD_OF_ZOMBIE.NO_SHIELD };
         var kinds = new[] { ZOMBIE.zombie_1, ZOMBIE.zombie_2, ZOMBIE.zombie_3, ZOMBIE.zombie_4, ZOMBIE.zombie_5, ZOMBIE.zombie_6 };
-        var sheet = new SheetCanvas((int)(cell * 6), (int)(cell * 2.1f), 0x8C9A7A);
+        var sheet = new SheetCanvas((int)(cell * 6), (int)(cell * 2.8f), 0x8C9A7A);
         for (int row = 0; row < 2; row++)
             for (int i = 0; i < 6; i++)
             {
@@ -243,10 +336,19 @@ public class ContactSheets
                 if (weapons[i] != WEAPON_OF_ZOMBIE.NO_WEAPON) imgs[rig.parts[rig.weaponSlot]] = Image(GearArt.Art(weapons[i].ToString())!);
                 if (shields[i] != SHIELD_OF_ZOMBIE.NO_SHIELD) imgs[rig.parts[rig.shieldSlot]] = Image(GearArt.Art(shields[i].ToString())!);
                 var pose = new Pose(rig.parts.Count);
+                pose.guard = shields[i] != SHIELD_OF_ZOMBIE.NO_SHIELD;
                 CastMotion.For(rig.family).Sample(row == 0 ? ClipKind.Move : ClipKind.Attack, rig, row == 0 ? 0.2f : 0.4f, pose);
                 sheet.DrawRig(rig, imgs, pose, i * cell + cell * 0.5f, (row + 1) * cell, ppu, ArtPpu);
             }
-        // The dog in a helmet.
+        var dog = CastLibrary.Zombie(ZOMBIE.dog);
+        for (int i = 0; i < 6; i++)
+        {
+            var imgs = Images(dog);
+            imgs[dog.parts[dog.hatSlot]] = Image(GearArt.Art(hats[i].ToString())!);
+            var pose = new Pose(dog.parts.Count);
+            DogMotion.Instance.Sample(ClipKind.Move, dog, i * 0.15f, pose);
+            sheet.DrawRig(dog, imgs, pose, i * cell + cell * 0.5f, 2.7f * cell, ppu, ArtPpu);
+        }
         sheet.Save(Path.Combine(dir, "gear.png"));
     }
 }

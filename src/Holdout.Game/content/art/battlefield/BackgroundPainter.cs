@@ -19,6 +19,7 @@ public static class BackgroundPainter
         SkylinePainter.Draw(c, t, rnd);
         Ground(c, t, rnd);
         PropPainter.HorizonRow(c, t, rnd);
+        ThemeDetailPainter.Draw(c, t, rnd);
         Debris(c, t, rnd);
         c.Vignette(0.35f, 0.5f);
     }
@@ -100,8 +101,8 @@ public static class BackgroundPainter
             c.Stroke(lane, t.groundDark, 14 + i * 6);
             c.Restore();
         }
-        c.Grain(0, (int)Horizon - 4, Width, Height - (int)Horizon + 4, 0.16f, 6f, t.seed, 3);
-        c.Grain(0, (int)Horizon - 4, Width, Height - (int)Horizon + 4, 0.1f, 40f, t.seed + 5, 2);
+        c.Grain(0, (int)Horizon - 4, Width, Height - (int)Horizon + 4, t.grain, 6f, t.seed, 3);
+        c.Grain(0, (int)Horizon - 4, Width, Height - (int)Horizon + 4, t.grain * 0.6f, 40f, t.seed + 5, 2);
         // Haze where the ground meets the sky.
         c.FillRect(0, Horizon - 30, Width, 90, Paint.Linear(0, Horizon - 30, 0, Horizon + 60,
             new[] { 0f, 0.35f, 1f }, new[] { ArtColor.Alpha(t.fog, 0f), ArtColor.Alpha(t.fog, 0.55f), ArtColor.Alpha(t.fog, 0f) }));

@@ -20,4 +20,6 @@ public sealed class BattlefieldTheme
     public Color propWood, propStone;
     /// <summary>How much the far scenery fades into the fog (0..1).</summary>
     public float haze = 0.45f;
+    /// <summary>Strength of the dirt grain on the ground (bright ground wants less).</summary>
+    public float grain = 0.16f;
 }

@@ -57,7 +57,7 @@ public static class BattlefieldThemes
             skyTop = Color.FromHex(0x5B7FA8), skyMid = Color.FromHex(0xA9C2DA), skyHorizon = Color.FromHex(0xE6EEF4),
             sun = Color.FromHex(0xFFFBEA), sunX = 210, sunY = 84, sunRadius = 30,
             cloud = Color.FromHex(0xF2F6FA), farHills = Color.FromHex(0x9EB3C9), silhouette = Color.FromHex(0x5F7A8F),
-            fog = Color.FromHex(0xDCE7F0), haze = 0.45f,
+            fog = Color.FromHex(0xDCE7F0), haze = 0.45f, grain = 0.05f,
             groundFar = Color.FromHex(0xE4ECF2), groundNear = Color.FromHex(0xC3D2DF), groundPatch = Color.FromHex(0xF6F9FC),
             groundDark = Color.FromHex(0x9AAFC2), tuft = Color.FromHex(0x7D8F7A),
             propWood = Color.FromHex(0x76563D), propStone = Color.FromHex(0x8D96A1),

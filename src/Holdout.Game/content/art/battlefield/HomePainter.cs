@@ -17,30 +17,33 @@ public static class HomePainter
     public static void Home(VectorCanvas c)
     {
         var rnd = new ArtRandom(501);
-        // The deck the soldier stands on.
-        var deck = VectorPath.Rect(0, 0, 170, HomeHeight);
-        c.Fill(deck, ArtPalette.WoodDark);
-        for (float y = 0; y < HomeHeight; y += 26)
+        // Log cabin wall: horizontal logs with their round ends showing at the corner.
+        c.FillRect(0, 0, 172, HomeHeight, ArtPalette.WoodDeep);
+        for (float y = -6; y < HomeHeight; y += 25)
         {
-            float off = rnd.Range(-30, 10);
-            var plank = VectorPath.RoundedRect(-10 + off, y + 1, 190, 24, 3);
-            c.OutlinedShape(plank, ArtColor.Mix(ArtPalette.Wood, ArtPalette.WoodDark, rnd.Range(0f, 0.45f)), ShapeStyle.Default.With(outlineWidth: 2f, shade: 0.22f, highlight: 0.25f));
-            for (float nx = 20 + off; nx < 170; nx += 64)
-            {
-                c.FillCircle(nx, y + 7, 1.8f, ArtPalette.Gunmetal);
-                c.FillCircle(nx, y + 19, 1.8f, ArtPalette.Gunmetal);
-            }
+            var tone = ArtColor.Mix(ArtPalette.Wood, ArtPalette.WoodDark, rnd.Range(0f, 0.4f));
+            c.OutlinedShape(VectorPath.RoundedRect(14, y + 1, 150, 23, 11), tone, Log.With(outlineWidth: 2f));
+            c.StrokeLine(40 + rnd.Range(0, 30), y + 9, 100 + rnd.Range(0, 40), y + 9, ArtColor.Alpha(ArtPalette.WoodDark, 0.6f), 1.3f);
+            c.OutlinedShape(VectorPath.Circle(160, y + 12.5f, 11.5f), ArtPalette.WoodLight, ShapeStyle.Default.With(outlineWidth: 2f, shade: 0.2f));
+            c.Stroke(VectorPath.Circle(160, y + 12.5f, 6.5f), ArtColor.Alpha(ArtPalette.WoodDark, 0.7f), 1.2f);
+            c.FillCircle(160, y + 12.5f, 1.8f, ArtPalette.WoodDark);
         }
-        c.Grain(0, 0, 170, HomeHeight, 0.12f, 3f, 77);
-        // Supplies on the deck.
-        PropPainter.Crate(c, 50, 150, 24, ArtPalette.Wood);
-        PropPainter.Crate(c, 92, 128, 18, ArtPalette.WoodLight);
-        Sandbags(c, 20, 430, 5);
-        PropPainter.Crate(c, 60, 640, 26, ArtPalette.Wood);
-        AmmoBox(c, 40, 300);
-        AmmoBox(c, 88, 540);
-        // Shade cast by the wall onto the deck.
-        c.FillRect(110, 0, 70, HomeHeight, Paint.Linear(110, 0, 180, 0, new Color(0, 0, 0, 0f), new Color(0, 0, 0, 0.45f)));
+        c.Grain(0, 0, 172, HomeHeight, 0.1f, 3f, 77);
+        Window(c, 52, 96);
+        Window(c, 52, 372);
+        Door(c, 46, 560);
+        // Eave of the roof running down the far side.
+        var eave = VectorPath.Rect(0, 0, 22, HomeHeight);
+        c.Fill(eave, ArtColor.Darken(ArtPalette.ClothRed, 0.25f));
+        for (float y = 0; y < HomeHeight; y += 18)
+            c.OutlinedShape(VectorPath.RoundedRect(-8, y, 30, 20, 6), ArtColor.Mix(ArtPalette.ClothRed, ArtPalette.Rust, rnd.Range(0f, 0.5f)), ShapeStyle.Default.With(outlineWidth: 2f, highlight: 0.25f));
+        // A lantern by the door.
+        c.StrokeLine(140, 548, 140, 560, ArtPalette.Outline, 2f);
+        c.Glow(VectorPath.Circle(140, 572, 8), ArtColor.Alpha(Color.FromHex(0xFFB347), 0.7f), 14f);
+        c.OutlinedShape(VectorPath.RoundedRect(132, 560, 16, 22, 4), Color.FromHex(0xFFD98A), ShapeStyle.Small);
+        c.FillRect(131, 558, 18, 4, ArtPalette.Gunmetal);
+        // Shade cast by the palisade.
+        c.FillRect(130, 0, 50, HomeHeight, Paint.Linear(130, 0, 180, 0, new Color(0, 0, 0, 0f), new Color(0, 0, 0, 0.4f)));
         // Palisade, far logs first so nearer ones overlap them.
         for (float y = -30; y < HomeHeight - 70; y += 34)
         {
@@ -51,6 +54,38 @@ public static class HomePainter
         // A beam along the foot of the wall ties it together.
         c.OutlinedShape(VectorPath.RoundedRect(214, -4, 16, HomeHeight + 8, 6), ArtPalette.WoodDark, Log);
         for (float y = 20; y < HomeHeight; y += 68) c.OutlinedShape(VectorPath.Circle(222, y, 3.2f), ArtPalette.Steel, ShapeStyle.Small);
+    }
+
+    private static void Window(VectorCanvas c, float x, float y)
+    {
+        var frame = VectorPath.RoundedRect(x, y, 70, 86, 4);
+        c.OutlinedShape(frame, ArtPalette.WoodDark, ShapeStyle.Default.With(outlineWidth: 2.5f));
+        var glass = VectorPath.Rect(x + 8, y + 8, 54, 70);
+        c.Fill(glass, Paint.Linear(0, y, 0, y + 86, Color.FromHex(0xFFD98A), Color.FromHex(0xE08A3A)));
+        c.Glow(glass, ArtColor.Alpha(Color.FromHex(0xFFB347), 0.5f), 10f, 0.6f);
+        c.FillRect(x + 33, y + 8, 4, 70, ArtPalette.WoodDeep);
+        c.FillRect(x + 8, y + 40, 54, 4, ArtPalette.WoodDeep);
+        // Boarded up against the dead.
+        c.Save();
+        c.RotateAround(x + 35, y + 43, -18);
+        c.OutlinedShape(VectorPath.RoundedRect(x - 4, y + 30, 78, 12, 2), ArtPalette.WoodLight, ShapeStyle.Small);
+        c.FillCircle(x + 4, y + 36, 1.6f, ArtPalette.Gunmetal);
+        c.FillCircle(x + 66, y + 36, 1.6f, ArtPalette.Gunmetal);
+        c.Restore();
+        c.Save();
+        c.RotateAround(x + 35, y + 60, 12);
+        c.OutlinedShape(VectorPath.RoundedRect(x - 2, y + 54, 74, 11, 2), ArtPalette.Wood, ShapeStyle.Small);
+        c.Restore();
+    }
+
+    private static void Door(VectorCanvas c, float x, float y)
+    {
+        var door = VectorPath.RoundedRect(x, y, 78, 118, 6);
+        c.OutlinedShape(door, ArtPalette.WoodDark, ShapeStyle.Default.With(outlineWidth: 2.5f));
+        for (int i = 1; i < 4; i++) c.StrokeLine(x + i * 19.5f, y + 6, x + i * 19.5f, y + 112, ArtColor.Alpha(ArtPalette.WoodDeep, 0.8f), 2f);
+        c.OutlinedShape(VectorPath.Rect(x + 4, y + 24, 70, 9), ArtPalette.Gunmetal, ShapeStyle.Small);
+        c.OutlinedShape(VectorPath.Rect(x + 4, y + 84, 70, 9), ArtPalette.Gunmetal, ShapeStyle.Small);
+        c.OutlinedShape(VectorPath.Circle(x + 64, y + 60, 4), ArtPalette.Gold, ShapeStyle.Small);
     }
 
     private static void Palisade(VectorCanvas c, float x, float y, float w, float h, ArtRandom rnd)
@@ -66,26 +101,6 @@ public static class HomePainter
         c.OutlinedShape(VectorPath.RoundedRect(x - hw - 1, ry, w + 2, 7, 3), Color.FromHex(0xC9B07A), ShapeStyle.Small);
         c.StrokeLine(x - hw + 4, y + 30, x - hw + 4, y + h - 10, ArtColor.Alpha(ArtPalette.WoodDark, 0.6f), 1.5f);
         c.StrokeLine(x + 3, y + 36, x + 3, y + h - 20, ArtColor.Alpha(ArtPalette.WoodDark, 0.5f), 1.2f);
-    }
-
-    private static void Sandbags(VectorCanvas c, float x, float y, int count)
-    {
-        var bag = Color.FromHex(0xB8A47A);
-        for (int row = 0; row < 2; row++)
-            for (int i = 0; i < count - row; i++)
-            {
-                float bx = x + i * 26 + row * 13, by = y - row * 16;
-                c.OutlinedShape(VectorPath.RoundedRect(bx, by, 30, 20, 9), bag, ShapeStyle.Default.With(outlineWidth: 2f));
-                c.StrokeLine(bx + 6, by + 10, bx + 24, by + 10, ArtColor.Alpha(ArtColor.Darken(bag, 0.35f), 0.6f), 1.2f);
-            }
-    }
-
-    private static void AmmoBox(VectorCanvas c, float x, float y)
-    {
-        var box = VectorPath.RoundedRect(x, y, 44, 26, 3);
-        c.OutlinedShape(box, ArtPalette.Olive, ShapeStyle.Default.With(outlineWidth: 2f));
-        c.OutlinedShape(VectorPath.RoundedRect(x + 16, y - 5, 12, 6, 2), ArtPalette.Gunmetal, ShapeStyle.Small);
-        c.FillRect(x + 4, y + 10, 36, 5, ArtColor.Alpha(ArtPalette.Khaki, 0.9f));
     }
 
     public static void Metal(VectorCanvas c)

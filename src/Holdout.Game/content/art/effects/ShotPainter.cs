@@ -5,24 +5,34 @@ namespace Holdout.Game.Content;
 /// <summary>Gun effects: muzzle flashes, tracers, sparks, lightning, rockets and smoke puffs.</summary>
 public static class ShotPainter
 {
-    /// <summary>Flash pointing right from its left edge (pivot 0, 0.5).</summary>
+    /// <summary>Flash pointing right from its left edge (pivot 0, 0.5): spiky orange, yellow inside, white-hot core.</summary>
     public static void MuzzleFlash(VectorCanvas c, int frame, float w, float h)
     {
         var rnd = new ArtRandom(900 + frame);
-        float cy = h * 0.5f;
-        var petals = new VectorPath();
-        int n = 7;
-        for (int i = 0; i < n; i++)
+        float cx = 8, cy = h * 0.5f;
+        VectorPath Spikes(float scale)
         {
-            float a = (-70 + i * 140f / (n - 1) + rnd.Range(-8, 8)) * MathF.PI / 180f;
-            float len = (i == n / 2 ? w * 0.95f : w * rnd.Range(0.35f, 0.6f));
-            float bx = 6 + MathF.Cos(a) * len, by = cy + MathF.Sin(a) * len * 0.55f;
-            float px = -MathF.Sin(a) * 4f, py = MathF.Cos(a) * 4f;
-            petals.MoveTo(6 + px, cy + py).LineTo(bx, by).LineTo(6 - px, cy - py).Close();
+            var p = new VectorPath();
+            const int n = 9;
+            for (int i = 0; i < n; i++)
+            {
+                float deg = -80 + i * 160f / (n - 1) + rnd.Range(-6, 6);
+                float a = deg * MathF.PI / 180f;
+                bool middle = i == n / 2;
+                float len = (middle ? w - cx - 2 : (w - cx) * rnd.Range(0.35f, 0.62f) * (1f - MathF.Abs(deg) / 170f)) * scale;
+                float half = (middle ? 5f : 3.2f) * scale;
+                float tx = cx + MathF.Cos(a) * len, ty = Math.Clamp(cy + MathF.Sin(a) * len * 0.9f, 2f, h - 2f);
+                float nx = -MathF.Sin(a) * half, ny = MathF.Cos(a) * half;
+                p.MoveTo(cx + nx, cy + ny).LineTo(tx, ty).LineTo(cx - nx, cy - ny).Close();
+            }
+            p.AddCircle(cx, cy, h * 0.15f * scale);
+            return p;
         }
-        c.Glow(petals, ArtColor.Alpha(ArtPalette.Fire, 0.8f), 6f);
-        c.Fill(petals, Paint.Radial(6, cy, w, new[] { 0f, 0.3f, 1f }, new[] { Color.white, ArtPalette.FireHot, ArtColor.Alpha(ArtPalette.Fire, 0.6f) }));
-        c.Fill(VectorPath.Ellipse(10, cy, w * 0.22f, h * 0.22f), Color.white);
+        var outer = Spikes(1f);
+        c.Glow(outer, ArtColor.Alpha(ArtPalette.Fire, 0.85f), 5f);
+        c.Fill(outer, ArtColor.Alpha(ArtPalette.Fire, 0.95f));
+        c.Fill(Spikes(0.68f), ArtPalette.FireHot);
+        c.Fill(VectorPath.Ellipse(cx + 2, cy, h * 0.1f, h * 0.08f), Color.white);
     }
 
     /// <summary>Tracer streak pointing right: faint tail on the left, bright head on the right.</summary>
@@ -56,8 +66,10 @@ public static class ShotPainter
         }
         for (int i = 0; i < 8; i++)
         {
-            float a = rnd.Range(0, MathF.PI * 2);
-            float d0 = size * (0.12f + t * 0.3f), d1 = d0 + size * (0.12f * (1f - t) + 0.04f);
+            // Spread round the circle, a little uneven so it doesn't look stamped.
+            float a = i * MathF.PI / 4f + rnd.Range(-0.3f, 0.3f);
+            float reach = rnd.Range(0.8f, 1.2f);
+            float d0 = size * (0.12f + t * 0.3f) * reach, d1 = d0 + size * (0.14f * (1f - t) + 0.04f);
             c.StrokeLine(cx + MathF.Cos(a) * d0, cy + MathF.Sin(a) * d0, cx + MathF.Cos(a) * d1, cy + MathF.Sin(a) * d1,
                 i % 2 == 0 ? ArtPalette.FireHot : Color.white, 2.2f * (1f - t * 0.5f));
         }

@@ -5,7 +5,7 @@ namespace Holdout.Game.Content;
 /// <summary>
 /// Plugs the battlefield and effect art into the game's start-up: recipe books into the
 /// atlas, templates into Resources, effect templates into the battle pools, and the home and
-/// its fires into the battle scene. Safe to call more than once.
+/// its fires for scenes that lack the player side. Safe to call more than once.
 /// </summary>
 public static class BattlefieldSetup
 {
@@ -15,15 +15,20 @@ public static class BattlefieldSetup
     {
         if (s_installed) return;
         s_installed = true;
-        GameBoot.ArtBooks.Add(BattlefieldArt.AddTo);
-        GameBoot.ArtBooks.Add(EffectsArt.AddTo);
+        GameBoot.ArtBooks.Add(AddArt);
         BattlefieldTemplates.Register();
         EffectTemplates.Register();
         EffectTemplates.AddTo(BattlePools.Extra);
-        GameplayScene.Extensions.Add(PlaceHome);
     }
 
-    /// <summary>The home stands in the battle scene; the pool hands out its three fires.</summary>
+    // The player-side setup may have queued these already.
+    private static void AddArt(ArtLibrary lib)
+    {
+        if (!lib.Contains(ArtNames.Battlefield, BattlefieldArt.Home)) BattlefieldArt.AddTo(lib);
+        if (!lib.Contains(ArtNames.Effects, EffectsArt.Spark)) EffectsArt.AddTo(lib);
+    }
+
+    /// <summary>A home with its fires for scenes without the player's side (the battle places its own).</summary>
     public static void PlaceHome(BattleSceneParts parts)
     {
         var home = EngineObject.Instantiate(BattlefieldTemplates.Home);

@@ -15,11 +15,13 @@ public sealed class DollClip
     // Loops take the doll's own phase so a crowd never marches in step.
     void SampleLoop(Animator animator, float t)
     {
-        if (animator.rig is PaperDoll doll) doll.Sample(kind, Ease.Wrap(t + doll.phase));
+        if (animator.rig is PaperDoll doll) doll.SampleBlended(kind, CastEase.Wrap(t + doll.phase), Step(animator));
     }
 
     void SampleOnce(Animator animator, float t)
     {
-        if (animator.rig is PaperDoll doll) doll.Sample(kind, t);
+        if (animator.rig is PaperDoll doll) doll.SampleBlended(kind, t, Step(animator));
     }
+
+    static float Step(Animator a) => (a.unscaledTime ? Time.unscaledDeltaTime : Time.deltaTime) * a.speed;
 }

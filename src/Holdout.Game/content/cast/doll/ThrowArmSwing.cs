@@ -18,7 +18,7 @@ public sealed class ThrowArmSwing : MonoBehaviour
     protected override void LateUpdate()
     {
         fTime += Time.deltaTime;
-        Pose(Ease.Clamp01(fTime / Length));
+        Pose(CastEase.Clamp01(fTime / Length));
     }
 
     /// <summary>Overhand swing: from up behind the head, over the top, to forward.</summary>
@@ -26,7 +26,7 @@ public sealed class ThrowArmSwing : MonoBehaviour
     {
         if (doll is null || doll.parts.Length <= SoldierBone.ThrowHand) return;
         float fw = doll.def?.facing ?? 1f;
-        float e = Ease.Smooth(t);
+        float e = CastEase.Smooth(t);
         doll.parts[SoldierBone.ThrowArmUpper].localEulerAngles = new Vector3(0f, 0f, fw * (200f - 140f * e));
         doll.parts[SoldierBone.ThrowArmLower].localEulerAngles = new Vector3(0f, 0f, fw * (40f * (1f - e)));
         doll.parts[SoldierBone.ThrowHand].localEulerAngles = new Vector3(0f, 0f, fw * 20f * e);

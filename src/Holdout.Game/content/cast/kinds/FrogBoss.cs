@@ -10,7 +10,7 @@ public static class FrogBoss
 
     public static RigDef Build()
     {
-        var g = new Gait { walkLength = 1.2f, attackLength = 1.2f, idleLength = 2.0f };
+        var g = new Gait { walkLength = 1.2f, attackLength = 1.0f, idleLength = 2.0f };
         var rig = new RigDef("boss_frog", CastFamily.BossFrog) { gait = g };
         var p = new Pen(rig.facing, S);
         float f = p.f;
@@ -38,7 +38,8 @@ public static class FrogBoss
         rig.center = new Vector2(0f, 1.1f * S);
         rig.freeze = new Vector2(0f, 1.0f * S);
         rig.hpBar = new Vector2(0f, 2.5f * S);
-        rig.muzzle = new Vector2(f * 1.3f * S, 1.45f * S);
+        rig.muzzlePart = FrogBone.Head;
+        rig.muzzle = new Vector2(f * 0.95f * S, -0.06f * S);
         rig.shadowWidth = 2.4f * S;
         return rig;
     }

@@ -9,10 +9,28 @@ public static class HumanTorsos
         float t = k.torso, sh = k.shoulders, w = k.waist, b = k.belly;
         a.Layer(k.skin).Add(p.Cap(0.02f, t - 0.05f, 0.04f, t + 0.05f, k.neck, k.neck * 0.9f));
         float hemDrop = k.gown ? 0.02f : 0f;
-        var body = a.Layer(k.ribs ? k.skin : (k.overalls ? k.shirt : k.shirt)).Add(p.Smooth(0.01f,
+        float[] outline = {
             -w, -0.04f - hemDrop, -w - 0.015f, t * 0.45f, -sh, t * 0.86f, -0.07f, t + 0.02f, 0.08f, t,
-            sh * 0.92f, t * 0.86f, sh + b * 0.35f, t * 0.6f, w + b, t * 0.25f, w * 0.95f + b * 0.55f, -0.04f - hemDrop))
-            .Shade(0.26f, 0.08f).Shine(0.18f, 0.05f);
+            sh * 0.92f, t * 0.86f, sh + b * 0.35f, t * 0.6f, w + b, t * 0.25f, w * 0.95f + b * 0.55f, -0.04f - hemDrop };
+        bool torn = !k.ribs && !k.gown && !k.overalls;
+        // Bare belly under a shirt torn into a ragged hem.
+        if (torn) a.Layer(k.skin).Add(p.Smooth(0.01f, outline)).Shade(0.26f, 0.08f);
+        var body = a.Layer(k.ribs ? k.skin : k.shirt).Add(p.Smooth(0.01f, outline)).Shade(0.26f, 0.08f).Shine(0.18f, 0.05f);
+        if (torn)
+        {
+            float x0 = -w - 0.06f, x1 = w + b + 0.08f;
+            int teeth = 6;
+            var zig = new float[(teeth * 2 + 3) * 2];
+            int n = 0;
+            zig[n++] = x0; zig[n++] = -0.2f;
+            for (int i = 0; i <= teeth * 2; i++)
+            {
+                float u = x0 + (x1 - x0) * i / (teeth * 2f);
+                zig[n++] = u; zig[n++] = i % 2 == 0 ? 0.02f + 0.03f * ((i / 2) % 3) : 0.1f + 0.025f * (i % 3);
+            }
+            zig[n++] = x1; zig[n++] = -0.2f;
+            body.Cut(p.Poly(0f, zig));
+        }
         if (k.ribs)
         {
             for (int i = 0; i < 4; i++)
@@ -25,12 +43,7 @@ public static class HumanTorsos
                 .Clip(body).Shade(0.25f, 0.04f);
         }
         else if (!k.gown)
-        {
-            // Torn hem showing a strip of belly.
-            a.Layer(k.skin).Add(p.Poly(0f, -0.02f, -0.06f, w + b * 0.5f, -0.06f, w + b * 0.4f, 0.08f, 0.1f, 0.03f, 0.03f, 0.1f, -0.04f, 0.04f))
-                .Clip(body).Stroke(CastPalette.ThinStroke).Shade(0.2f, 0.04f);
             a.Layer(CastPalette.Blood).Add(p.Oval(sh * 0.4f, t * 0.55f, 0.07f, 0.05f, 30f)).Add(p.Oval(sh * 0.55f, t * 0.42f, 0.03f, 0.04f)).Clip(body).NoStroke().Flat().Fade(0.85f);
-        }
         if (k.overalls)
         {
             var bib = a.Layer(CastPalette.Overall).Add(p.Poly(0.01f, -w - 0.02f, -0.06f, w + b * 0.55f + 0.02f, -0.06f, w + b * 0.4f, t * 0.55f, -0.02f, t * 0.58f)).Clip(body)

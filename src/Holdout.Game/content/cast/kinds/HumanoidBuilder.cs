@@ -60,10 +60,11 @@ public static class HumanoidBuilder
                 .Shade(0.22f, 0.07f);
             return a;
         }
+        float hw = k.waist + 0.02f, shift = k.belly * 0.4f;
         var body = a.Layer(k.overalls ? CastPalette.Overall : k.pants)
-            .Add(p.Box(0f, -0.03f, w + 0.02f, 0.12f, 0.06f));
+            .Add(p.Box(shift, -0.03f, hw, 0.12f, 0.06f));
         if (!k.overalls)
-            a.Layer(CastPalette.Brown).Add(p.Box(0f, 0.06f, w + 0.03f, 0.035f, 0.01f)).Clip(body).NoStroke().Shine(0.2f, 0.02f);
+            a.Layer(CastPalette.Brown).Add(p.Box(shift, 0.06f, hw + 0.01f, 0.035f, 0.01f)).Clip(body).NoStroke().Shine(0.2f, 0.02f);
         return a;
     }
 

@@ -25,6 +25,8 @@ public static class SoldierRig
         float shoulderX = 0.02f, shoulderY = Hip + 0.03f + Torso - 0.08f;
         float bx = shoulderX - HandPosition.x, by = shoulderY - HandPosition.y;
         rig.Add("Body", -1, bx, by, 0f);
+        // A touch larger than the crowd so the hero reads first; hands scale with the body.
+        rig.Rest(SoldierBone.Body, 0f, 1.15f);
         rig.Add("Root", SoldierBone.Body, -bx, Hip - by, 10f, Hips(p));
         rig.Add("Torso", SoldierBone.Root, 0f, 0.03f, 11f, Chest(p));
         rig.Add("Head", SoldierBone.Torso, 0.03f, Torso - 0.02f, 13f, HeadArt(p));
@@ -54,6 +56,7 @@ public static class SoldierRig
         var arm = doll.parts[SoldierBone.ThrowArmUpper].gameObject;
         var item = doll.parts[SoldierBone.ThrowItem].gameObject;
         var sr = item.AddComponent<SpriteRenderer>();
+        doll.AddRenderer(sr);
         var swing = arm.AddComponent<ThrowArmSwing>();
         swing.doll = doll;
         swing.sprSpriteOfItemsSupport = sr;
@@ -129,7 +132,7 @@ public static class SoldierRig
     {
         var a = new PartArt(back ? "soldier_shinB" : "soldier_shinF");
         a.Layer(HumanoidBuilder.Tone(Camo, back)).Add(p.Cap(0f, 0f, 0f, -Shin, 0.088f, 0.075f)).Shade(0.25f, 0.05f);
-        a.Layer(HumanoidBuilder.Tone(Color.FromHex(0x2F3328), back)).Add(p.Oval(0.04f, -0.02f, 0.08f, 0.07f)).Shade(0.2f, 0.02f).Shine(0.3f, 0.015f);
+        a.Layer(HumanoidBuilder.Tone(CamoDark, back)).Add(p.Box(0.05f, -0.05f, 0.045f, 0.06f, 0.02f)).Stroke(CastPalette.ThinStroke).Shade(0.2f, 0.015f).Shine(0.25f, 0.01f);
         a.Layer(HumanoidBuilder.Tone(Boot, back)).Add(p.Cap(0f, -Shin + 0.13f, 0f, -Shin, 0.085f)).Shade(0.2f, 0.03f);
         return a;
     }

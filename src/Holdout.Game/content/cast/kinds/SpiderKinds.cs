@@ -18,7 +18,10 @@ public static class SpiderKinds
         var p = new Pen(rig.facing);
         float f = p.f;
         float height = h + femurLen * 0.5f;
-        rig.Add("Root", -1, 0f, height, 10f, Cephalo(p, name, body, glow));
+        // Drawn at 80 px a unit, shown 1.25x: one art pixel per screen pixel, no blur.
+        const float Big = 1.25f;
+        rig.Add("Root", -1, 0f, height * Big, 10f, Cephalo(p, name, body, glow));
+        rig.Rest(SpiderBone.Root, 0f, Big);
         rig.Add("Abdomen", SpiderBone.Root, f * -0.14f, 0.04f, 9f, Abdomen(p, name, body, glow, abdomenR, banded));
         rig.Add("Fangs", SpiderBone.Root, f * 0.22f, -0.05f, 11f, Fangs(p, name));
         float[] femurTilt = { 68f, 36f, -28f, -60f };
@@ -28,31 +31,31 @@ public static class SpiderKinds
             bool far = leg < 4;
             int j = leg % 4;
             float u = 0.15f - j * 0.08f;
-            float v = far ? 0.05f : -0.03f;
+            float v = far ? 0.05f : -0.05f;
             float a = femurTilt[j] * MathF.PI / 180f, b = tibiaTilt[j] * MathF.PI / 180f;
             float l1 = femurLen * (far ? 0.92f : 1f);
             float l2 = (height + v + l1 * MathF.Cos(a)) / MathF.Cos(b);
-            int fe = rig.Add("Femur" + leg, SpiderBone.Root, f * u, v, far ? 1f + j * 0.1f : 20f + j * 0.1f, Femur(p, name + "_femur" + leg, body, l1, far, banded));
+            int fe = rig.Add("Femur" + leg, SpiderBone.Root, f * u, v, far ? 1f + j * 0.1f : 9.5f + j * 0.05f, Femur(p, name + "_femur" + leg, body, l1, far, banded));
             int ti = rig.Add("Tibia" + leg, fe, 0f, l1, far ? 0.5f + j * 0.1f : 21f + j * 0.1f, Tibia(p, name + "_tibia" + leg, body, l2, far, banded));
             rig.Rest(fe, -f * femurTilt[j]);
             rig.Rest(ti, f * tibiaTilt[j] + f * femurTilt[j]);
         }
-        rig.center = new Vector2(f * -0.05f, height);
-        rig.freeze = new Vector2(0f, height);
-        rig.hpBar = new Vector2(0f, height + femurLen + 0.3f);
-        rig.muzzle = new Vector2(f * 0.3f, height - 0.05f);
-        rig.shadowWidth = 1.6f;
+        rig.center = new Vector2(f * -0.05f * Big, height * Big);
+        rig.freeze = rig.center;
+        rig.hpBar = new Vector2(0f, (height + femurLen) * Big + 0.3f);
+        rig.muzzle = new Vector2(f * 0.3f * Big, (height - 0.05f) * Big);
+        rig.shadowWidth = 1.9f;
         return rig;
     }
 
     static PartArt Cephalo(Pen p, string name, Color body, Color glow)
     {
         var a = new PartArt(name + "_cephalo");
-        var c = a.Layer(body).Add(p.Oval(0.06f, 0f, 0.22f, 0.15f)).Shade(0.3f, 0.05f).Shine(0.25f, 0.03f);
+        var c = a.Layer(body).Add(p.Oval(0.06f, 0f, 0.22f, 0.15f)).Add(p.Oval(0.19f, 0.04f, 0.11f, 0.1f)).Shade(0.3f, 0.05f).Shine(0.25f, 0.03f);
         a.Layer(CastPalette.Darken(body, 0.35f)).Add(p.Poly(0f, -0.05f, 0.12f, 0.12f, 0.1f, 0.05f, 0.02f)).Clip(c).NoStroke().Flat();
         float[] eu = { 0.2f, 0.24f, 0.15f, 0.22f };
         float[] ev = { 0.06f, 0.02f, 0.08f, 0.09f };
-        float[] er = { 0.035f, 0.028f, 0.022f, 0.02f };
+        float[] er = { 0.045f, 0.036f, 0.028f, 0.026f };
         for (int i = 0; i < 4; i++)
         {
             a.Layer(glow).Add(p.Circle(eu[i], ev[i], er[i])).Stroke(CastPalette.ThinStroke * 0.7f).Shade(0.2f, 0.01f).Shine(0.6f, 0.008f);

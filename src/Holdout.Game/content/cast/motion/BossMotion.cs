@@ -21,10 +21,10 @@ public sealed class BossMotion : HumanMotion
             case ClipKind.Idle: Heave(rig, t, pose); break;
             case ClipKind.Hit:
                 Heave(rig, 0f, pose);
-                float k = Ease.Bump(t);
+                float k = CastEase.Bump(t);
                 pose.Turn(HumanBone.Torso, rig.facing * 7f * k);
                 pose.Turn(HumanBone.Head, rig.facing * 12f * k);
-                pose.flash = 1f - Ease.Clamp01(t);
+                pose.flash = 1f - CastEase.Clamp01(t);
                 break;
             default: base.Sample(clip, rig, t, pose); break;
         }
@@ -34,7 +34,7 @@ public sealed class BossMotion : HumanMotion
     {
         Idle(rig, t, pose);
         float fw = rig.facing;
-        float b = MathF.Sin(t * Ease.Tau);
+        float b = MathF.Sin(t * CastEase.Tau);
         pose.Shift(HumanBone.Torso, 0f, 0.03f * b);
         pose.Scale(HumanBone.Torso, 1f + 0.02f * b, 1f);
         pose.Turn(HumanBone.ArmFrontUpper, -fw * 5f * b);
@@ -46,9 +46,10 @@ public sealed class BossMotion : HumanMotion
         var g = rig.gait;
         float fw = rig.facing;
         Reach(rig, pose, 0f);
-        float raise = Ease.Smooth(Ease.Span(t, 0f, 0.45f));
-        float fling = Ease.OutCubic(Ease.Span(t, 0.45f, 0.6f));
-        float back = Ease.Smooth(Ease.Span(t, 0.65f, 1f));
+        // The salvo leaves 0.3 s after the clip starts: the fling lands there.
+        float raise = CastEase.Smooth(CastEase.Span(t, 0f, 0.3f));
+        float fling = CastEase.OutCubic(CastEase.Span(t, 0.3f, 0.45f));
+        float back = CastEase.Smooth(CastEase.Span(t, 0.6f, 1f));
         float up = raise * (1f - fling);
         float out_ = fling * (1f - back);
         // Both arms go up behind the head with the mug, then throw it forward.
@@ -69,9 +70,9 @@ public sealed class BossMotion : HumanMotion
     {
         float fw = rig.facing;
         Idle(rig, 0.25f, pose);
-        float aim = Ease.Smooth(Ease.Span(t, 0f, 0.35f));
-        float kick = Ease.Bump(Ease.Span(t, 0.45f, 0.7f));
-        float down = Ease.Smooth(Ease.Span(t, 0.75f, 1f));
+        float aim = CastEase.Smooth(CastEase.Span(t, 0f, 0.3f));
+        float kick = CastEase.Bump(CastEase.Span(t, 0.36f, 0.6f));
+        float down = CastEase.Smooth(CastEase.Span(t, 0.75f, 1f));
         float hold = aim * (1f - down);
         // Brace, aim the tube a little up, take the kick through the shoulders.
         pose.Turn(Prop, -fw * 10f * hold + fw * 12f * kick);

@@ -30,7 +30,7 @@ public sealed class DogMotion : CastMotion
     {
         var g = rig.gait;
         float fw = rig.facing;
-        float p = t * Ease.Tau;
+        float p = t * CastEase.Tau;
         float st = g.stride * amount, kn = g.knee * amount;
         Leg(pose, DogBone.FrontNearUpper, DogBone.FrontNearLower, fw, st, kn, p, true);
         Leg(pose, DogBone.BackFarUpper, DogBone.BackFarLower, fw, st, kn, p + 0.3f, false);
@@ -47,14 +47,14 @@ public sealed class DogMotion : CastMotion
     static void Bite(RigDef rig, float t, Pose pose)
     {
         float fw = rig.facing;
-        float crouch = Ease.Smooth(Ease.Span(t, 0f, 0.35f));
-        float lunge = Ease.OutCubic(Ease.Span(t, 0.35f, 0.5f));
-        float back = Ease.Smooth(Ease.Span(t, 0.6f, 1f));
+        float crouch = CastEase.Smooth(CastEase.Span(t, 0f, 0.35f));
+        float lunge = CastEase.OutCubic(CastEase.Span(t, 0.35f, 0.5f));
+        float back = CastEase.Smooth(CastEase.Span(t, 0.6f, 1f));
         float push = lunge * (1f - back);
         pose.Shift(DogBone.Root, -fw * 0.08f * crouch * (1f - lunge) + fw * 0.22f * push, -0.08f * crouch * (1f - lunge));
         pose.Turn(DogBone.Root, fw * 6f * crouch * (1f - lunge) - fw * 10f * push);
         pose.Turn(DogBone.Head, -fw * (20f * push - 15f * crouch * (1f - lunge)));
-        float snap = Ease.Bump(Ease.Span(t, 0.3f, 0.5f)) + 0.8f * Ease.Bump(Ease.Span(t, 0.55f, 0.75f));
+        float snap = CastEase.Bump(CastEase.Span(t, 0.3f, 0.5f)) + 0.8f * CastEase.Bump(CastEase.Span(t, 0.55f, 0.75f));
         pose.Turn(DogBone.Jaw, -fw * 38f * snap);
         pose.Turn(DogBone.FrontNearUpper, fw * 30f * push);
         pose.Turn(DogBone.FrontFarUpper, fw * 22f * push);
@@ -66,21 +66,21 @@ public sealed class DogMotion : CastMotion
     static void Flinch(RigDef rig, float t, Pose pose)
     {
         float fw = rig.facing;
-        float k = Ease.Bump(t) * (1f - 0.3f * t);
+        float k = CastEase.Bump(t) * (1f - 0.3f * t);
         pose.Shift(DogBone.Root, -fw * 0.07f * k, 0.03f * k);
         pose.Turn(DogBone.Root, -fw * 8f * k);
         pose.Turn(DogBone.Head, fw * 22f * k);
         pose.Turn(DogBone.Jaw, -fw * 30f * k);
         pose.Turn(DogBone.Tail, -25f * k);
-        pose.flash = 1f - Ease.Clamp01(t);
+        pose.flash = 1f - CastEase.Clamp01(t);
     }
 
     static void Die(RigDef rig, float t, Pose pose)
     {
         float fw = rig.facing;
         float hip = rig.parts[DogBone.Root].joint.y;
-        float fall = Ease.InQuad(Ease.Span(t, 0.05f, 0.45f));
-        float twitch = Ease.Bump(Ease.Span(t, 0.45f, 0.6f));
+        float fall = CastEase.InQuad(CastEase.Span(t, 0.05f, 0.45f));
+        float twitch = CastEase.Bump(CastEase.Span(t, 0.45f, 0.6f));
         pose.Shift(DogBone.Root, -fw * 0.15f * fall, -(hip - 0.3f) * fall + 0.03f * twitch);
         pose.Turn(DogBone.Root, fw * 12f * fall);
         pose.Turn(DogBone.Head, fw * 25f * fall);
@@ -91,6 +91,6 @@ public sealed class DogMotion : CastMotion
         pose.Turn(DogBone.BackFarUpper, -fw * 50f * fall);
         pose.Turn(DogBone.FrontNearLower, -fw * 20f * twitch);
         pose.Turn(DogBone.Tail, -40f * fall);
-        pose.alpha = 1f - Ease.Smooth(Ease.Span(t, 0.65f, 1f));
+        pose.alpha = 1f - CastEase.Smooth(CastEase.Span(t, 0.65f, 1f));
     }
 }

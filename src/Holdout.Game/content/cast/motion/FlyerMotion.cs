@@ -32,7 +32,7 @@ public sealed class FlyerMotion : CastMotion
     {
         var g = rig.gait;
         float fw = rig.facing;
-        float p = t * Ease.Tau;
+        float p = t * CastEase.Tau;
         Wings(rig, p * g.wingBeats, pose, amount);
         pose.Shift(FlyerBone.Root, 0f, g.hover * MathF.Sin(p));
         pose.Turn(FlyerBone.Root, -fw * (g.lean + 4f * MathF.Sin(p + 0.7f)));
@@ -47,9 +47,9 @@ public sealed class FlyerMotion : CastMotion
     static void Spit(RigDef rig, float t, Pose pose)
     {
         float fw = rig.facing;
-        float draw = Ease.Smooth(Ease.Span(t, 0f, 0.45f));
-        float shot = Ease.OutCubic(Ease.Span(t, 0.45f, 0.6f));
-        float back = Ease.Smooth(Ease.Span(t, 0.65f, 1f));
+        float draw = CastEase.Smooth(CastEase.Span(t, 0f, 0.45f));
+        float shot = CastEase.OutCubic(CastEase.Span(t, 0.45f, 0.6f));
+        float back = CastEase.Smooth(CastEase.Span(t, 0.65f, 1f));
         float pull = draw * (1f - shot);
         float push = shot * (1f - back);
         pose.Shift(FlyerBone.Root, -fw * 0.1f * pull + fw * 0.15f * push, 0.05f * pull);
@@ -62,18 +62,18 @@ public sealed class FlyerMotion : CastMotion
     static void Flinch(RigDef rig, float t, Pose pose)
     {
         float fw = rig.facing;
-        float k = Ease.Bump(t) * (1f - 0.3f * t);
+        float k = CastEase.Bump(t) * (1f - 0.3f * t);
         pose.Shift(FlyerBone.Root, -fw * 0.12f * k, 0.06f * k);
         pose.Turn(FlyerBone.Root, fw * 20f * k);
-        pose.flash = 1f - Ease.Clamp01(t);
+        pose.flash = 1f - CastEase.Clamp01(t);
     }
 
     static void Fall(RigDef rig, float t, Pose pose)
     {
         float fw = rig.facing;
         float h = rig.parts[FlyerBone.Root].joint.y;
-        float fall = Ease.InQuad(Ease.Span(t, 0f, 0.6f));
-        float flutter = 1f - Ease.Span(t, 0f, 0.4f);
+        float fall = CastEase.InQuad(CastEase.Span(t, 0f, 0.6f));
+        float flutter = 1f - CastEase.Span(t, 0f, 0.4f);
         Wings(rig, t * 40f, pose, flutter);
         pose.Turn(FlyerBone.WingNear, 40f * (1f - flutter));
         pose.Shift(FlyerBone.Root, -fw * 0.3f * fall, -(h - 0.2f) * fall);
@@ -81,6 +81,6 @@ public sealed class FlyerMotion : CastMotion
         pose.Turn(FlyerBone.LegFront, fw * 40f * fall);
         pose.Turn(FlyerBone.LegMid, fw * 50f * fall);
         pose.Turn(FlyerBone.LegBack, fw * 60f * fall);
-        pose.alpha = 1f - Ease.Smooth(Ease.Span(t, 0.65f, 1f));
+        pose.alpha = 1f - CastEase.Smooth(CastEase.Span(t, 0.65f, 1f));
     }
 }

@@ -31,7 +31,7 @@ public sealed class FrogMotion : CastMotion
     static void Breathe(RigDef rig, float t, Pose pose)
     {
         float fw = rig.facing;
-        float p = t * Ease.Tau;
+        float p = t * CastEase.Tau;
         float sac = 0.5f + 0.5f * MathF.Sin(2f * p);
         pose.Scale(FrogBone.Throat, 1f + 0.35f * sac, 1f + 0.45f * sac);
         pose.Scale(FrogBone.Root, 1f + 0.015f * MathF.Sin(p), 1f + 0.02f * MathF.Sin(p));
@@ -42,9 +42,9 @@ public sealed class FrogMotion : CastMotion
     static void Hop(RigDef rig, float t, Pose pose)
     {
         float fw = rig.facing;
-        float crouch = Ease.Bump(Ease.Span(t, 0f, 0.3f));
-        float air = Ease.Bump(Ease.Span(t, 0.25f, 0.7f));
-        float land = Ease.Bump(Ease.Span(t, 0.65f, 0.9f));
+        float crouch = CastEase.Bump(CastEase.Span(t, 0f, 0.3f));
+        float air = CastEase.Bump(CastEase.Span(t, 0.25f, 0.7f));
+        float land = CastEase.Bump(CastEase.Span(t, 0.65f, 0.9f));
         pose.Shift(FrogBone.Root, 0f, -0.12f * crouch + 0.7f * air - 0.1f * land);
         pose.Turn(FrogBone.Root, -fw * (10f * air - 6f * land));
         Legs(pose, fw, crouch + land - 2.2f * air);
@@ -58,9 +58,10 @@ public sealed class FrogMotion : CastMotion
     static void Spit(RigDef rig, float t, Pose pose)
     {
         float fw = rig.facing;
-        float rear = Ease.Smooth(Ease.Span(t, 0f, 0.4f));
-        float gape = Ease.Bump(Ease.Span(t, 0.35f, 0.8f));
-        float back = Ease.Smooth(Ease.Span(t, 0.7f, 1f));
+        // Mouth wide for the three stones that leave from 0.3 s on.
+        float rear = CastEase.Smooth(CastEase.Span(t, 0f, 0.25f));
+        float gape = CastEase.Bump(CastEase.Span(t, 0.2f, 0.75f));
+        float back = CastEase.Smooth(CastEase.Span(t, 0.7f, 1f));
         float up = rear * (1f - back);
         pose.Turn(FrogBone.Root, -fw * 12f * up);
         pose.Shift(FrogBone.Root, 0f, 0.1f * up);
@@ -74,21 +75,21 @@ public sealed class FrogMotion : CastMotion
     static void Flinch(RigDef rig, float t, Pose pose)
     {
         float fw = rig.facing;
-        float k = Ease.Bump(t);
+        float k = CastEase.Bump(t);
         pose.Turn(FrogBone.Root, fw * 8f * k);
         pose.Turn(FrogBone.Head, fw * 10f * k);
         pose.Turn(FrogBone.Jaw, -fw * 15f * k);
-        pose.flash = 1f - Ease.Clamp01(t);
+        pose.flash = 1f - CastEase.Clamp01(t);
     }
 
     static void Die(RigDef rig, float t, Pose pose)
     {
         float fw = rig.facing;
-        float fall = Ease.InQuad(Ease.Span(t, 0f, 0.5f));
+        float fall = CastEase.InQuad(CastEase.Span(t, 0f, 0.5f));
         pose.Turn(FrogBone.Root, fw * 100f * fall);
         pose.Shift(FrogBone.Root, -fw * 0.4f * fall, -0.3f * fall);
         pose.Turn(FrogBone.Jaw, -fw * 30f * fall);
         Legs(pose, fw, -1.5f * fall);
-        pose.alpha = 1f - Ease.Smooth(Ease.Span(t, 0.7f, 1f));
+        pose.alpha = 1f - CastEase.Smooth(CastEase.Span(t, 0.7f, 1f));
     }
 }

@@ -13,13 +13,13 @@ public sealed class HandMotion : CastMotion
         var g = rig.gait;
         if (clip == ClipKind.Shake)
         {
-            float kick = Ease.OutCubic(Ease.Span(t, 0f, 0.25f)) * (1f - Ease.Smooth(Ease.Span(t, 0.25f, 1f)));
+            float kick = CastEase.OutCubic(CastEase.Span(t, 0f, 0.25f)) * (1f - CastEase.Smooth(CastEase.Span(t, 0.25f, 1f)));
             float buzz = MathF.Sin(t * 60f) * (1f - t);
             pose.Shift(Recoil, -g.bob * kick, 0.004f * buzz);
             pose.Turn(Recoil, g.lean * kick + g.sway * buzz);
             return;
         }
-        pose.Turn(Recoil, 0.6f * MathF.Sin(t * Ease.Tau));
-        pose.Shift(Recoil, 0f, 0.004f * MathF.Sin(t * Ease.Tau + 1f));
+        pose.Turn(Recoil, 0.6f * MathF.Sin(t * CastEase.Tau));
+        pose.Shift(Recoil, 0f, 0.004f * MathF.Sin(t * CastEase.Tau + 1f));
     }
 }

@@ -35,7 +35,7 @@ public class HumanMotion : CastMotion
     {
         var g = rig.gait;
         float fw = rig.facing;
-        float p = t * Ease.Tau;
+        float p = t * CastEase.Tau;
         float s = MathF.Sin(p), c = MathF.Cos(p);
         float s2 = MathF.Cos(2f * p);
         float limp = g.limp;
@@ -73,20 +73,22 @@ public class HumanMotion : CastMotion
         var g = rig.gait;
         float fw = rig.facing;
         // Raise, strike, recover; the back arm follows a beat later for a claw, in step for a smash.
-        float raise = Ease.Smooth(Ease.Span(t, 0f, 0.42f));
-        float strike = Ease.OutCubic(Ease.Span(t, 0.42f, 0.58f));
-        float back = Ease.Smooth(Ease.Span(t, 0.62f, 1f));
+        float raise = CastEase.Smooth(CastEase.Span(t, 0f, 0.42f));
+        float strike = CastEase.OutCubic(CastEase.Span(t, 0.42f, 0.58f));
+        float back = CastEase.Smooth(CastEase.Span(t, 0.62f, 1f));
         float armF = Arc(g.armReach, raise, strike, back, g.attackStyle == 1 ? 175f : 150f, g.attackStyle == 1 ? 20f : 35f);
         pose.Turn(HumanBone.ArmFrontUpper, fw * (armF - g.armReach));
         float lag = g.attackStyle == 1 ? 0f : 0.12f;
-        float raiseB = Ease.Smooth(Ease.Span(t, lag, 0.42f + lag));
-        float strikeB = Ease.OutCubic(Ease.Span(t, 0.42f + lag, 0.58f + lag));
-        float backB = Ease.Smooth(Ease.Span(t, 0.7f, 1f));
+        float raiseB = CastEase.Smooth(CastEase.Span(t, lag, 0.42f + lag));
+        float strikeB = CastEase.OutCubic(CastEase.Span(t, 0.42f + lag, 0.58f + lag));
+        float backB = CastEase.Smooth(CastEase.Span(t, 0.7f, 1f));
         float armB = Arc(g.backArmReach, raiseB, strikeB, backB, g.attackStyle == 1 ? 165f : 140f, 30f);
+        // Behind a shield the off arm shoves it forward rather than clawing over the top.
+        if (pose.guard) armB = g.backArmReach + 12f * strikeB * (1f - backB);
         pose.Turn(HumanBone.ArmBackUpper, fw * (armB - g.backArmReach));
         float bend = 30f * raise * (1f - strike);
         pose.Turn(HumanBone.ArmFrontLower, fw * bend);
-        pose.Turn(HumanBone.ArmBackLower, fw * bend);
+        if (!pose.guard) pose.Turn(HumanBone.ArmBackLower, fw * bend);
         float leanBack = 10f * raise * (1f - strike);
         float leanIn = 16f * strike * (1f - back);
         pose.Turn(HumanBone.Torso, -fw * (leanIn - leanBack));
@@ -110,22 +112,22 @@ public class HumanMotion : CastMotion
     static void Hit(RigDef rig, float t, Pose pose)
     {
         float fw = rig.facing;
-        float k = Ease.Bump(Ease.Span(t, 0f, 1f)) * (1f - 0.3f * t);
+        float k = CastEase.Bump(CastEase.Span(t, 0f, 1f)) * (1f - 0.3f * t);
         pose.Turn(HumanBone.Torso, fw * 16f * k);
         pose.Turn(HumanBone.Head, fw * 20f * k);
         pose.Turn(HumanBone.ArmFrontUpper, -fw * 25f * k);
         pose.Turn(HumanBone.ArmBackUpper, -fw * 18f * k);
         pose.Shift(HumanBone.Root, -fw * 0.07f * k, 0f);
-        pose.flash = 1f - Ease.Clamp01(t);
+        pose.flash = 1f - CastEase.Clamp01(t);
     }
 
     public static void Die(RigDef rig, float t, Pose pose)
     {
         float fw = rig.facing;
         float hip = rig.parts[HumanBone.Root].joint.y;
-        float buckle = Ease.Smooth(Ease.Span(t, 0f, 0.25f));
-        float fall = Ease.InQuad(Ease.Span(t, 0.12f, 0.55f));
-        float settle = Ease.Bump(Ease.Span(t, 0.55f, 0.7f));
+        float buckle = CastEase.Smooth(CastEase.Span(t, 0f, 0.25f));
+        float fall = CastEase.InQuad(CastEase.Span(t, 0.12f, 0.55f));
+        float settle = CastEase.Bump(CastEase.Span(t, 0.55f, 0.7f));
         pose.Turn(HumanBone.LegFrontLower, -fw * 50f * buckle * (1f - fall * 0.7f));
         pose.Turn(HumanBone.LegBackLower, -fw * 40f * buckle * (1f - fall * 0.7f));
         pose.Turn(HumanBone.LegFrontUpper, fw * (30f * buckle + 25f * fall));
@@ -138,14 +140,14 @@ public class HumanMotion : CastMotion
         pose.Turn(HumanBone.ArmBackUpper, fw * (140f * fall + 10f * buckle));
         pose.Turn(HumanBone.ArmFrontLower, fw * 20f * fall);
         pose.Turn(HumanBone.Jaw, -fw * 25f * fall);
-        pose.alpha = 1f - Ease.Smooth(Ease.Span(t, 0.7f, 1f));
+        pose.alpha = 1f - CastEase.Smooth(CastEase.Span(t, 0.7f, 1f));
     }
 
     public static void Idle(RigDef rig, float t, Pose pose)
     {
         var g = rig.gait;
         float fw = rig.facing;
-        float p = t * Ease.Tau;
+        float p = t * CastEase.Tau;
         float b = MathF.Sin(p);
         Reach(rig, pose, 4f * b);
         pose.Scale(HumanBone.Torso, 1f + 0.015f * b, 1f + 0.025f * b);

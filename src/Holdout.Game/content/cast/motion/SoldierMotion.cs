@@ -16,7 +16,7 @@ public sealed class SoldierMotion : CastMotion
             case ClipKind.Move: Walk(rig, t, pose); break;
             case ClipKind.Shake:
                 Breathe(rig, 0.25f, pose);
-                float k = Ease.Bump(Ease.Span(t, 0f, 1f));
+                float k = CastEase.Bump(CastEase.Span(t, 0f, 1f));
                 float jitter = MathF.Sin(t * 40f) * (1f - t);
                 pose.Shift(SoldierBone.Torso, -fw * 0.04f * k, 0.005f * jitter);
                 pose.Turn(SoldierBone.Torso, fw * 3f * k);
@@ -29,10 +29,10 @@ public sealed class SoldierMotion : CastMotion
 
     static void Breathe(RigDef rig, float t, Pose pose)
     {
-        float b = MathF.Sin(t * Ease.Tau);
+        float b = MathF.Sin(t * CastEase.Tau);
         pose.Scale(SoldierBone.Torso, 1f + 0.01f * b, 1f + 0.018f * b);
         pose.Shift(SoldierBone.Root, 0f, -0.008f + 0.008f * b);
-        pose.Turn(SoldierBone.Head, rig.facing * 1.5f * MathF.Sin(t * Ease.Tau + 0.6f));
+        pose.Turn(SoldierBone.Head, rig.facing * 1.5f * MathF.Sin(t * CastEase.Tau + 0.6f));
         pose.Turn(SoldierBone.LegFrontUpper, rig.facing * 4f);
         pose.Turn(SoldierBone.LegFrontLower, -rig.facing * 6f);
         pose.Turn(SoldierBone.FootFront, rig.facing * 2f);
@@ -44,7 +44,7 @@ public sealed class SoldierMotion : CastMotion
     {
         var g = rig.gait;
         float fw = rig.facing;
-        float p = t * Ease.Tau;
+        float p = t * CastEase.Tau;
         float s = MathF.Sin(p), c = MathF.Cos(p);
         float kneeF = 5f + g.knee * MathF.Max(0f, c), kneeB = 5f + g.knee * MathF.Max(0f, -c);
         pose.Turn(SoldierBone.LegFrontUpper, fw * g.stride * s);

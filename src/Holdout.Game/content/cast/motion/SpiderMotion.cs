@@ -28,7 +28,7 @@ public sealed class SpiderMotion : CastMotion
     {
         var g = rig.gait;
         float fw = rig.facing;
-        float p = t * Ease.Tau;
+        float p = t * CastEase.Tau;
         for (int leg = 0; leg < SpiderBone.Legs; leg++)
         {
             float ph = p + Phase(leg);
@@ -47,9 +47,9 @@ public sealed class SpiderMotion : CastMotion
     static void Strike(RigDef rig, float t, Pose pose)
     {
         float fw = rig.facing;
-        float rear = Ease.Smooth(Ease.Span(t, 0f, 0.4f));
-        float hit = Ease.OutCubic(Ease.Span(t, 0.4f, 0.55f));
-        float back = Ease.Smooth(Ease.Span(t, 0.6f, 1f));
+        float rear = CastEase.Smooth(CastEase.Span(t, 0f, 0.4f));
+        float hit = CastEase.OutCubic(CastEase.Span(t, 0.4f, 0.55f));
+        float back = CastEase.Smooth(CastEase.Span(t, 0.6f, 1f));
         float up = rear * (1f - hit) * (1f - back) + 0.3f * hit * (1f - back);
         pose.Turn(SpiderBone.Root, fw * 22f * up);
         pose.Shift(SpiderBone.Root, fw * 0.12f * hit * (1f - back), 0.1f * up);
@@ -58,37 +58,37 @@ public sealed class SpiderMotion : CastMotion
         pose.Turn(SpiderBone.Tibia(4), -fw * 40f * up);
         pose.Turn(SpiderBone.Tibia(0), -fw * 35f * up);
         pose.Turn(SpiderBone.Femur(5), -fw * 20f * up);
-        pose.Turn(SpiderBone.Fangs, -fw * 35f * Ease.Bump(Ease.Span(t, 0.35f, 0.65f)));
+        pose.Turn(SpiderBone.Fangs, -fw * 35f * CastEase.Bump(CastEase.Span(t, 0.35f, 0.65f)));
         pose.Turn(SpiderBone.Abdomen, -fw * 10f * up);
     }
 
     static void Flinch(RigDef rig, float t, Pose pose)
     {
         float fw = rig.facing;
-        float k = Ease.Bump(t) * (1f - 0.3f * t);
+        float k = CastEase.Bump(t) * (1f - 0.3f * t);
         pose.Shift(SpiderBone.Root, -fw * 0.08f * k, 0.04f * k);
         pose.Turn(SpiderBone.Root, -fw * 10f * k);
         for (int leg = 0; leg < SpiderBone.Legs; leg++) pose.Turn(SpiderBone.Tibia(leg), (leg % 4 < 2 ? fw : -fw) * 15f * k);
-        pose.flash = 1f - Ease.Clamp01(t);
+        pose.flash = 1f - CastEase.Clamp01(t);
     }
 
     static void Curl(RigDef rig, float t, Pose pose)
     {
         float fw = rig.facing;
         float h = rig.parts[SpiderBone.Root].joint.y;
-        float drop = Ease.InQuad(Ease.Span(t, 0f, 0.35f));
-        float curl = Ease.Smooth(Ease.Span(t, 0.1f, 0.6f));
+        float drop = CastEase.InQuad(CastEase.Span(t, 0f, 0.35f));
+        float curl = CastEase.Smooth(CastEase.Span(t, 0.1f, 0.6f));
         float twitch = MathF.Sin(t * 40f) * (1f - curl) * 0.5f;
         pose.Shift(SpiderBone.Root, 0f, -(h - 0.12f) * drop);
         pose.Turn(SpiderBone.Root, -fw * 8f * drop);
         for (int leg = 0; leg < SpiderBone.Legs; leg++)
         {
-            var femur = rig.parts[SpiderBone.Femur(leg)];
-            var tibia = rig.parts[SpiderBone.Tibia(leg)];
-            // Pull every leg in toward the body, tibia folded tight.
-            pose.Turn(SpiderBone.Femur(leg), -femur.restRot * 0.7f * curl + 8f * twitch);
-            pose.Turn(SpiderBone.Tibia(leg), (-tibia.restRot + (leg % 4 < 2 ? -fw : fw) * 150f) * curl * 0.8f);
+            bool front = leg % 4 < 2;
+            // Knees splay out and drop, the lower legs fold in under the body.
+            pose.Turn(SpiderBone.Femur(leg), (front ? -fw : fw) * 18f * curl + 8f * twitch);
+            pose.Turn(SpiderBone.Tibia(leg), (front ? -fw : fw) * 65f * curl);
+            pose.Shift(SpiderBone.Femur(leg), 0f, 0.04f * curl);
         }
-        pose.alpha = 1f - Ease.Smooth(Ease.Span(t, 0.65f, 1f));
+        pose.alpha = 1f - CastEase.Smooth(CastEase.Span(t, 0.65f, 1f));
     }
 }

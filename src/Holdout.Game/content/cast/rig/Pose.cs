@@ -14,6 +14,8 @@ public sealed class Pose
     public float flash;
     /// <summary>Aim in degrees handed in by the doll (the soldier looks where he shoots); not reset.</summary>
     public float aim;
+    /// <summary>A shield is worn: the shield arm holds it up instead of swinging; not reset.</summary>
+    public bool guard;
 
     public Pose(int parts)
     {

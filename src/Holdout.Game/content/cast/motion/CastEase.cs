@@ -1,7 +1,7 @@
 namespace Holdout.Game.Content.Cast;
 
 /// <summary>Small easing helpers for the motions; all take and return 0..1.</summary>
-public static class Ease
+public static class CastEase
 {
     public const float Tau = MathF.PI * 2f;
 

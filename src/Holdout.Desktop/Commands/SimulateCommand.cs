@@ -1,0 +1,84 @@
+using System.CommandLine;
+using Holdout.Engine;
+using Holdout.Game;
+using Debug = Holdout.Engine.Debug;
+using static Holdout.Game.TheEnumManager;
+
+namespace Holdout.Desktop.Commands;
+
+/// <summary>holdout simulate: headless battles played by the automatic player, one JSON line per run.</summary>
+public static class SimulateCommand
+{
+    public static readonly Option<int> Level = new("--level") { Description = "Level to play (1-based)", HelpName = "N", DefaultValueFactory = _ => 1 };
+    public static readonly Option<string> Difficulty = new("--difficulty") { Description = "easy, normal or nightmare", HelpName = "D", DefaultValueFactory = _ => "easy" };
+    public static readonly Option<int> Seed = new("--seed") { Description = "Seed of the first run; run k uses seed + k", HelpName = "S", DefaultValueFactory = _ => 1 };
+    public static readonly Option<string> Loadout = new("--loadout") { Description = "default, progress or a save file to copy", HelpName = "default|progress|FILE", DefaultValueFactory = _ => LoadoutKind.DEFAULT };
+    public static readonly Option<int> Runs = new("--runs") { Description = "Number of runs", HelpName = "K", DefaultValueFactory = _ => 1 };
+    public static readonly Option<string?> DataDir = new("--data-dir") { Description = "Folder for the runs' save (a temporary one when not given; never the player's)", HelpName = "DIR" };
+
+    public static Command Build()
+    {
+        var cmd = new Command("simulate", "Play a level headless with the automatic player and print one JSON line per run");
+        cmd.Options.Add(Level);
+        cmd.Options.Add(Difficulty);
+        cmd.Options.Add(Seed);
+        cmd.Options.Add(Loadout);
+        cmd.Options.Add(Runs);
+        cmd.Options.Add(DataDir);
+        cmd.SetAction(p => Run(p, Console.Out, Console.Error));
+        return cmd;
+    }
+
+    public static int Run(ParseResult _p, TextWriter _out, TextWriter _err)
+    {
+        int level = _p.GetValue(Level), runs = _p.GetValue(Runs), seed = _p.GetValue(Seed);
+        string loadout = _p.GetValue(Loadout) ?? LoadoutKind.DEFAULT;
+        if (!EnumText<DIFFICUFT>.TryParse(_p.GetValue(Difficulty), out DIFFICUFT difficulty))
+            return Fail(_err, "--difficulty must be easy, normal or nightmare.");
+        if (runs < 1) return Fail(_err, "--runs must be at least 1.");
+        if (LoadoutKind.IsFile(loadout) && !File.Exists(loadout)) return Fail(_err, $"--loadout: there is no file '{loadout}'.");
+        Debug.toConsole = false; // stdout carries the JSON lines only
+        try { GameBoot.Register(withSounds: false); }
+        catch (ContentException e)
+        {
+            _err.WriteLine(e.Message);
+            return 1;
+        }
+        int levels = LevelCount();
+        if (level < 1 || level > Math.Max(1, levels)) return Fail(_err, $"--level must be between 1 and {levels}.");
+
+        string? dataDir = _p.GetValue(DataDir);
+        for (int k = 0; k < runs; k++)
+        {
+            var result = BattleSimulation.Run(new SimulationOptions
+            {
+                level = level, difficulty = difficulty, seed = seed + k, loadout = loadout,
+                dataDir = dataDir is null ? null : Path.GetFullPath(dataDir),
+            });
+            _out.WriteLine(result.ToJson());
+            _out.Flush();
+            if (result.firstError is not null) _err.WriteLine("game code threw during the run: " + FirstLine(result.firstError));
+        }
+        return 0;
+    }
+
+    /// <summary>Numbered level files (the fallback definition is not a level).</summary>
+    public static int LevelCount()
+    {
+        int n = 0;
+        foreach (string f in ContentSet.LevelFiles()) if (!f.Contains("default", StringComparison.Ordinal)) n++;
+        return n;
+    }
+
+    static string FirstLine(string _s)
+    {
+        int nl = _s.IndexOf('\n');
+        return nl < 0 ? _s : _s[..nl].TrimEnd();
+    }
+
+    static int Fail(TextWriter _err, string _message)
+    {
+        _err.WriteLine(_message);
+        return Program.UsageError;
+    }
+}

@@ -1,0 +1,270 @@
+using static Holdout.Game.TheEnumManager;
+
+namespace Holdout.Game;
+
+/// <summary>
+/// Plays a battle through the same hands a person has: pointer presses and releases on the
+/// battlefield, clicks on buttons and the keyboard shortcuts (1-4 weapons, R reload,
+/// Q/W/E/T supports), all fed through <see cref="hands"/> so they reach the game as input
+/// next frame. It sees only the screen: zombies on the field, the HUD numbers and the
+/// buttons. Allocates nothing per frame.
+/// </summary>
+public sealed class AutoPlayer : MonoBehaviour
+{
+    public const float MIN_AIM_X = -5.8f;
+    public const int TAP_DOWN_FRAMES = 3;
+    public const int TAP_UP_FRAMES = 3;
+    /// <summary>A person taps about ten times a second at best.</summary>
+    public const float TAP_PERIOD = (TAP_DOWN_FRAMES + TAP_UP_FRAMES) / 60f;
+    const float BULLET_LEAD = 0.15f;
+    const float THROW_LEAD = 0.9f;
+    const float THROW_COOLDOWN = 2.5f;
+    const float SWITCH_COOLDOWN = 1.5f;
+    const float RELOAD_COOLDOWN = 2.5f;
+
+    static readonly KeyCode[] WeaponKeys = { KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3, KeyCode.Alpha4 };
+    static readonly KeyCode[] SupportKeys = { KeyCode.Q, KeyCode.W, KeyCode.E, KeyCode.T };
+
+    /// <summary>Where the presses go: the headless host in simulations, a scripted input in the window.</summary>
+    public IInputDriver? hands;
+
+    public readonly AutoSight sight = new();
+    public readonly AutoHud hud = new();
+    readonly AutoTactics _tactics;
+
+    TheEventManager.ZombieEvent _onBorn = null!;
+    KeyCode _keyHeld = KeyCode.None;
+    bool _down;
+    int _rhythm;
+    int _slot;
+    float _nextSwitch, _nextReload, _nextThrow;
+
+    // cadence learnt from the magazine gauge: how long a held press takes between shots, per slot
+    readonly float[] _heldInterval = { -1f, -1f, -1f, -1f };
+    float _lastGauge = -1f, _lastShot = -1f;
+    bool _heldSinceShot;
+
+    // a throw in progress: pick, press on the field, release
+    int _throwStep = -1;
+    int _throwSlot;
+    Vector2 _throwAt;
+    // a click on a button in progress
+    Button? _clicking;
+    int _clickStep;
+    TheLevel? _level;
+    StartLevel? _target;
+
+    /// <summary>Presses made, by kind (for tests and the simulation's story of a run).</summary>
+    public int shotsPressed, throws, switches, reloads, clicks;
+
+    public AutoPlayer() => _tactics = new AutoTactics(sight, hud);
+
+    public int currentSlot => _slot;
+
+    protected override void Awake() => _onBorn = sight.Remember;
+
+    protected override void OnEnable() => TheEventManager.OnZombieBorn += _onBorn;
+
+    protected override void OnDisable()
+    {
+        TheEventManager.OnZombieBorn -= _onBorn;
+        ReleaseAll();
+    }
+
+    protected override void Update()
+    {
+        if (hands == null) return;
+        if (_keyHeld != KeyCode.None)
+        {
+            hands.KeyUp(_keyHeld); // a key press lasts one frame
+            _keyHeld = KeyCode.None;
+        }
+        MainCode_Gameplay? screen = MainCode_Gameplay.Instance;
+        float now = Time.time;
+        sight.Look(now);
+        hud.Refresh(screen, now);
+        LearnCadence(screen, now);
+
+        if (_clicking != null) { ContinueClick(); return; }
+        TheUiManager? ui = TheUiManager.Instance;
+        if (ui != null && ui.isShowing(TheUiManager.POP_UP.hpPanel))
+        {
+            // the repair offer is declined, as a player without a video would
+            Release();
+            StartClick(AutoPopups.CloseButton(ui, TheUiManager.POP_UP.hpPanel));
+            return;
+        }
+        if (screen == null || screen.eGameStatus != MainCode_Gameplay.GAME_STATUS.playing) { Release(); return; }
+
+        if (_throwStep >= 0) { ContinueThrow(); return; }
+
+        StartLevel? target = StartTarget();
+        if (target != null)
+        {
+            Vector3 t = target.transform.position;
+            Fire(new Vector2(t.x, t.y), tap: true);
+            return;
+        }
+        if (sight.visibleCount == 0) { Release(); return; }
+
+        float homeLeft = AutoHud.HomeLeft(screen);
+        if (now >= _nextThrow && _tactics.ChooseThrow(homeLeft, THROW_LEAD, out _throwSlot, out _throwAt))
+        {
+            _throwStep = 0;
+            ContinueThrow();
+            return;
+        }
+        if (now >= _nextSwitch)
+        {
+            int want = _tactics.ChooseWeapon(_slot);
+            if (want != _slot)
+            {
+                Release();
+                PressKey(WeaponKeys[want]);
+                _slot = want;
+                _nextSwitch = now + SWITCH_COOLDOWN;
+                _lastGauge = -1f;
+                switches++;
+                return;
+            }
+        }
+        float gauge = AutoHud.Gauge(screen);
+        if (now >= _nextReload && gauge > 0f && gauge < 0.3f && !_tactics.Threatened(3f))
+        {
+            Release();
+            PressKey(KeyCode.R);
+            _nextReload = now + RELOAD_COOLDOWN;
+            reloads++;
+            return;
+        }
+
+        int best = _tactics.MostDangerous();
+        SeenZombie z = sight.visible[best];
+        Fire(z.centre + z.velocity * BULLET_LEAD, tap: _heldInterval[_slot] > TAP_PERIOD);
+    }
+
+    /// <summary>Holds the pointer on the point, or taps it when taps shoot faster than holding.</summary>
+    void Fire(Vector2 _world, bool tap)
+    {
+        if (_world.x < MIN_AIM_X) _world.x = MIN_AIM_X;
+        Vector2 screen = ToScreen(_world);
+        if (!tap)
+        {
+            Press(screen);
+            return;
+        }
+        _rhythm = (_rhythm + 1) % (TAP_DOWN_FRAMES + TAP_UP_FRAMES);
+        if (_rhythm < TAP_DOWN_FRAMES) Press(screen);
+        else Release();
+    }
+
+    void Press(Vector2 _screen)
+    {
+        if (!_down) shotsPressed++;
+        _down = true;
+        hands!.PointerDown(_screen);
+    }
+
+    void Release()
+    {
+        if (!_down) return;
+        _down = false;
+        _heldSinceShot = false;
+        hands!.PointerUp();
+    }
+
+    void PressKey(KeyCode _key)
+    {
+        hands!.KeyDown(_key);
+        _keyHeld = _key;
+    }
+
+    void ReleaseAll()
+    {
+        if (hands == null) return;
+        Release();
+        if (_keyHeld != KeyCode.None) hands.KeyUp(_keyHeld);
+        _keyHeld = KeyCode.None;
+    }
+
+    void ContinueThrow()
+    {
+        switch (_throwStep)
+        {
+            case 0:
+                Release();
+                PressKey(SupportKeys[_throwSlot]);
+                _throwStep = 1;
+                break;
+            case 1:
+                Press(ToScreen(_throwAt));
+                _throwStep = 2;
+                break;
+            case 2:
+                Press(ToScreen(_throwAt));
+                _throwStep = 3;
+                break;
+            default:
+                Release();
+                _throwStep = -1;
+                _nextThrow = Time.time + THROW_COOLDOWN;
+                throws++;
+                break;
+        }
+    }
+
+    void StartClick(Button? _button)
+    {
+        if (_button == null) return;
+        _clicking = _button;
+        _clickStep = 0;
+        ContinueClick();
+    }
+
+    void ContinueClick()
+    {
+        if (_clickStep == 0)
+        {
+            hands!.PointerDown(UiTest.ScreenCentre(_clicking!.rectTransform));
+            _down = true;
+            _clickStep = 1;
+            return;
+        }
+        Release();
+        _clicking = null;
+        clicks++;
+    }
+
+    /// <summary>Each drop of the gauge is a shot; two drops under one unbroken press give the held cadence.</summary>
+    void LearnCadence(MainCode_Gameplay? _screen, float _now)
+    {
+        float g = AutoHud.Gauge(_screen);
+        if (g >= 0f && _lastGauge >= 0f && g < _lastGauge - 1e-4f)
+        {
+            if (_heldSinceShot && _down && _lastShot >= 0f) _heldInterval[_slot] = _now - _lastShot;
+            _lastShot = _now;
+            _heldSinceShot = _down;
+        }
+        _lastGauge = g;
+    }
+
+    /// <summary>The start target while it stands on the field (looked up once per level).</summary>
+    StartLevel? StartTarget()
+    {
+        TheLevel? level = TheLevel.Instance;
+        if (!ReferenceEquals(level, _level))
+        {
+            _level = level;
+            _target = level != null ? level.GetComponentInChildren<StartLevel>(true) : null;
+        }
+        return _target != null && _target.gameObject.activeInHierarchy ? _target : null;
+    }
+
+    static Vector2 ToScreen(Vector2 _world)
+    {
+        Camera? cam = Camera.main;
+        if (cam == null) return Vector2.zero;
+        Vector3 s = cam.WorldToScreenPoint(new Vector3(_world.x, _world.y, 0f));
+        return new Vector2(s.x, s.y);
+    }
+}

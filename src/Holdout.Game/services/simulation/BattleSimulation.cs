@@ -1,0 +1,168 @@
+using System.Diagnostics;
+using Holdout.Engine.Backends.Headless;
+using static Holdout.Game.TheEnumManager;
+using GAME_STATUS = Holdout.Game.MainCode_Gameplay.GAME_STATUS;
+
+namespace Holdout.Game;
+
+/// <summary>
+/// Plays one level headless with the automatic player, as fast as the CPU allows, in its own
+/// data folder (never the player's), with one seed for the whole battle. Times every frame
+/// and counts the managed bytes and collections of the warm battle.
+/// </summary>
+public static class BattleSimulation
+{
+    const int FPS = 60;
+
+    public static SimulationResult Run(SimulationOptions _o)
+    {
+        GameBoot.Register(withSounds: false);
+        string previousData = Application.persistentDataPath;
+        bool ownFolder = _o.dataDir is null;
+        string dir = _o.dataDir ?? Path.Combine(Path.GetTempPath(), "holdout-sim-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        try
+        {
+            if (LoadoutKind.IsFile(_o.loadout))
+                File.Copy(_o.loadout, Path.Combine(dir, TheDataManager.FILE_NAME.TrimStart('/')), overwrite: true);
+            ResetStatics();
+            using var host = new HeadlessHost(_o.seed, dir) { failOnErrors = false };
+            Debug.captured = null; // the battle's log lines would only grow a list
+            return Play(host, _o);
+        }
+        finally
+        {
+            ResetStatics();
+            Application.persistentDataPath = previousData;
+            PlayerPrefs.inMemoryOnly = true;
+            PlayerPrefs.Reload();
+            if (ownFolder) TryDelete(dir);
+        }
+    }
+
+    static SimulationResult Play(HeadlessHost _host, SimulationOptions _o)
+    {
+        var result = new SimulationResult { level = _o.level, difficulty = _o.difficulty, seed = _o.seed };
+        if (LoadoutKind.IsFile(_o.loadout))
+        {
+            // a given save is the player's own: no first-run handling sets it aside
+            PlayerPrefs.SetInt(TheDataManager.FIRST_TIME, 1);
+        }
+        AppBootstrap.EnsureManagers();
+        _host.Step();
+        TheDataManager data = TheDataManager.Instance ?? throw new InvalidOperationException("no data manager after start-up");
+        if (data.objTutorialSystem != null)
+        {
+            // the simulation plays the battle, not the lessons
+            UnityDestroy(data.objTutorialSystem);
+            data.objTutorialSystem = null;
+        }
+        if (_o.loadout == LoadoutKind.PROGRESS && TheWeaponManager.Instance != null)
+            ProgressLoadout.Apply(data, TheWeaponManager.Instance, TheUpgradeManager.Instance, _o.level, _o.difficulty);
+        data.thisPlayerData.iCurrentLevel = _o.level - 1;
+        data.thisPlayerData.CURRENT_DIFFICUFT = _o.difficulty;
+        data.SaveDataPlayer();
+
+        int deaths = 0, bossDeaths = 0;
+        TheEventManager.ZombieEvent onDie = z => { if (z.DATA.bIsBoss) bossDeaths++; else deaths++; };
+        TheEventManager.OnZombieDie += onDie;
+
+        World.LoadSceneNow(nameof(TheUiManager.SCENE.Gameplay));
+        _host.Step();
+        var player = new GameObject("AutoPlayer").AddComponent<AutoPlayer>();
+        player.hands = _host;
+
+        int maxFrames = (int)(_o.maxGameSeconds * FPS) + FPS;
+        var times = new FrameTimes(maxFrames);
+        var sw = new Stopwatch();
+        var wall = Stopwatch.StartNew();
+        double startTime = Time.timeAsDouble;
+        long bytesAtWarm = 0;
+        int gcAtWarm = 0, framesAtWarm = -1;
+        double waveCalledAt = -1;
+
+        GAME_STATUS status = GAME_STATUS.playing;
+        for (int f = 0; f < maxFrames; f++)
+        {
+            sw.Restart();
+            _host.Step();
+            sw.Stop();
+            times.Add(sw.Elapsed.TotalMilliseconds);
+            if (result.firstError is null && World.errors.Count > 0) result.firstError = World.errors[0].ToString();
+
+            TheLevel? level = TheLevel.Instance;
+            if (waveCalledAt < 0 && level != null && level.iCurrentWave >= 0) waveCalledAt = Time.timeAsDouble;
+            if (framesAtWarm < 0 && waveCalledAt >= 0 && Time.timeAsDouble - waveCalledAt >= _o.warmSeconds)
+            {
+                framesAtWarm = times.count;
+                bytesAtWarm = GC.GetAllocatedBytesForCurrentThread();
+                gcAtWarm = GC.CollectionCount(0);
+            }
+            MainCode_Gameplay? battle = MainCode_Gameplay.Instance;
+            status = battle != null ? battle.eGameStatus : GAME_STATUS.gameover;
+            if (status == GAME_STATUS.victory || status == GAME_STATUS.gameover) break;
+        }
+        wall.Stop();
+        TheEventManager.OnZombieDie -= onDie;
+        if (framesAtWarm >= 0)
+        {
+            int warmFrames = Math.Max(1, times.count - framesAtWarm);
+            result.allocatedBytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - bytesAtWarm) / warmFrames;
+            result.gen0Collections = GC.CollectionCount(0) - gcAtWarm;
+        }
+
+        TheLevel? lvl = TheLevel.Instance;
+        MainCode_Gameplay? screen = MainCode_Gameplay.Instance;
+        result.victory = status == GAME_STATUS.victory;
+        if (lvl != null)
+        {
+            int total = lvl.LEVEL_DATA.iTotalWave;
+            result.wavesReached = Math.Min(total, lvl.iCurrentWave + 1);
+            result.zombiesSpawned = lvl.iCountZombie + (lvl.IsBossComming ? 1 : 0);
+            result.bossSpawned = lvl.IsBossComming;
+        }
+        result.zombiesKilled = deaths + bossDeaths;
+        result.bossKilled = bossDeaths > 0;
+        result.homeLeft = Math.Clamp(AutoHud.HomeLeft(screen), 0f, 1f);
+        if (result.victory)
+        {
+            RewardData? reward = data.GetReward((REWARD)((int)REWARD.victory_gem_easy + (int)_o.difficulty));
+            result.gemsEarned = reward != null ? reward.GetVictoryGem() : 0;
+        }
+        result.gameSeconds = Time.timeAsDouble - startTime;
+        result.wallSeconds = wall.Elapsed.TotalSeconds;
+        result.frames = times.count;
+        result.updateMsMedian = times.Percentile(0.5);
+        result.updateMsP99 = times.Percentile(0.99);
+        result.updateMsMax = times.Max();
+        return result;
+    }
+
+    static void UnityDestroy(GameObject _go) => EngineObject.Destroy(_go);
+
+    /// <summary>The battle's statics, cleared so one run never sees the last one's managers.</summary>
+    public static void ResetStatics()
+    {
+        TheEventManager.ResetAll();
+        BattleHooks.Reset();
+        DataHooks.Reset();
+        MainCode_Gameplay.Instance = null;
+        TheLevel.Instance = null;
+        TheZombieManager.Instance = null;
+        TheObjectPoolingManager.Instance = null;
+        TheSpriteManager.Instance = null;
+        TheWeaponManager.Instance = null;
+        TheUpgradeManager.Instance = null;
+        TheDataManager.Instance = null;
+        TheUiManager.Instance = null;
+        GameController.Instance = null;
+        Loading.Instance = null;
+    }
+
+    static void TryDelete(string _dir)
+    {
+        try { Directory.Delete(_dir, true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Holdout.Game;
+
+/// <summary>Milliseconds each frame took, kept in one array made before the battle.</summary>
+public sealed class FrameTimes
+{
+    readonly double[] _ms;
+    public int count;
+
+    public FrameTimes(int _capacity) => _ms = new double[_capacity];
+
+    public void Add(double _ms1)
+    {
+        if (count < _ms.Length) _ms[count++] = _ms1;
+    }
+
+    /// <summary>The value below which this fraction of the frames fall (nearest rank).</summary>
+    public double Percentile(double _fraction)
+    {
+        if (count == 0) return 0;
+        var sorted = new double[count];
+        Array.Copy(_ms, sorted, count);
+        Array.Sort(sorted);
+        int rank = (int)Math.Ceiling(_fraction * count) - 1;
+        return sorted[Math.Clamp(rank, 0, count - 1)];
+    }
+
+    public double Max()
+    {
+        double m = 0;
+        for (int i = 0; i < count; i++) if (_ms[i] > m) m = _ms[i];
+        return m;
+    }
+}

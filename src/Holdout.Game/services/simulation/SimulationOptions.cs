@@ -1,0 +1,19 @@
+using static Holdout.Game.TheEnumManager;
+
+namespace Holdout.Game;
+
+/// <summary>One headless battle to play: which level, how hard, which dice and what the player owns.</summary>
+public sealed class SimulationOptions
+{
+    public int level = 1;
+    public DIFFICUFT difficulty = DIFFICUFT.easy;
+    public int seed = 1;
+    /// <summary>"default" (a new player), "progress" (what a player reaching the level plausibly owns) or a save file.</summary>
+    public string loadout = LoadoutKind.DEFAULT;
+    /// <summary>Folder for the run's save and settings; null makes a temporary one and removes it afterwards.</summary>
+    public string? dataDir;
+    /// <summary>A battle still running after this much game time counts as lost.</summary>
+    public float maxGameSeconds = 1800f;
+    /// <summary>Game seconds after the first wave is called before allocations are counted (pools grow first).</summary>
+    public float warmSeconds = 15f;
+}
