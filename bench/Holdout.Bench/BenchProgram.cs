@@ -2,8 +2,8 @@ namespace Holdout.Bench;
 
 /// <summary>
 /// Benchmarks by name: sprites (engine against raw raylib), battle (200 zombies), busiest (the
-/// busiest battle frame), nightmare (a whole 10-wave level simulated), save, startup; "all"
-/// runs every one.
+/// busiest battle frame), fire (200 zombies under the minigun and rockets), nightmare (a whole
+/// 10-wave level simulated), save, startup; "all" runs every one.
 /// </summary>
 public static class BenchProgram
 {
@@ -15,6 +15,7 @@ public static class BenchProgram
             case "sprites": return SpriteBench.Run();
             case "battle": return GameBench.Battle200();
             case "busiest": return BattleBench.Run();
+            case "fire": return FireBench.Run();
             case "nightmare": return GameBench.Nightmare();
             case "save": return GameBench.Save();
             case "startup": return GameBench.StartUp();
@@ -24,11 +25,12 @@ public static class BenchProgram
                 code |= SpriteBench.Run();
                 code |= GameBench.Battle200();
                 code |= BattleBench.Run();
+                code |= FireBench.Run();
                 code |= GameBench.Nightmare();
                 code |= GameBench.Save();
                 return code;
             default:
-                Console.Error.WriteLine($"Unknown benchmark '{which}'. Use: sprites | battle | busiest | nightmare | save | startup | all");
+                Console.Error.WriteLine($"Unknown benchmark '{which}'. Use: sprites | battle | busiest | fire | nightmare | save | startup | all");
                 return 2;
         }
     }
