@@ -45,7 +45,8 @@ public static class BalanceCommand
         Holdout.Engine.Debug.toConsole = false;
         GameBoot.Register(withSounds: false);
         var bossLevels = new bool[levels + 1];
-        for (int l = 1; l <= levels; l++) bossLevels[l] = !string.IsNullOrEmpty(LevelData.Load(l)?.prefabBossPath);
+        for (int l = 1; l <= levels; l++)
+            bossLevels[l] = ContentSet.Shared.LEVELS.TryGetValue("Levels/Configs/Level_" + l, out LevelData? def) && !string.IsNullOrEmpty(def.prefabBossPath);
 
         var rows = new BalanceRow[work.Count];
         var clock = Stopwatch.StartNew();

@@ -20,7 +20,6 @@ public static class PlayerSideScene
         GameBoot.ArtBooks.Add(AddArt);
         ProjectileTemplates.AddPools(BattlePools.Extra);
         HandTemplates.RegisterAll();
-        DefenseTemplates.RegisterAll();
         GameplayScene.Extensions.Add(Build);
     }
 
@@ -35,13 +34,13 @@ public static class PlayerSideScene
     public static void Build(BattleSceneParts _parts)
     {
         Transform battle = _parts.battle.transform;
-        EngineObject.Instantiate(DefenseTemplates.Home, battle).transform.localPosition = Vector3.zero;
+        EngineObject.Instantiate(BattlefieldTemplates.Home, battle).transform.localPosition = Vector3.zero;
         TheObjectPoolingManager? pool = _parts.battle.GetComponentInChildren<TheObjectPoolingManager>();
         if (pool != null)
         {
-            pool.preabFireOfHome_level1 ??= DefenseTemplates.Fire(1);
-            pool.preabFireOfHome_level2 ??= DefenseTemplates.Fire(2);
-            pool.preabFireOfHome_level3 ??= DefenseTemplates.Fire(3);
+            pool.preabFireOfHome_level1 ??= BattlefieldTemplates.Fires[0];
+            pool.preabFireOfHome_level2 ??= BattlefieldTemplates.Fires[1];
+            pool.preabFireOfHome_level3 ??= BattlefieldTemplates.Fires[2];
         }
         GameObject soldier = EngineObject.Instantiate(SoldierTemplate.Prefab, SoldierTemplate.POSITION, Quaternion.identity, battle);
         soldier.transform.position = SoldierTemplate.POSITION;

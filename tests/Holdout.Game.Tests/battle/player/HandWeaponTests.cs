@@ -99,6 +99,22 @@ public sealed class HandWeaponTests
         Assert.Equal(99, Hand.GUN_DATA!.m_data.iCurrentAmmo + (w.shots.Count - 1));
     }
 
+    [Fact]
+    public void A_reload_without_stock_keeps_the_magazine_and_ends_the_reload()
+    {
+        using var w = new PlayerSideWorld(new[] { Gun(WEAPON.ak47, 100, 10, 0.2f) });
+        w.Ready();
+        w.Hold(Field);
+        w.host.Step();
+        w.Release();
+        Hand.GUN_DATA!.m_data.iCurrentAmmo = 0;
+        TheEventManager.PostEvent_OnResetMagazinBullet();
+        w.host.RunFor(2.1f);
+        Assert.False(Hand.bLOADING_MAGAZINE);
+        Assert.Equal(9, Hand.iAmmoInMagazine);
+        Assert.Equal(0, Hand.GUN_DATA.m_data.iCurrentAmmo);
+    }
+
     [Theory]
     [InlineData("shotgun", 30)]   // the shotgun hand spares the default gun's stock
     [InlineData("colt_python", 27)] // every other hand spends it, default or not

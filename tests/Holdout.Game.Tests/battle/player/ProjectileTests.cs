@@ -43,6 +43,22 @@ public sealed class ProjectileTests
     }
 
     [Fact]
+    public void Putting_the_launcher_away_before_launch_cancels_the_rocket()
+    {
+        using var w = new PlayerSideWorld(new[] { Gun(WEAPON.colt_python, 999999, 8, 0.35f, _default: true), Gun(WEAPON.bazoka, 10, 1, 1.6f) });
+        w.Ready();
+        w.Choose(WEAPON.bazoka);
+        w.host.Step();
+        w.Hold(new Vector2(4f, 0f));
+        w.host.Step();
+        w.Release();
+        Weapons.ChooseWeapon(WEAPON.colt_python);
+        w.host.RunFor(1f);
+        Assert.Empty(w.shots);
+        Assert.Equal(10, Weapons.LIST_WEAPON[1].GUN_DATA.m_data.iCurrentAmmo);
+    }
+
+    [Fact]
     public void A_rocket_of_n_points_posts_one_hit_after_n_minus_one_legs_and_leaves_smoke()
     {
         using var w = new PlayerSideWorld();

@@ -130,6 +130,20 @@ public sealed class SoldierTests
     }
 
     [Fact]
+    public void A_second_shot_restarts_the_recoil_even_mid_kick()
+    {
+        using var w = new PlayerSideWorld(ThreeGuns());
+        w.Ready();
+        Animator body = TheSoldier.m_Animator!;
+        TheSoldier.PlayAnimator(SOLDIER_STATUS.shooting);
+        w.host.Step(3);
+        Assert.Equal("shake", body.currentStateName);
+        Assert.True(body.normalizedTime > 0.1f);
+        TheSoldier.PlayAnimator(SOLDIER_STATUS.shooting);
+        Assert.Equal(0f, body.normalizedTime);
+    }
+
+    [Fact]
     public void A_throw_swaps_the_hand_for_the_throwing_arm_for_a_fifth_of_a_second()
     {
         using var w = new PlayerSideWorld(ThreeGuns());
