@@ -67,6 +67,22 @@ public static class BattleEffectTemplates
         return go;
     });
 
+    /// <summary>The big bomb's white flash with its burst of debris, made once and shown again for every bomb.</summary>
+    public static readonly Prefab BigBombFlash = new("WhiteOfBigBom", () =>
+    {
+        var go = new GameObject("WhiteOfBigBom");
+        SpriteRenderer white = go.AddComponent<SpriteRenderer>();
+        white.sprite = Effect(EffectsArt.BigBombFlash);
+        // Wide enough to cover the whole field from wherever the bomb lands.
+        white.size = new Vector2(52f, 34f);
+        white.sortingOrder = 200;
+        go.AddComponent<FlashFade>().m_Sprite = white;
+        ParticleBurst debris = go.AddComponent<ParticleBurst>();
+        debris.capacity = 40;
+        debris.recipe = ParticleRecipes.BigBombDebris;
+        return go;
+    });
+
     public static readonly Prefab BigBlood = new("EffectBigBlood", () =>
     {
         var go = new GameObject("EffectBigBlood");
