@@ -13,10 +13,18 @@ public static class BattleEffectTemplates
     public const int ORDER_CLOUD = 35;
     public const int ORDER_FLASH = 62;
 
+    // The block is drawn standing on its foot; the zombie hangs it on its body's middle.
+    public const float ICE_SIZE = 0.85f;
+    const float ICE_HEIGHT = 132f / 64f;
+
     public static Prefab Ice() => new("effect_freeze", () =>
     {
         var go = new GameObject("effect_freeze");
-        SpriteRenderer look = go.AddComponent<SpriteRenderer>();
+        var block = new GameObject("Ice");
+        block.transform.SetParent(go.transform, false);
+        block.transform.localScale = new Vector3(ICE_SIZE, ICE_SIZE, 1f);
+        block.transform.localPosition = new Vector3(0f, -ICE_HEIGHT * ICE_SIZE * 0.5f, 0f);
+        SpriteRenderer look = block.AddComponent<SpriteRenderer>();
         look.sprite = Effect(EffectsArt.IceBlock);
         look.color = new Color(1f, 1f, 1f, 0.85f);
         look.sortingOrder = ORDER_ICE;
