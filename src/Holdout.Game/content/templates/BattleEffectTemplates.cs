@@ -13,19 +13,25 @@ public static class BattleEffectTemplates
     public const int ORDER_CLOUD = 35;
     public const int ORDER_FLASH = 62;
 
-    // The block is drawn standing on its foot; the zombie hangs it on its body's middle.
+    // The block is drawn standing on its foot; the zombie hangs it on its body's middle, so the
+    // battle uses the same picture centred and a little smaller.
     public const float ICE_SIZE = 0.85f;
-    const float ICE_HEIGHT = 132f / 64f;
+    static Sprite? s_ice;
+
+    static Sprite? CentredIce()
+    {
+        Sprite? drawn = Effect(EffectsArt.IceBlock);
+        if (drawn == null) return null;
+        if (s_ice != null && ReferenceEquals(s_ice.texture, drawn.texture)) return s_ice;
+        s_ice = new Sprite(drawn.texture, drawn.rect, new Vector2(0.5f, 0.5f), drawn.pixelsPerUnit / ICE_SIZE, "effect_freeze_centred");
+        return s_ice;
+    }
 
     public static Prefab Ice() => new("effect_freeze", () =>
     {
         var go = new GameObject("effect_freeze");
-        var block = new GameObject("Ice");
-        block.transform.SetParent(go.transform, false);
-        block.transform.localScale = new Vector3(ICE_SIZE, ICE_SIZE, 1f);
-        block.transform.localPosition = new Vector3(0f, -ICE_HEIGHT * ICE_SIZE * 0.5f, 0f);
-        SpriteRenderer look = block.AddComponent<SpriteRenderer>();
-        look.sprite = Effect(EffectsArt.IceBlock);
+        SpriteRenderer look = go.AddComponent<SpriteRenderer>();
+        look.sprite = CentredIce();
         look.color = new Color(1f, 1f, 1f, 0.85f);
         look.sortingOrder = ORDER_ICE;
         return go;
