@@ -24,6 +24,19 @@ public static class ArtBench
                               $"{lib.Entries.Count} sprites on {lib.Pages.Count} pages");
             last = lib;
         }
+        // Later starts of the same build read the pages back from the data folder.
+        string cache = Path.Combine(Path.GetTempPath(), "holdout-art-bench");
+        if (Directory.Exists(cache)) Directory.Delete(cache, true);
+        for (int run = 0; run < 2; run++)
+        {
+            var lib = new ArtLibrary();
+            GameArt.AddAll(lib);
+            var cpu0 = Process.GetCurrentProcess().TotalProcessorTime;
+            lib.BuildOrLoad(cache);
+            var cpu = Process.GetCurrentProcess().TotalProcessorTime - cpu0;
+            Console.WriteLine($"art build {(lib.LoadedFromCache ? "from cache" : "to cache")}: {lib.BuildMilliseconds,7:0} ms wall, {cpu.TotalMilliseconds,7:0} ms cpu");
+            lib.CacheWrite?.Wait();
+        }
         if (sheetFolder != null && last != null)
         {
             Directory.CreateDirectory(sheetFolder);

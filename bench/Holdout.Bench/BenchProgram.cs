@@ -1,7 +1,8 @@
 namespace Holdout.Bench;
 
 /// <summary>
-/// Benchmarks by name: sprites (engine against raw raylib), battle (200 zombies), nightmare
+/// Benchmarks by name: sprites (engine against raw raylib), battle (200 zombies), fire (200
+/// zombies under the held minigun and rockets), busiest (the busiest battle frame), nightmare
 /// (a whole 10-wave level simulated), save, startup; "all" runs every one.
 /// </summary>
 public static class BenchProgram
@@ -13,6 +14,8 @@ public static class BenchProgram
         {
             case "sprites": return SpriteBench.Run();
             case "battle": return GameBench.Battle200();
+            case "fire": return FireBench.Run();
+            case "busiest": return BattleBench.Run();
             case "nightmare": return GameBench.Nightmare();
             case "save": return GameBench.Save();
             case "startup": return GameBench.StartUp();
@@ -21,11 +24,13 @@ public static class BenchProgram
                 int code = GameBench.StartUp();
                 code |= SpriteBench.Run();
                 code |= GameBench.Battle200();
+                code |= FireBench.Run();
+                code |= BattleBench.Run();
                 code |= GameBench.Nightmare();
                 code |= GameBench.Save();
                 return code;
             default:
-                Console.Error.WriteLine($"Unknown benchmark '{which}'. Use: sprites | battle | nightmare | save | startup | all");
+                Console.Error.WriteLine($"Unknown benchmark '{which}'. Use: sprites | battle | fire | busiest | nightmare | save | startup | all");
                 return 2;
         }
     }

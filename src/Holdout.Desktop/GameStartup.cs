@@ -12,6 +12,7 @@ public static class GameStartup
 
     public static void Register()
     {
+        GameBoot.cacheFolder = Application.persistentDataPath;
         GameBoot.Register();
         SoundExport.exporter ??= dir => WavExporter.ExportAll(dir);
         DemoScene.Register();

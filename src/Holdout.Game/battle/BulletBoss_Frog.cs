@@ -24,6 +24,8 @@ public class BulletBoss_Frog : MonoBehaviour
     public GameObject? _effect;
     public GameObject? _smock;
     public float _time = BossBulletSmoke.PERIOD;
+    /// <summary>Set by a boss that reuses its shots: the shot hides instead of being destroyed.</summary>
+    public bool bStocked;
 
     protected override void Awake()
     {
@@ -31,10 +33,13 @@ public class BulletBoss_Frog : MonoBehaviour
         m_gameobject = gameObject;
     }
 
-    protected override void Start()
+    // Each showing: a fresh arc from wherever it was placed.
+    protected override void OnEnable()
     {
         vTagetPos = new Vector2(Random.Range(-8.5f, -6.6f), Random.Range(-1f, 4f));
         vOriginalPos = m_tranform.position;
+        fTimeBezier = 0f;
+        _time = BossBulletSmoke.PERIOD;
     }
 
     protected override void Update()
@@ -47,6 +52,7 @@ public class BulletBoss_Frog : MonoBehaviour
         if (fTimeBezier < HIT_AT) return;
         TheEventManager.ZombieEvent_OnZombieAttack(iDamage);
         _effect = BossBulletSmoke.Explode(vCurrentPos);
-        Destroy(m_gameobject);
+        if (bStocked) m_gameobject.SetActive(false);
+        else Destroy(m_gameobject);
     }
 }

@@ -15,17 +15,21 @@ public class BulletBoss_Soldier : MonoBehaviour
     public GameObject? _effect;
     public GameObject? _smock;
     public float _time = BossBulletSmoke.PERIOD;
+    /// <summary>Set by a boss that reuses its shots: the shot hides instead of being destroyed.</summary>
+    public bool bStocked;
 
     protected override void Awake()
     {
         _tranOfThis = transform;
         _gameobject = gameObject;
-        vCurrentPos = _tranOfThis.position;
     }
 
-    protected override void Start()
+    // Each showing: a flat shot from wherever it was placed.
+    protected override void OnEnable()
     {
+        vCurrentPos = _tranOfThis.position;
         vTargetPos = new Vector2(Random.Range(-8.5f, -6.5f), vCurrentPos.y);
+        _time = BossBulletSmoke.PERIOD;
     }
 
     protected override void Update()
@@ -37,7 +41,8 @@ public class BulletBoss_Soldier : MonoBehaviour
         {
             TheEventManager.ZombieEvent_OnZombieAttack(iDamage);
             _effect = BossBulletSmoke.Explode(vTargetPos);
-            Destroy(_gameobject);
+            if (bStocked) _gameobject.SetActive(false);
+            else Destroy(_gameobject);
         }
         _tranOfThis.position = new Vector3(vCurrentPos.x, vCurrentPos.y, 0f);
     }

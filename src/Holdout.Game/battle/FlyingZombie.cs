@@ -30,9 +30,9 @@ public class FlyingZombie : Zombie
     public AnimationClip? aniAttack;
     public AnimationClip? aniDie;
 
-    // Cached so arming the timers allocates nothing.
+    // Cached so arming the timer allocates nothing.
     Action _shot = null!;
-    Action _backToMove = null!;
+    float _attackPoseLeft;
 
     /// <summary>Period of the shot timer drawn at the last spawn.</summary>
     public float fShotPeriod { get; private set; }
@@ -41,7 +41,14 @@ public class FlyingZombie : Zombie
     {
         base.Awake();
         _shot = Shot;
-        _backToMove = BackToMove;
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        if (_attackPoseLeft <= 0f) return;
+        _attackPoseLeft -= Time.deltaTime;
+        if (_attackPoseLeft <= 0f && ALIVE) PlayClip(aniMove, -1f);
     }
 
     public override void Init()
@@ -81,13 +88,7 @@ public class FlyingZombie : Zombie
         _bullet.SetActive(true);
 
         PlayClip(aniAttack, 0f);
-        CancelInvoke(_backToMove);
-        Invoke(_backToMove, ATTACK_POSE_TIME);
-    }
-
-    void BackToMove()
-    {
-        if (ALIVE) PlayClip(aniMove, -1f);
+        _attackPoseLeft = ATTACK_POSE_TIME;
     }
 
     public override void AnimatorPlay(ZOMBIE_STATUS _status)

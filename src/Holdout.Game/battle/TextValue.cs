@@ -4,6 +4,8 @@ namespace Holdout.Game;
 public class TextValue : MonoBehaviour
 {
     public TextMesh? m_TextMesh;
+    /// <summary>The painted digits, when the number is drawn with them instead of a font.</summary>
+    public DamageDigits? m_Digits;
 
     protected override void Awake()
     {
@@ -13,6 +15,7 @@ public class TextValue : MonoBehaviour
     public void SetValue(int _value)
     {
         if (m_TextMesh == null) m_TextMesh = GetComponent<TextMesh>();
+        if (m_Digits != null) m_Digits.Show(_value);
         if (m_TextMesh != null) m_TextMesh.text = DamageText.Of(_value);
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using static Holdout.Game.TheEnumManager;
+using PoolingObject = Holdout.Game.TheObjectPoolingManager.PoolingObject;
 
 namespace Holdout.Game;
 
@@ -30,6 +31,10 @@ public partial class ZombieBoss : Zombie
 
     /// <summary>Shots fired since the spawn (a salvo adds 2, 3 or 1).</summary>
     public int iShotsFired;
+
+    // The boss's own shots, reused from salvo to salvo so a battle at its busiest makes no garbage.
+    public const int STOCK = 3;
+    PoolingObject? _stock;
 
     public override void Init()
     {
@@ -110,12 +115,23 @@ public partial class ZombieBoss : Zombie
 
     Transform Muzzle => m_TranOfOriginalBulletPos ?? tranOfCenter;
 
+    /// <summary>Shots made for this boss so far (its stock grows only when all are in flight).</summary>
+    public int iStockSize => _stock == null ? 0 : _stock.iTotalObject;
+
     void FireOne()
     {
         iShotsFired++;
         if (prefabBossBullet == null) return;
+        if (_stock == null)
+        {
+            _stock = new PoolingObject(POOLING_OBJECT.bullet_bezier_of_zombie, prefabBossBullet, STOCK);
+            _stock.Init();
+        }
         Vector3 at = Muzzle.position;
-        Instantiate(prefabBossBullet, new Vector3(at.x, at.y, 0f), Quaternion.identity);
+        _bullet = _stock.GetObject();
+        _bullet.transform.position = new Vector3(at.x, at.y, 0f);
+        BossShot.MarkStocked(_bullet);
+        _bullet.SetActive(true);
     }
 
     public override void AnimatorPlay(ZOMBIE_STATUS _status)

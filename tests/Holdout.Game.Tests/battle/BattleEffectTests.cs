@@ -173,6 +173,30 @@ public sealed class BattleEffectTests : IDisposable
             Assert.True(Vector2.Distance(b.transform.position, new Vector2(4f, 0f)) <= 2.0001f);
     }
 
+    [Theory]
+    [InlineData(7, 2)]
+    [InlineData(120, 4)]
+    [InlineData(0, 2)]
+    public void A_damage_number_lays_out_a_minus_and_its_figures_and_goes_back_after_its_float(int _value, int _glyphs)
+    {
+        GameObject number = EngineObject.Instantiate(BattleEffectTemplates.DamageNumber());
+        number.GetComponent<TextValue>()!.SetValue(12345);
+        number.GetComponent<TextValue>()!.SetValue(_value);
+        int shown = 0;
+        float lastX = float.NegativeInfinity;
+        for (int i = 0; i < number.transform.childCount; i++)
+        {
+            Transform digit = number.transform.GetChild(i);
+            if (!digit.gameObject.activeSelf) continue;
+            shown++;
+            Assert.True(digit.localPosition.x > lastX);
+            lastX = digit.localPosition.x;
+        }
+        Assert.Equal(_glyphs, shown);
+        _w.host.RunFor(0.85f);
+        Assert.False(number.activeSelf);
+    }
+
     [Fact]
     public void The_effects_go_back_to_their_pools_and_are_reused()
     {

@@ -58,6 +58,20 @@ public sealed class FlyerAndBossTests : IDisposable
     }
 
     [Fact]
+    public void A_boss_reuses_its_shots_from_salvo_to_salvo()
+    {
+        ZombieBoss boss = BossAtStop(ZOMBIE.boss_frog);
+        _w.host.RunFor(5.1f);
+        Assert.Equal(3, boss.iShotsFired);
+        Assert.Equal(3, _w.attacks.Count);
+        boss.vTargetPos = boss._tranOfThis.position;
+        _w.host.RunFor(4f);
+        Assert.Equal(6, boss.iShotsFired);
+        Assert.Equal(6, _w.attacks.Count);
+        Assert.Equal(ZombieBoss.STOCK, boss.iStockSize);
+    }
+
+    [Fact]
     public void Freezing_a_boss_during_its_wait_cancels_the_salvo_and_it_walks_on_when_thawed()
     {
         _w.Supports(BattleWorld.Support(SUPPORT.freeze, 3f, 1.5f, 0));

@@ -93,6 +93,17 @@ public sealed class TheUiManagerTests : IDisposable
     }
 
     [Fact]
+    public void Once_the_fade_out_begins_presses_reach_the_new_scene()
+    {
+        _ui.LoadScene(SCENE.Gameplay);
+        _host.RunUntil(() => !_ui.bLoadingScene, 2f, "the scene change to finish");
+        var canvas = UiFactory.Canvas("scene", 10);
+        var button = UiFactory.Button("b", canvas, new Vector2(200f, 80f));
+        Assert.True(_ui.isShowing(POP_UP.loading));
+        Assert.True(UiTest.Click(_host, button));
+    }
+
+    [Fact]
     public void A_delayed_popup_waits_in_game_time_and_a_scene_change_cancels_it()
     {
         _ui.LoadScene(SCENE.Gameplay);

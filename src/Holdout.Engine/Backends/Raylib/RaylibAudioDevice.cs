@@ -21,9 +21,10 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         public RSound source;
         public WeakReference<AudioClip> clip = null!;
         public readonly List<RSound> aliases = new();
-        /// <summary>The voice each alias plays for now: a finished voice must not stop its successor.</summary>
-        public readonly List<int> owners = new();
-        public int steal;
+        public readonly VoiceSlots slots = new(MaxVoicesPerClip);
+        public readonly Func<int, bool> busy;
+
+        public ClipSounds() => busy = i => RL.IsSoundPlaying(aliases[i]);
     }
 
     private sealed class Voice
@@ -41,6 +42,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     private readonly List<ClipSounds?> _clips = new() { null };
     private readonly Dictionary<int, Voice> _voices = new();
     private readonly List<int> _finished = new();
+    private readonly Stack<Voice> _spare = new(); // shots play all battle long: reuse their records
     private readonly short[] _chunk = new short[StreamFrames * 2];
     private int _nextVoice = 1;
     private bool _ready;
@@ -63,7 +65,12 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     public int Play(AudioClip clip, float volume, bool loop)
     {
         if (!_ready || clip.samples.Length == 0) return 0;
-        var v = new Voice { id = _nextVoice++, clip = clip, loop = loop };
+        var v = _spare.Count > 0 ? _spare.Pop() : new Voice();
+        v.id = _nextVoice++;
+        v.clip = clip;
+        v.loop = loop;
+        v.cursor = 0;
+        v.sounds = null;
         if (loop)
         {
             v.stream = RL.LoadAudioStream((uint)clip.frequency, 16, (uint)clip.channels);
@@ -85,6 +92,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     {
         if (!_ready || !_voices.Remove(voice, out var v)) return;
         Release(v);
+        _spare.Push(v);
     }
 
     public void SetVolume(int voice, float volume)
@@ -100,7 +108,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         return v.loop || (Owns(v) && RL.IsSoundPlaying(v.sound));
     }
 
-    private static bool Owns(Voice v) => v.sounds is not null && v.sounds.owners[v.alias] == v.id;
+    private static bool Owns(Voice v) => v.sounds is not null && v.sounds.slots.Owns(v.alias, v.id);
 
     /// <summary>Keeps loops fed and forgets one-shots that ended.</summary>
     public void Update()
@@ -112,7 +120,8 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
             if (v.loop) Feed(v);
             else if (!Owns(v) || !RL.IsSoundPlaying(v.sound)) _finished.Add(id);
         }
-        for (int i = 0; i < _finished.Count; i++) _voices.Remove(_finished[i]);
+        for (int i = 0; i < _finished.Count; i++)
+            if (_voices.Remove(_finished[i], out var done)) _spare.Push(done);
     }
 
     private unsafe void Feed(Voice v)
@@ -159,22 +168,9 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
             clip.nativeId = _clips.Count;
             _clips.Add(cs);
         }
-        int pick = -1;
-        for (int i = 0; i < cs.aliases.Count; i++)
-            if (!RL.IsSoundPlaying(cs.aliases[i])) { pick = i; break; }
-        if (pick < 0 && cs.aliases.Count < MaxVoicesPerClip)
-        {
-            cs.aliases.Add(RL.LoadSoundAlias(cs.source));
-            cs.owners.Add(0);
-            pick = cs.aliases.Count - 1;
-        }
-        if (pick < 0)
-        {
-            pick = cs.steal;
-            cs.steal = (cs.steal + 1) % cs.aliases.Count;
-            RL.StopSound(cs.aliases[pick]);
-        }
-        cs.owners[pick] = v.id;
+        int pick = cs.slots.Take(v.id, cs.busy, out bool added, out bool stolen);
+        if (added) cs.aliases.Add(RL.LoadSoundAlias(cs.source));
+        else if (stolen) RL.StopSound(cs.aliases[pick]);
         v.sounds = cs;
         v.alias = pick;
         v.sound = cs.aliases[pick];

@@ -46,11 +46,12 @@ internal sealed class RaylibFont : IDisposable
             {
                 byte[] data = TrueTypeCollection.ExtractFace(File.ReadAllBytes(c.path), c.faceIndex);
                 _faceData = data;
+                var clock = System.Diagnostics.Stopwatch.StartNew();
                 if (Bake())
                 {
                     hasCjk = true;
                     sourcePath = c.path;
-                    Debug.Log($"Font: {c.family} ({Path.GetFileName(c.path)}, face {c.faceIndex}), {_font.GlyphCount} glyphs");
+                    Debug.Log($"Font: {c.family} ({Path.GetFileName(c.path)}, face {c.faceIndex}), {_font.GlyphCount} glyphs in {clock.ElapsedMilliseconds} ms");
                     return;
                 }
             }
@@ -82,9 +83,11 @@ internal sealed class RaylibFont : IDisposable
         if (_faceData is null || _bakedVersion == FontGlyphs.version) return;
         var old = _font;
         bool wasOwned = _owned;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         if (Bake())
         {
             if (wasOwned) RL.UnloadFont(old);
+            Debug.Log($"Font: baked again for new characters, {_font.GlyphCount} glyphs in {clock.ElapsedMilliseconds} ms");
         }
         else
         {

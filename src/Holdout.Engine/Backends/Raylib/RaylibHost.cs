@@ -17,6 +17,7 @@ public sealed class RaylibHost : IDisposable
     private const int MinWidth = 320, MinHeight = 180;
 
     private static volatile bool s_quit;
+    private static volatile string s_quitReason = "";
     private readonly RaylibHostOptions _options;
     private readonly List<PosixSignalRegistration> _signals = new();
     private RaylibGraphicsDevice? _graphics;
@@ -24,6 +25,7 @@ public sealed class RaylibHost : IDisposable
     private int _windowedW, _windowedH;
     private int _appliedFps = -1;
     private bool _open;
+    private IntPtr _x11;
 
     public RaylibGraphicsDevice graphics => _graphics ?? throw new InvalidOperationException("window not open");
     public RaylibAudioDevice audio => _audio ?? throw new InvalidOperationException("window not open");
@@ -35,19 +37,35 @@ public sealed class RaylibHost : IDisposable
     public RaylibHost(RaylibHostOptions options) => _options = options;
 
     /// <summary>Asks the loop to end after the current frame (safe from any thread or signal handler).</summary>
-    public static void RequestQuit() => s_quit = true;
+    public static void RequestQuit() => RequestQuit("quit asked");
+
+    private static void RequestQuit(string reason)
+    {
+        if (!s_quit) s_quitReason = reason;
+        s_quit = true;
+    }
 
     /// <summary>Why no window can open here, or null. The native side crashes instead of failing when X is missing.</summary>
     public static string? NoDisplayReason()
     {
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()) return null;
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
-        return "Could not open a window: no X display (DISPLAY is not set). On a machine without a screen run under xvfb-run -a.";
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
+            return "Could not open a window: no X display (DISPLAY is not set). On a machine without a screen run under xvfb-run -a.";
+        // a local display whose server is gone crashes the window library too
+        if (display.StartsWith(':'))
+        {
+            string number = display[1..].Split('.')[0];
+            if (int.TryParse(number, out _) && Directory.Exists("/tmp/.X11-unix") && !File.Exists("/tmp/.X11-unix/X" + number))
+                return $"Could not open a window: the X display {display} is not running.";
+        }
+        return null;
     }
 
     public void Open()
     {
         s_quit = false;
+        s_quitReason = "";
         if (NoDisplayReason() is string why) throw new HostException(why);
         bool remember = _options.rememberWindow && _options.screenshotPath is null;
         int w = Screen.width, h = Screen.height;
@@ -59,13 +77,25 @@ public sealed class RaylibHost : IDisposable
             full = _options.fullscreen ?? PlayerPrefs.GetInt(PrefFullscreen, 0) != 0;
         }
 
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+        {
+            _x11 = X11Connection.Open(TimeSpan.FromSeconds(5), out bool noLibrary);
+            if (_x11 == IntPtr.Zero && !noLibrary)
+                throw new HostException($"Could not open a window: the X display {Environment.GetEnvironmentVariable("DISPLAY")} does not answer.");
+            if (noLibrary)
+                throw new HostException("Could not open a window: libX11 is not installed (apt-get install libx11-6).");
+        }
+
         RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         var flags = Raylib_cs.ConfigFlags.AlwaysRunWindow | Raylib_cs.ConfigFlags.ResizableWindow;
         if (_options.screenshotPath is null && _options.vsync) flags |= Raylib_cs.ConfigFlags.VSyncHint;
         RL.SetConfigFlags(flags);
         InitWindowAway(w, h);
         if (!RL.IsWindowReady())
+        {
+            ReleaseX11();
             throw new HostException("Could not open a window: no display or no OpenGL driver (on Linux install a GL driver such as libgl1-mesa-dri, or run under xvfb-run).");
+        }
         _open = true;
         RL.SetWindowMinSize(MinWidth, MinHeight);
         RL.SetExitKey(Key.Null); // Esc belongs to the game (pause)
@@ -117,7 +147,7 @@ public sealed class RaylibHost : IDisposable
                 _signals.Add(PosixSignalRegistration.Create(sig, ctx =>
                 {
                     ctx.Cancel = true; // we end the run ourselves, cleanly
-                    s_quit = true;
+                    RequestQuit(ctx.Signal.ToString());
                 }));
             }
             catch (PlatformNotSupportedException) { }
@@ -133,7 +163,7 @@ public sealed class RaylibHost : IDisposable
         bool screenshotMode = _options.screenshotPath is not null;
         while (!s_quit)
         {
-            if (RL.WindowShouldClose()) break;
+            if (RL.WindowShouldClose()) { RequestQuit("window closed"); break; }
             ApplyFrameRate(screenshotMode);
             TrackWindowedSize();
             g.UpdateLetterbox();
@@ -145,7 +175,7 @@ public sealed class RaylibHost : IDisposable
             _audio!.Update();
             RenderPipeline.Render(g);
             if (capture) SaveF12();
-            g.Present();
+            Present(g);
             framesDrawn++;
 
             if (screenshotMode && framesDrawn >= Math.Max(1, _options.screenshotFrames))
@@ -155,6 +185,7 @@ public sealed class RaylibHost : IDisposable
                     Console.Error.WriteLine($"Could not write the screenshot '{_options.screenshotPath}'.");
                     exit = 1;
                 }
+                RequestQuit("screenshot taken");
                 break;
             }
         }
@@ -172,8 +203,17 @@ public sealed class RaylibHost : IDisposable
         World.Frame(dt);
         _audio!.Update();
         RenderPipeline.Render(g);
-        g.Present();
+        Present(g);
         framesDrawn++;
+    }
+
+    // raylib's own F12 capture runs inside the present and fails on purpose (see
+    // InitWindowAway); keep its two warnings out of the console
+    private static void Present(RaylibGraphicsDevice g)
+    {
+        RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
+        g.Present();
+        RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
     }
 
     private void ApplyFrameRate(bool screenshotMode)
@@ -232,6 +272,7 @@ public sealed class RaylibHost : IDisposable
     public void Close()
     {
         if (!_open) return;
+        if (s_quitReason.Length > 0) Debug.Log("Run ended: " + s_quitReason);
         World.Shutdown();
         if (_options.rememberWindow && _options.screenshotPath is null)
         {
@@ -246,10 +287,17 @@ public sealed class RaylibHost : IDisposable
         _graphics?.Dispose();
         _graphics = null;
         RL.CloseWindow();
+        ReleaseX11();
         Screen.fullScreen = false;
         _open = false;
         foreach (var s in _signals) s.Dispose();
         _signals.Clear();
+    }
+
+    private void ReleaseX11()
+    {
+        X11Connection.Close(_x11);
+        _x11 = IntPtr.Zero;
     }
 
     public void Dispose() => Close();

@@ -40,6 +40,8 @@ public class ButtonChooseWeapon : MonoBehaviour
         TheWeaponManager? weapons = TheWeaponManager.Instance;
         if (weapons == null || iIndexOfWeapon >= weapons.LIST_EQUIPED_WEAPON.Count)
         {
+            // The button may sit inside this object: it reads as hidden on its own too.
+            if (buChoose != null && buChoose.gameObject != gameObject) buChoose.gameObject.SetActive(false);
             gameObject.SetActive(false);
             return;
         }

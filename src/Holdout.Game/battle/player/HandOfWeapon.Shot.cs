@@ -32,7 +32,12 @@ public partial class HandOfWeapon
         }
         TheEventManager.Weapon_OnWeaponShot(gun);
         ShowGauge(_tempAmmonOnMagazine > 0 ? iAmmoInMagazine / (float)_tempAmmonOnMagazine : 0f);
-        objBeam?.SetActive(true);
+        if (objBeam != null)
+        {
+            // A flash still showing starts over, so fast guns flash on every shot.
+            if (objBeam.activeSelf) objBeam.SetActive(false);
+            objBeam.SetActive(true);
+        }
         if (_shake && m_animator != null && aniGunShake != null) m_animator.Play(aniGunShake.name, -1, 0f);
         PlayGunSound(_soundOf);
         return true;

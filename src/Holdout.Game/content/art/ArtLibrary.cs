@@ -58,14 +58,55 @@ public sealed class ArtLibrary
 
     public Sprite? Get(string group, string name) => Get(ArtNames.PathOf(group, name));
 
+    /// <summary>True when the last build took its pages from the cache instead of drawing.</summary>
+    public bool LoadedFromCache { get; private set; }
+    /// <summary>The background write of a fresh cache file, if one was started.</summary>
+    public Task? CacheWrite { get; private set; }
+
     /// <summary>Packs and draws everything; call once after all recipe books have added their entries.</summary>
-    public void Build(bool parallel = true)
+    public void Build(bool parallel = true) => BuildOrLoad(null, parallel);
+
+    /// <summary>
+    /// Like <see cref="Build"/>, but reuses the pages drawn by an earlier run of this very build
+    /// of the game (kept in <paramref name="cacheFolder"/>), and leaves them there after drawing.
+    /// </summary>
+    public void BuildOrLoad(string? cacheFolder, bool parallel = true)
     {
         if (IsBuilt) return;
         var clock = System.Diagnostics.Stopwatch.StartNew();
+        var order = Pack(out int[] pageHeights);
+        string key = ArtCache.Key(entries);
+        byte[][]? pagePixels = string.IsNullOrEmpty(cacheFolder) ? null : ArtCache.TryLoad(cacheFolder, key, PageSize, pageHeights);
+        LoadedFromCache = pagePixels != null;
+        if (pagePixels == null)
+        {
+            pagePixels = new byte[pageHeights.Length][];
+            for (int p = 0; p < pagePixels.Length; p++) pagePixels[p] = new byte[PageSize * pageHeights[p] * 4];
+            Draw(order, pagePixels, parallel);
+            if (!string.IsNullOrEmpty(cacheFolder))
+            {
+                var folder = cacheFolder;
+                var pixels = pagePixels;
+                CacheWrite = Task.Run(() => ArtCache.Save(folder, key, pixels));
+            }
+        }
+        for (int p = 0; p < pagePixels.Length; p++)
+            pages.Add(new Texture2D(PageSize, pageHeights[p], pagePixels[p], $"atlas_{p}"));
+        foreach (var e in entries)
+            e.sprite = new Sprite(pages[e.page], new Rect(e.x, e.y, e.width, e.height), e.pivot, e.pixelsPerUnit, e.name);
+        IsBuilt = true;
+        BuildMilliseconds = clock.Elapsed.TotalMilliseconds;
+    }
+
+    private List<ArtEntry> Pack(out int[] pageHeights)
+    {
         var order = new List<ArtEntry>(entries);
-        // Tall and wide first packs tightest on a skyline, and starts the slow pictures first.
-        order.Sort((a, b) => b.height != a.height ? b.height.CompareTo(a.height) : b.width.CompareTo(a.width));
+        var index = new Dictionary<ArtEntry, int>(entries.Count);
+        for (int i = 0; i < entries.Count; i++) index[entries[i]] = i;
+        // Tall and wide first packs tightest on a skyline, and starts the slow pictures first;
+        // ties keep their order so the layout is the same on every run (the cache relies on it).
+        order.Sort((a, b) => b.height != a.height ? b.height.CompareTo(a.height)
+            : b.width != a.width ? b.width.CompareTo(a.width) : index[a].CompareTo(index[b]));
         var packer = new AtlasPacker(PageSize, PageSize);
         foreach (var e in order)
         {
@@ -74,16 +115,15 @@ public sealed class ArtLibrary
             e.x = px + Padding;
             e.y = py + Padding;
         }
-        var pagePixels = new byte[packer.PageCount][];
-        var pageHeights = new int[packer.PageCount];
+        pageHeights = new int[packer.PageCount];
         foreach (var e in entries) pageHeights[e.page] = Math.Max(pageHeights[e.page], e.y + e.height + Padding);
-        for (int p = 0; p < pagePixels.Length; p++)
-        {
-            // Trim each page to what it uses, rounded up so it stays friendly to the GPU.
-            pageHeights[p] = Math.Min(PageSize, (pageHeights[p] + 63) / 64 * 64);
-            pagePixels[p] = new byte[PageSize * pageHeights[p] * 4];
-        }
+        // Trim each page to what it uses, rounded up so it stays friendly to the GPU.
+        for (int p = 0; p < pageHeights.Length; p++) pageHeights[p] = Math.Min(PageSize, (pageHeights[p] + 63) / 64 * 64);
+        return order;
+    }
 
+    private static void Draw(List<ArtEntry> order, byte[][] pagePixels, bool parallel)
+    {
         void DrawOne(int i)
         {
             var e = order[i];
@@ -106,13 +146,6 @@ public sealed class ArtLibrary
             });
         }
         else for (int i = 0; i < order.Count; i++) DrawOne(i);
-
-        for (int p = 0; p < pagePixels.Length; p++)
-            pages.Add(new Texture2D(PageSize, pageHeights[p], pagePixels[p], $"atlas_{p}"));
-        foreach (var e in entries)
-            e.sprite = new Sprite(pages[e.page], new Rect(e.x, e.y, e.width, e.height), e.pivot, e.pixelsPerUnit, e.name);
-        IsBuilt = true;
-        BuildMilliseconds = clock.Elapsed.TotalMilliseconds;
     }
 
     /// <summary>Registers every built sprite under its path ("Sprites/&lt;group&gt;/&lt;name&gt;") for Resources.Load.</summary>

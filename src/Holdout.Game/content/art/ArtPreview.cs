@@ -60,7 +60,8 @@ public static class ArtPreview
     /// Lays a theme's battlefield out as the battle would show it (background, home, defences,
     /// fire stages, start target, frame) into one 1280 x 720 picture.
     /// </summary>
-    public static void WriteBattlefieldMock(ArtLibrary lib, int theme, string path, int fireStages = 3)
+    public static void WriteBattlefieldMock(ArtLibrary lib, int theme, string path, int fireStages = 3,
+        IReadOnlyList<(string group, string name, Vector2 at)>? extras = null)
     {
         var px = new byte[1280 * 720 * 4];
         void Put(string name, Vector2 world)
@@ -77,12 +78,18 @@ public static class ArtPreview
         Put(BattlefieldArt.StartTargetBarBack, BattlefieldLayout.StartTarget + BattlefieldLayout.StartTargetBar);
         var fill = lib.Get(ArtNames.Battlefield, BattlefieldArt.StartTargetBarFill);
         if (fill != null) Blit(px, fill, BattlefieldLayout.StartTarget + BattlefieldLayout.StartTargetBar - new Vector2(fill.size.x * 0.5f, 0f));
+        if (extras != null)
+            foreach (var (group, name, at) in extras)
+            {
+                var s = lib.Get(group, name);
+                if (s != null) Blit(px, s, at);
+            }
         Put(BattlefieldArt.Frame(theme), BattlefieldLayout.Background);
         PngWriter.Write(path, 1280, 720, px);
     }
 
     /// <summary>Source-over copy of a sprite placed at a world point (64 px per unit, camera at the origin).</summary>
-    private static void Blit(byte[] dst, Sprite s, Vector2 world)
+    public static void Blit(byte[] dst, Sprite s, Vector2 world)
     {
         int w = (int)s.rect.width, h = (int)s.rect.height;
         int left = (int)MathF.Round(640 + world.x * 64 - s.pivot.x * w);

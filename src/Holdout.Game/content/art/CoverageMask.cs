@@ -18,6 +18,13 @@ public sealed class CoverageMask
 
     public bool IsEmpty => width == 0 || height == 0;
 
+    public CoverageMask Clone()
+    {
+        var m = new CoverageMask(x, y, width, height);
+        Array.Copy(values, m.values, values.Length);
+        return m;
+    }
+
     /// <summary>Coverage at a canvas pixel; zero outside the rectangle.</summary>
     public float At(int px, int py)
     {

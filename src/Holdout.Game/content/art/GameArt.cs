@@ -1,19 +1,21 @@
 using Holdout.Engine;
+using Holdout.Game.Content.Cast;
 
 namespace Holdout.Game.Content;
 
 /// <summary>
-/// Start-up entry point for pictures drawn by code: queues every recipe book, draws them onto
-/// the atlas pages and registers the sprites with Resources.
+/// Every picture drawn by code in one library (the same set the game's start-up builds), for
+/// tools, benchmarks and tests: queues every recipe book, draws the atlas, registers the sprites.
 /// </summary>
 public static class GameArt
 {
     /// <summary>Every recipe book of the game, in one place.</summary>
     public static void AddAll(ArtLibrary lib)
     {
+        UiKit.AddTo(lib);
+        CastLibrary.AddTo(lib);
         BattlefieldArt.AddTo(lib);
         EffectsArt.AddTo(lib);
-        UiKit.AddTo(lib);
     }
 
     public static ArtLibrary BuildAndRegister(bool parallel = true)
@@ -22,6 +24,7 @@ public static class GameArt
         AddAll(lib);
         lib.Build(parallel);
         UiKit.ApplyBorders(lib);
+        CastLibrary.Bind(lib);
         lib.RegisterResources();
         Debug.Log("Art: " + lib.Entries.Count + " sprites on " + lib.Pages.Count + " pages in " + ((int)lib.BuildMilliseconds) + " ms");
         return lib;

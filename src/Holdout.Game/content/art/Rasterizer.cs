@@ -8,7 +8,7 @@ namespace Holdout.Game.Content;
 /// </summary>
 internal sealed class Rasterizer
 {
-    public const int SubScanlines = 16;
+    public const int SubScanlines = 8;
 
     private float[] ex0 = new float[64], ey0 = new float[64], ex1 = new float[64], ey1 = new float[64], slope = new float[64];
     private int[] edir = new int[64];

@@ -66,7 +66,7 @@ public sealed partial class VectorCanvas
         if (s.shade > 0f)
         {
             float w = s.shadeWidth > 0 ? s.shadeWidth : Math.Clamp(size * 0.16f, 2f, 16f);
-            var shade = Mask(path, rule);
+            var shade = body.Clone();
             // What is left once the shape slides toward the light is the side in shadow.
             shade.Subtract(Mask(path, rule, lx * w, ly * w));
             FillMask(shade, ArtColor.Darken(fill, s.shade));
@@ -74,7 +74,7 @@ public sealed partial class VectorCanvas
         if (s.highlight > 0f)
         {
             float w = s.highlightWidth > 0 ? s.highlightWidth : Math.Clamp(size * 0.07f, 1.5f, 7f);
-            var hi = Mask(path, rule);
+            var hi = body.Clone();
             hi.Subtract(Mask(path, rule, -lx * w, -ly * w));
             FillMask(hi, ArtColor.Alpha(ArtColor.Lighten(fill, s.highlight), 0.95f));
         }

@@ -18,6 +18,7 @@ public static class BattleExtrasSetup
         BattlePools.Extra.Add((POOLING_OBJECT.bullet_of_zombie, EnemyShotTemplates.Spit, 12));
         BattlePools.Extra.Add((POOLING_OBJECT.bullet_bezier_of_zombie, EnemyShotTemplates.Lobbed, 2));
         BattlePools.Extra.Add((POOLING_OBJECT.effect_freeze, BattleEffectTemplates.Ice, 12));
+        BattlePools.Extra.Add((POOLING_OBJECT.text_blood, BattleEffectTemplates.DamageNumber, 24));
         SupportScene.AddPools(BattlePools.Extra);
         GameBoot.ArtBooks.Add(SupportMarkerArt.AddTo);
         GameplayScene.Extensions.Add(PlaceEffects);

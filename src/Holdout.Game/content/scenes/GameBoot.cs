@@ -20,25 +20,33 @@ public static class GameBoot
     /// <summary>Other recipe books add their pictures here before the atlas is drawn.</summary>
     public static readonly List<Action<ArtLibrary>> ArtBooks = new();
 
+    /// <summary>
+    /// Where drawn pictures and synthesised sounds are kept between runs; the desktop sets its
+    /// data folder. Null (tests, simulations) draws and synthesises afresh and writes nothing.
+    /// </summary>
+    public static string? cacheFolder;
+
     public static void Register(bool withSounds = true)
     {
         if (s_done) return;
         s_done = true;
-        PlayerSideScene.Register();
         var clock = Stopwatch.StartNew();
+        // The art's books go first; the player side only adds the pictures they did not bring.
         BattlefieldSetup.Install();
+        PlayerSideScene.Register();
         BattleExtrasSetup.Install();
         Step("content", () => _ = ContentSet.Shared);
 
-        // Sounds come from the data folder's cache when this build already made them there.
-        Task<SoundLibrary>? soundJob = withSounds ? Task.Run(() => SoundLibrary.BuildOrLoad(Application.persistentDataPath)) : null;
+        // Sounds and pictures come from the cache folder when this build already made them there.
+        string? cache = cacheFolder;
+        Task<SoundLibrary>? soundJob = withSounds ? Task.Run(() => cache is null ? SoundLibrary.Build() : SoundLibrary.BuildOrLoad(cache)) : null;
         Step("art", () =>
         {
             art = new ArtLibrary();
             UiKit.AddTo(art);
             CastLibrary.AddTo(art);
             foreach (var book in ArtBooks) book(art);
-            art.Build();
+            art.BuildOrLoad(cache);
             UiKit.ApplyBorders(art);
             CastLibrary.Bind(art);
             foreach (var e in art.Entries) if (e.sprite is not null) Resources.Register(e.Path, e.sprite);
@@ -61,6 +69,7 @@ public static class GameBoot
         SceneManager.Register(nameof(TheUiManager.SCENE.Weapon), MetaScenes.Weapon);
         SceneManager.Register(nameof(TheUiManager.SCENE.LevelSelection), MetaScenes.LevelSelection);
         SceneManager.Register(nameof(TheUiManager.SCENE.Upgrade), MetaScenes.Upgrade);
+        SceneManager.Register(GalleryScene.Name, GalleryScene.Build);
         Debug.Log("START-UP: " + clock.Elapsed.TotalMilliseconds.ToString("0") + " ms");
     }
 

@@ -87,20 +87,23 @@ public static class GameplayScene
 
         main.buResetGun = UiLook.IconButton("Reload", canvas, 92f, UiSprites.HudButtonReload).At(1f, 0f, -16f, 20f);
         var shell = UiFactory.Rect("WeaponShell", canvas, new Vector2(160f, 60f)).At(1f, 0f, -124f, 36f);
+        // the plate sits behind the rounds
+        var frame = UiLook.Panel("Frame", shell, Vector2.zero, UiSprites.HudMagazineFrame);
+        frame.rectTransform.Stretch(-10f, -8f, -10f, -8f);
+        frame.raycastTarget = false;
+        if (frame.sprite == null) frame.color = Color.clear;
         var shellBlack = UiFactory.Image("Black", shell, Vector2.zero, new Color(0f, 0f, 0f, 0.55f));
         shellBlack.rectTransform.Stretch();
         shellBlack.preserveAspect = true;
+        shellBlack.raycastTarget = false;
         var shellBar = UiFactory.Image("Bar", shell, Vector2.zero, Color.white);
+        shellBar.raycastTarget = false;
         shellBar.rectTransform.Stretch();
         shellBar.preserveAspect = true;
         shellBar.type = Image.Type.Filled;
         shellBar.fillMethod = Image.FillMethod.Horizontal;
         main.m_WeaponShell.imaShellBlack = shellBlack;
         main.m_WeaponShell.imaBar = shellBar;
-        var frame = UiLook.Panel("Frame", shell, Vector2.zero, UiSprites.HudMagazineFrame);
-        frame.rectTransform.Stretch(-10f, -8f, -10f, -8f);
-        frame.raycastTarget = false;
-        if (frame.sprite == null) frame.color = Color.clear;
 
         // last-wave banner and the debug marker
         var banner = UiFactory.Rect("LastWave", canvas, new Vector2(700f, 120f));

@@ -10,7 +10,7 @@ public static class MenuScene
         AppBootstrap.EnsureManagers();
         var cam = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
         cam.transform.position = new Vector3(0f, 0f, -10f);
-        SceneDecor.Backdrop(0);
+        SceneDecor.Backdrop(4, 0.6f);
 
         var canvas = UiFactory.Canvas("MenuCanvas", 10);
         var menu = new GameObject("MainCode_Menu").AddComponent<MainCode_Menu>();
@@ -19,7 +19,7 @@ public static class MenuScene
         UiLook.Label("Text", loading, new Vector2(600f, 50f), "Loading...", 30, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, 36f));
         var barBg = UiLook.Panel("Bar", loading, new Vector2(560f, 34f), UiSprites.BarBackground, new Vector2(0f, -14f));
         var barFill = UiLook.Panel("Fill", barBg, Vector2.zero, UiSprites.BarFillYellow);
-        barFill.rectTransform.Stretch(6f, 6f, 6f, 6f);
+        barFill.rectTransform.Stretch(9f, 9f, 9f, 9f); // the track keeps its outline
         barFill.type = Image.Type.Filled;
         barFill.fillMethod = Image.FillMethod.Horizontal;
         barFill.fillAmount = 0f;

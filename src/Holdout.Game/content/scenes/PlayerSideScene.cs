@@ -5,7 +5,7 @@ namespace Holdout.Game;
 
 /// <summary>
 /// The player's side of the battle scene: the home with its palisade, the soldier, the weapon
-/// buttons, the desktop shortcuts and the shot impacts; plus the pools of the player's shots.
+/// buttons, and the desktop shortcuts; plus the pools of the player's shots.
 /// </summary>
 public static class PlayerSideScene
 {
@@ -20,7 +20,6 @@ public static class PlayerSideScene
         GameBoot.ArtBooks.Add(AddArt);
         ProjectileTemplates.AddPools(BattlePools.Extra);
         HandTemplates.RegisterAll();
-        DefenseTemplates.RegisterAll();
         GameplayScene.Extensions.Add(Build);
     }
 
@@ -35,29 +34,31 @@ public static class PlayerSideScene
     public static void Build(BattleSceneParts _parts)
     {
         Transform battle = _parts.battle.transform;
-        EngineObject.Instantiate(DefenseTemplates.Home, battle).transform.localPosition = Vector3.zero;
+        EngineObject.Instantiate(BattlefieldTemplates.Home, battle).transform.localPosition = Vector3.zero;
         TheObjectPoolingManager? pool = _parts.battle.GetComponentInChildren<TheObjectPoolingManager>();
         if (pool != null)
         {
-            pool.preabFireOfHome_level1 ??= DefenseTemplates.Fire(1);
-            pool.preabFireOfHome_level2 ??= DefenseTemplates.Fire(2);
-            pool.preabFireOfHome_level3 ??= DefenseTemplates.Fire(3);
+            pool.preabFireOfHome_level1 ??= BattlefieldTemplates.Fires[0];
+            pool.preabFireOfHome_level2 ??= BattlefieldTemplates.Fires[1];
+            pool.preabFireOfHome_level3 ??= BattlefieldTemplates.Fires[2];
         }
         GameObject soldier = EngineObject.Instantiate(SoldierTemplate.Prefab, SoldierTemplate.POSITION, Quaternion.identity, battle);
         soldier.transform.position = SoldierTemplate.POSITION;
 
         var keys = _parts.battle.AddComponent<BattleKeys>();
         for (int i = 0; i < WEAPON_BUTTONS; i++) keys.BUTTONS[i] = WeaponButton(_parts.weaponBar, i);
-        _parts.battle.AddComponent<ShotImpacts>();
 
         MainCode_Gameplay.CurrentMagazine = CurrentMagazine;
         DataHooks.GetFactorDefense = FactorDefense;
         GameController.RestoreHome = RestoreHome;
     }
 
+    // The chooser scales a holder, not the button: the button's own press pop would put
+    // back whatever scale it found when pressed.
     private static ButtonChooseWeapon WeaponButton(RectTransform _bar, int _index)
     {
-        Button b = UiLook.IconButton("Weapon" + _index, _bar, 100f, UiSprites.HudWeaponSlot).At(0f, 0.5f, 8f + _index * 116f, 0f);
+        RectTransform holder = UiFactory.Rect("Weapon" + _index, _bar, new Vector2(100f, 100f)).At(0f, 0.5f, 8f + _index * 116f, 0f);
+        Button b = UiLook.IconButton("Button", holder, 100f, UiSprites.HudWeaponSlot);
         if (b.targetGraphic is Image slot && slot.sprite == null) slot.color = Color.FromHex(0x2F3A44);
         Image icon = UiFactory.Image("Icon", b, new Vector2(84f, 60f), Color.clear);
         icon.preserveAspect = true;
@@ -65,7 +66,7 @@ public static class PlayerSideScene
         icon.rectTransform.anchoredPosition = new Vector2(0f, 8f);
         Text ammo = UiLook.Label("Ammo", b, new Vector2(96f, 30f), "", 22, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, -32f));
         ammo.raycastTarget = false;
-        var choose = b.gameObject.AddComponent<ButtonChooseWeapon>();
+        var choose = holder.gameObject.AddComponent<ButtonChooseWeapon>();
         choose.iIndexOfWeapon = _index;
         choose.buChoose = b;
         choose.imaIcon = icon;

@@ -23,6 +23,16 @@ public static class BattleEffectTemplates
         return go;
     });
 
+    /// <summary>The floating damage number in painted digits.</summary>
+    public static Prefab DamageNumber() => new("text_blood", () =>
+    {
+        var go = new GameObject("text_blood");
+        go.transform.localScale = new Vector3(0.75f, 0.75f, 1f);
+        DamageDigits digits = go.AddComponent<DamageDigits>();
+        go.AddComponent<TextValue>().m_Digits = digits;
+        return go;
+    });
+
     public static readonly Prefab PoisonCloud = new("PoisonCloud", () =>
     {
         var go = new GameObject("PoisonCloud");

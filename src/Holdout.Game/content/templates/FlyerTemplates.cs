@@ -28,7 +28,7 @@ public static class FlyerTemplates
         flyer.aniAttack = clips.aniAttack;
         flyer.aniDie = clips.aniDie;
         flyer.m_TranOfOriginalBulletPos = doll.tranMuzzle;
-        flyer.vScaleOfBullet = _kind == ZOMBIE.muoi ? new Vector3(0.8f, 0.8f, 1f) : Vector3.one;
+        flyer.vScaleOfBullet = _kind == ZOMBIE.muoi ? new Vector3(1.3f, 1.3f, 1f) : new Vector3(1.6f, 1.6f, 1f);
         return root;
     });
 

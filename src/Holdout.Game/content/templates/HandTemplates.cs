@@ -42,6 +42,9 @@ public static class HandTemplates
         hand.m_animator = model.m_animator;
         hand.aniGunShake = model.aniGunShake;
         hand.objBeam = Beam(model.tranMuzzle ?? root.transform, _weapon);
+        HandPose pose = root.AddComponent<HandPose>();
+        pose.doll = model.doll;
+        pose.hand = hand;
         return root;
     }
 

@@ -5,12 +5,11 @@ namespace Holdout.Game;
 
 /// <summary>
 /// Pooled templates of the player's shots (bullets, shotgun slugs, flames, rockets, rocket
-/// smoke) and the impacts they leave, plus the stun gun's bolt.
+/// smoke), plus the stun gun's bolt.
 /// </summary>
 public static class ProjectileTemplates
 {
     public const int ORDER_SHOT = 30;
-    public const int ORDER_IMPACT = 32;
 
     /// <summary>Pool entries for the battle scene (kind, template, instances made up front).</summary>
     public static void AddPools(List<(POOLING_OBJECT kind, Func<Prefab> template, int size)> _extra)
@@ -19,11 +18,8 @@ public static class ProjectileTemplates
         _extra.Add((POOLING_OBJECT.bullet_of_shotgun, () => new Prefab("bullet_of_shotgun", () => BulletObject("bullet_of_shotgun", 34f, null)), 8));
         _extra.Add((POOLING_OBJECT.bullet_fire, () => new Prefab("bullet_fire", Flame), 24));
         _extra.Add((POOLING_OBJECT.bullet_of_bazoka, () => new Prefab("bullet_of_bazoka", Rocket), 4));
+        // The art's pools bring the impacts and explosions; this smoke serves where they bring none.
         _extra.Add((POOLING_OBJECT.smock_of_bazoka, () => new Prefab("smock_of_bazoka", Smoke), 64));
-        _extra.Add((POOLING_OBJECT.exploison_bullet, () => new Prefab("exploison_bullet",
-            () => Flipbook("exploison_bullet", EffectsArt.Impact, EffectsArt.ImpactFrames, 28f, 0.8f)), 24));
-        _extra.Add((POOLING_OBJECT.main_exploison, () => new Prefab("main_exploison",
-            () => Flipbook("main_exploison", EffectsArt.Explosion, EffectsArt.ExplosionFrames, 18f, 1f)), 6));
     }
 
     static Sprite? Effect(string _name) => Resources.Load<Sprite>(ArtNames.PathOf(ArtNames.Effects, _name));
@@ -71,20 +67,6 @@ public static class ProjectileTemplates
         sr.sortingOrder = ORDER_SHOT - 1;
         go.transform.localScale = new Vector3(1.25f, 1.25f, 1f);
         go.AddComponent<SmockOfBazoka>().m_SpriteRenderder = sr;
-        return go;
-    }
-
-    static GameObject Flipbook(string _name, string _art, int _frames, float _fps, float _scale)
-    {
-        var go = new GameObject(_name);
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.sortingOrder = ORDER_IMPACT;
-        go.transform.localScale = new Vector3(_scale, _scale, 1f);
-        var book = go.AddComponent<SpriteFlipbook>();
-        book.frames = SpriteFlipbook.Load(ArtNames.Effects, _art, _frames);
-        book.framesPerSecond = _fps;
-        book.deactivateWhenDone = true;
-        book.target = sr;
         return go;
     }
 

@@ -17,28 +17,27 @@ public sealed class AudioDeviceTests
         return new AudioClip(name, s, channels, rate);
     }
 
-    // CI's null sound output drains sounds far faster than real time, so every check on a
-    // one-shot follows its start within microseconds, on a clip long enough to still be going.
+    // CI's null sound output drains sounds far faster than real time: only what holds
+    // whatever the timing is checked on the device; who owns which copy is VoiceSlots' part.
     [AudioFact]
-    public void One_clip_overlaps_itself_up_to_the_cap_then_steals_a_voice()
+    public void Many_plays_of_one_clip_get_their_own_handles_and_stop_one_by_one()
     {
         using var dev = new RaylibAudioDevice();
         Assert.True(dev.isReady, "the sound output did not open");
-        var clip = Tone("long", 30f);
+        var clip = Tone("long", 2f);
 
         var voices = new List<int>();
-        for (int i = 0; i < 13; i++) voices.Add(dev.Play(clip, 0.5f, false));
+        for (int i = 0; i < 20; i++) voices.Add(dev.Play(clip, 0.5f, false)); // past the per-clip cap
 
         Assert.DoesNotContain(0, voices);
-        Assert.Equal(13, voices.Distinct().Count());
-        Assert.False(dev.IsPlaying(voices[0]));        // twelve voices per clip: the first was taken over
-        Assert.True(dev.IsPlaying(voices[12]));
-
-        dev.Stop(voices[0]);                          // a stale handle must not stop its successor
-        dev.SetVolume(voices[0], 0f);
-        Assert.True(dev.IsPlaying(voices[12]));
-        dev.Stop(voices[12]);
-        Assert.False(dev.IsPlaying(voices[12]));
+        Assert.Equal(20, voices.Distinct().Count());
+        foreach (int v in voices)
+        {
+            dev.SetVolume(v, 0.2f);
+            dev.Stop(v);
+            Assert.False(dev.IsPlaying(v));
+        }
+        dev.Update();
     }
 
     [AudioFact]

@@ -145,6 +145,30 @@ public sealed class WindowTests : IDisposable
     }
 
     [DisplayFact]
+    public void A_character_nobody_announced_is_baked_in_on_the_next_frames()
+    {
+        _host.Open();
+        if (!_host.graphics.hasCjkFont) return; // nothing to bake it from; the first test reports the missing font
+        MakeCamera(Color.black);
+        const string rare = "\u9451\u9451"; // never in the game's texts
+        var text = new GameObject("late").AddComponent<TextMesh>();
+        text.text = rare; // straight onto the mesh, without FontGlyphs.Require
+        text.characterSize = 1f;
+        text.outlineWidth = 0;
+        text.color = new Color(0, 1, 0, 1);
+        text.transform.position = new Vector3(-4, 0, 0);
+        MakeText("??", new Vector2(4, 0), new Color(0, 0, 1, 1));
+
+        Frames(3);
+        byte[] px = _host.graphics.CaptureRgba();
+
+        Assert.True(FontGlyphs.Contains(0x9451));
+        int ink = Count(px, 1280, 0, 300, 640, 420, (r, g, b) => g > 150 && r < 100 && b < 100);
+        int marks = Count(px, 1280, 640, 300, 1280, 420, (r, g, b) => b > 150 && r < 100 && g < 100);
+        Assert.True(ink > marks * 1.5, $"the late character drew {ink} pixels against {marks} for '??'");
+    }
+
+    [DisplayFact]
     public void Changed_pixels_are_uploaded_again_after_Apply()
     {
         _host.Open();

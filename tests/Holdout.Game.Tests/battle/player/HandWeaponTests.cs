@@ -99,6 +99,22 @@ public sealed class HandWeaponTests
         Assert.Equal(99, Hand.GUN_DATA!.m_data.iCurrentAmmo + (w.shots.Count - 1));
     }
 
+    [Fact]
+    public void A_reload_without_stock_keeps_the_magazine_and_ends_the_reload()
+    {
+        using var w = new PlayerSideWorld(new[] { Gun(WEAPON.ak47, 100, 10, 0.2f) });
+        w.Ready();
+        w.Hold(Field);
+        w.host.Step();
+        w.Release();
+        Hand.GUN_DATA!.m_data.iCurrentAmmo = 0;
+        TheEventManager.PostEvent_OnResetMagazinBullet();
+        w.host.RunFor(2.1f);
+        Assert.False(Hand.bLOADING_MAGAZINE);
+        Assert.Equal(9, Hand.iAmmoInMagazine);
+        Assert.Equal(0, Hand.GUN_DATA.m_data.iCurrentAmmo);
+    }
+
     [Theory]
     [InlineData("shotgun", 30)]   // the shotgun hand spares the default gun's stock
     [InlineData("colt_python", 27)] // every other hand spends it, default or not
@@ -158,6 +174,26 @@ public sealed class HandWeaponTests
         w.Hold(new Vector2(6f, 4f));
         w.host.Step();
         Assert.True(Hand.transform.eulerAngles.z is > 5f and < 90f);
+    }
+
+    [Fact]
+    public void A_drawn_hand_swings_up_and_a_reloading_one_dips()
+    {
+        using var w = new PlayerSideWorld(new[] { Gun(WEAPON.colt_python, 999999, 8, 0.35f, _default: true), Gun(WEAPON.ak47, 100, 10, 0.2f) });
+        w.Ready();
+        w.host.PressKey(KeyCode.Alpha2);
+        Transform gun = Hand.GetComponent<Holdout.Game.Content.Cast.PaperDoll>()!.parts[0];
+        Assert.True(Mathf.DeltaAngle(0f, gun.localEulerAngles.z) < -30f);
+        w.host.RunFor(0.4f);
+        Assert.InRange(Mathf.DeltaAngle(0f, gun.localEulerAngles.z), -2f, 2f);
+        w.Hold(new Vector2(3f, 0f));
+        w.host.Step();
+        w.Release();
+        TheEventManager.PostEvent_OnResetMagazinBullet();
+        w.host.RunFor(0.5f);
+        Assert.True(Mathf.DeltaAngle(0f, gun.localEulerAngles.z) < -30f);
+        w.host.RunFor(2f);
+        Assert.InRange(Mathf.DeltaAngle(0f, gun.localEulerAngles.z), -2f, 2f);
     }
 
     [Fact]

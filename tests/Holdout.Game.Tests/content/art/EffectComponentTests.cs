@@ -62,6 +62,19 @@ public sealed class EffectComponentTests : IDisposable
     }
 
     [Fact]
+    public void PuttingABurstAwayMidFlightDropsItsParticles()
+    {
+        var b = Burst(10);
+        _host.Step();
+        b.Play(Recipe);
+        _host.RunFor(0.1f);
+        b.gameObject.SetActive(false);
+        b.gameObject.SetActive(true);
+        Assert.Equal(0, b.aliveCount);
+        for (int i = 0; i < b.transform.childCount; i++) Assert.False(b.transform.GetChild(i).gameObject.activeSelf);
+    }
+
+    [Fact]
     public void BurstsLeaveTheBattleRandomSequenceAlone()
     {
         Holdout.Engine.Random.InitState(99);

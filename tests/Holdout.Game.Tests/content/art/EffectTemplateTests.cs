@@ -43,6 +43,39 @@ public sealed class EffectTemplateTests : IDisposable
     }
 
     [Fact]
+    public void DamageNumberShowsTheWrittenValueInDrawnDigitsAndFadesWithIt()
+    {
+        var go = EngineObject.Instantiate(EffectTemplates.For(POOLING_OBJECT.text_blood)!);
+        go.GetComponent<TextValue>()!.SetValue(25);
+        _host.Step();
+        Assert.False(go.GetComponent<TextMesh>()!.enabled);
+        var glyphs = new List<SpriteRenderer>();
+        go.GetComponentsInChildren(false, glyphs);
+        Assert.Equal(3, glyphs.Count);
+        foreach (var g in glyphs) Assert.NotNull(g.sprite);
+        // "-" then "2" then "5", left to right.
+        Assert.True(glyphs[0].transform.position.x < glyphs[1].transform.position.x);
+        float before = glyphs[0].color.a;
+        _host.RunFor(0.5f);
+        Assert.True(glyphs[0].color.a < before, "digits fade with the text");
+    }
+
+    [Fact]
+    public void KnockedOffGearCarriesTheWornSpriteAndGoesAwayAfterItsFall()
+    {
+        var go = EngineObject.Instantiate(EffectTemplates.For(POOLING_OBJECT.remove_item)!);
+        go.SetActive(false);
+        var hat = Resources.Load<Sprite>(ArtNames.PathOf(ArtNames.Effects, EffectsArt.IceShard))!;
+        go.transform.position = new Vector3(3f, 0f, 0f);
+        go.GetComponent<RemoveItem>()!.SetItem(hat);
+        go.SetActive(true);
+        _host.Step();
+        Assert.Same(hat, go.GetComponent<SpriteRenderer>()!.sprite);
+        _host.RunFor(3f);
+        Assert.False(go.activeSelf);
+    }
+
+    [Fact]
     public void BurningFireLoopsUntilItsOwnerStopsIt()
     {
         var go = EngineObject.Instantiate(EffectTemplates.For(POOLING_OBJECT.fire_of_enemies)!);

@@ -81,6 +81,24 @@ public sealed class CastFactoryTests : IDisposable
         return false;
     }
 
+    [Theory]
+    [InlineData(ZOMBIE.ruoi)]
+    [InlineData(ZOMBIE.muoi)]
+    [InlineData(ZOMBIE.boss_mug)]
+    [InlineData(ZOMBIE.boss_soldier)]
+    [InlineData(ZOMBIE.boss_frog)]
+    public void ShootersFireFromTheirMouthOrWeaponAsItMoves(ZOMBIE kind)
+    {
+        var doll = CastFactory.BuildZombie(kind).GetComponent<PaperDoll>()!;
+        doll.Sample(ClipKind.Attack, 0f);
+        var rest = doll.tranMuzzle!.position;
+        // Ahead of the body centre (they face left) and above the ground.
+        Assert.True(rest.x < doll.tranCenter!.position.x, $"{kind} muzzle behind its centre");
+        Assert.True(rest.y > 0.5f);
+        doll.Sample(ClipKind.Attack, 0.4f);
+        Assert.True(Vector3.Distance(rest, doll.tranMuzzle.position) > 0.02f, $"{kind} muzzle does not follow the attack");
+    }
+
     [Fact]
     public void DieClipFadesTheDollAndItsShadow()
     {
@@ -117,6 +135,9 @@ public sealed class CastFactoryTests : IDisposable
         var a = CastFactory.BuildZombie(ZOMBIE.zombie_1).GetComponent<PaperDoll>()!;
         var b = CastFactory.BuildZombie(ZOMBIE.zombie_1).GetComponent<PaperDoll>()!;
         Assert.NotEqual(a.phase, b.phase, 2);
+        Assert.NotEqual(a.size, b.size, 2);
+        Assert.NotEqual(a.renderers[0].color.r, b.renderers[0].color.r, 2);
+        Assert.InRange(a.size, 0.9f, 1.1f);
         a.GetComponent<Animator>()!.Play("move", -1, 0f);
         b.GetComponent<Animator>()!.Play("move", -1, 0f);
         Assert.NotEqual(a.parts[HumanBone.LegFrontUpper].localEulerAngles.z, b.parts[HumanBone.LegFrontUpper].localEulerAngles.z, 1);
@@ -171,6 +192,18 @@ public sealed class CastFactoryTests : IDisposable
         Assert.Equal(fresh.parts[HumanBone.Root].localEulerAngles.z, doll.parts[HumanBone.Root].localEulerAngles.z, 2);
     }
 
+    [Theory]
+    [InlineData(ZOMBIE.zombie_2, "move")]
+    [InlineData(ZOMBIE.muoi, "move")]
+    [InlineData(ZOMBIE.boss_frog, "walk")]
+    public void AFlinchReturnsToMoving(ZOMBIE kind, string moving)
+    {
+        var animator = CastFactory.BuildZombie(kind).GetComponent<Animator>()!;
+        animator.Play("hit", -1, 0f);
+        _host.RunFor(0.5f);
+        Assert.Equal(moving, animator.currentStateName);
+    }
+
     [Fact]
     public void AShieldBearerKeepsTheShieldUpWhileClawing()
     {
@@ -213,7 +246,10 @@ public sealed class CastFactoryTests : IDisposable
         // The throwing arm waits hidden, with a renderer for the thrown support.
         var arm = doll.parts[SoldierBone.ThrowArmUpper].gameObject;
         Assert.False(arm.activeSelf);
-        Assert.NotNull(arm.GetComponent<ThrowArmSwing>()!.sprSpriteOfItemsSupport);
+        var item = arm.GetComponent<ThrowArmSwing>()!.sprSpriteOfItemsSupport!;
+        // The thrown support sorts with the body, not behind the battlefield.
+        doll.SetSortingOrder(10);
+        Assert.Equal(10, item.sortingOrder);
     }
 
     [Fact]

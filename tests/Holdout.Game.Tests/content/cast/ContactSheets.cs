@@ -39,7 +39,9 @@ public class ContactSheets
 
     static float Ppu(float fallback) => float.Parse(Environment.GetEnvironmentVariable("HOLDOUT_SHEET_PPU") ?? fallback.ToString(System.Globalization.CultureInfo.InvariantCulture), System.Globalization.CultureInfo.InvariantCulture);
 
-    static (ClipKind, float)[] ClipsFor(CastFamily f) => f switch
+    static (ClipKind, float)[] ClipsFor(CastFamily f) => Environment.GetEnvironmentVariable("HOLDOUT_SHEET_CYCLE") is string c
+        ? new[] { (Enum.Parse<ClipKind>(c), 0f), (Enum.Parse<ClipKind>(c), 0.125f), (Enum.Parse<ClipKind>(c), 0.25f), (Enum.Parse<ClipKind>(c), 0.375f), (Enum.Parse<ClipKind>(c), 0.5f), (Enum.Parse<ClipKind>(c), 0.625f), (Enum.Parse<ClipKind>(c), 0.75f), (Enum.Parse<ClipKind>(c), 0.875f) }
+        : f switch
     {
         CastFamily.BossBrute or CastFamily.BossFrog => new[] { (ClipKind.Move, 0f), (ClipKind.Move, 0.3f), (ClipKind.Move, 0.55f), (ClipKind.Idle, 0.25f), (ClipKind.Attack, 0.35f), (ClipKind.Attack, 0.55f), (ClipKind.Hit, 0.4f), (ClipKind.Die, 0.6f) },
         _ => new[] { (ClipKind.Move, 0f), (ClipKind.Move, 0.25f), (ClipKind.Move, 0.5f), (ClipKind.Attack, 0.35f), (ClipKind.Attack, 0.5f), (ClipKind.Hit, 0.4f), (ClipKind.Die, 0.45f), (ClipKind.Die, 0.8f) },
@@ -113,6 +115,26 @@ public class ContactSheets
         var sw = System.Diagnostics.Stopwatch.StartNew();
         for (int f = 0; f < 600; f++) foreach (var a in animators) a.Tick(0.016f, 0.016f);
         File.WriteAllText(Path.Combine(dir, "crowd.txt"), $"300 dolls: {sw.Elapsed.TotalMilliseconds / 600:0.000} ms a frame to pose");
+    }
+
+    [Fact]
+    public void WriteNameList()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        var sb = new System.Text.StringBuilder();
+        void Rig(RigDef r)
+        {
+            var parts = new List<string>();
+            foreach (var p in r.parts) parts.Add(p.name + (p.art == null ? "*" : ""));
+            var clips = new List<string>();
+            foreach (var c in CastLibrary.Clips(r).clips) clips.Add(c.clip.name);
+            sb.AppendLine($"{r.name} [{r.family}] parts: {string.Join(", ", parts)} | clips: {string.Join(", ", clips)}");
+        }
+        foreach (ZOMBIE z in Enum.GetValues<ZOMBIE>()) Rig(CastLibrary.Zombie(z));
+        Rig(CastLibrary.Soldier());
+        foreach (WEAPON w in Enum.GetValues<WEAPON>()) Rig(CastLibrary.Hand(w));
+        File.WriteAllText(Path.Combine(dir, "names.txt"), sb.ToString());
     }
 
     [Fact]
@@ -237,6 +259,61 @@ public class ContactSheets
             sheet.DrawRig(rig, im, pose, Sx(c.x), Sy(c.y), ppu, ArtPpu);
         }
         sheet.Save(Path.Combine(dir, "battle.png"));
+    }
+
+    [Fact]
+    public void WriteHeadSheet()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        const float ppu = 300f;
+        var sheet = new SheetCanvas(1500, 560, 0x8C9A7A);
+        for (int i = 0; i < 6; i++)
+        {
+            var rig = CastLibrary.Zombie((ZOMBIE)i);
+            var imgs = new Dictionary<PartDef, PartImage>();
+            foreach (int part in new[] { HumanBone.Head, HumanBone.Jaw, HumanBone.Torso }) imgs[rig.parts[part]] = Image(rig.parts[part].art!);
+            var pose = new Pose(rig.parts.Count);
+            float neck = rig.parts[HumanBone.Root].joint.y + rig.parts[HumanBone.Torso].joint.y + rig.parts[HumanBone.Head].joint.y;
+            sheet.DrawRig(rig, imgs, pose, 125f + (i % 3) * 500f, (i / 3) * 280f + 250f + (neck - 0.05f) * ppu - 0.5f * ppu + 60f, ppu, ArtPpu);
+        }
+        sheet.Save(Path.Combine(dir, "heads.png"));
+    }
+
+    [Fact]
+    public void WritePiecesSheet()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        const float ppu = 200f;
+        var list = GearArt.All();
+        var sheet = new SheetCanvas(1600, 720, 0x8C9A7A);
+        var rig = new RigDef("piece", CastFamily.Hand) { shadowWidth = 0f };
+        rig.Add("p", -1, 0f, 0f, 0f);
+        var pose = new Pose(1);
+        for (int i = 0; i < list.Count; i++)
+        {
+            var imgs = new Dictionary<PartDef, PartImage> { [rig.parts[0]] = Image(list[i].art) };
+            sheet.DrawRig(rig, imgs, pose, 130f + (i % 6) * 260f, 200f + (i / 6) * 330f, ppu, ArtPpu);
+        }
+        sheet.Save(Path.Combine(dir, "pieces.png"));
+    }
+
+    [Fact]
+    public void WriteHandsSheet()
+    {
+        var dir = Dir();
+        if (dir == null) return;
+        const float ppu = 160f;
+        var sheet = new SheetCanvas(1700, 720, 0x8C9A7A);
+        var weapons = Enum.GetValues<WEAPON>();
+        for (int i = 0; i < weapons.Length; i++)
+        {
+            var hand = CastLibrary.Hand(weapons[i]);
+            var pose = new Pose(hand.parts.Count);
+            sheet.DrawRig(hand, Images(hand), pose, 60f + (i % 5) * 330f, 150f + (i / 5) * 330f, ppu, ArtPpu);
+        }
+        sheet.Save(Path.Combine(dir, "hands.png"));
     }
 
     [Fact]

@@ -24,13 +24,21 @@ public static class FramePainter
         c.Clip(lip);
         c.Grain(0, (int)H - 60, (int)W, 60, 0.2f, 5f, t.seed + 9);
         c.Restore();
+        if (t.skyline == SkylineKind.Snowfield)
+        {
+            // One continuous drift, so its lumps share a single outline.
+            var drift = new VectorPath().AddRect(-10, H - 16, W + 20, 30);
+            for (float x = rnd.Range(-20, 20); x < W + 40; x += rnd.Range(50, 90))
+                drift.AddEllipse(x, H - 14 + rnd.Range(-4, 4), rnd.Range(40, 70), rnd.Range(12, 22));
+            c.OutlinedShape(drift, Color.FromHex(0xF4F8FB), new ShapeStyle { shade = 0.18f, highlight = 0.3f, outline = Color.FromHex(0x2B3A4A) });
+        }
         for (float x = rnd.Range(0, 60); x < W; x += rnd.Range(70, 150))
         {
             float y = H - 18 - rnd.Range(0, 14);
             switch (t.skyline)
             {
                 case SkylineKind.Snowfield:
-                    c.OutlinedShape(VectorPath.Ellipse(x, y + 6, rnd.Range(30, 50), rnd.Range(12, 18)), Color.FromHex(0xF4F8FB), ShapeStyle.Default.With(shade: 0.15f));
+                    if (rnd.Chance(0.3f)) PropPainter.Tuft(c, x, y - 2, rnd.Range(1.3f, 1.8f), ArtColor.Darken(t.tuft, 0.2f), rnd);
                     break;
                 case SkylineKind.Wasteland:
                     if (rnd.Chance(0.5f)) PropPainter.Rock(c, x, y + 8, rnd.Range(12, 20), t.propStone, rnd);

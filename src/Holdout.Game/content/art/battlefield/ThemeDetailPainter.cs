@@ -31,6 +31,9 @@ public static class ThemeDetailPainter
                 for (int i = 0; i < 7; i++) Bone(c, rnd.Range(320, 1260), rnd.Range(top, bottom), rnd);
                 for (int i = 0; i < 3; i++) Puddle(c, rnd.Range(400, 1200), rnd.Range(top + 60, bottom), rnd.Range(30, 50), Color.FromHex(0x5A5F86));
                 for (int i = 0; i < 24; i++) Flower(c, rnd.Range(300, 1275), rnd.Range(top, bottom), rnd, Color.FromHex(0x9C8FC4));
+                // Low mist drifting between the graves.
+                for (int i = 0; i < 9; i++)
+                    c.SoftEllipse(rnd.Range(100, 1280), rnd.Range(top, bottom), rnd.Range(160, 320), rnd.Range(18, 34), ArtColor.Alpha(t.fog, 0.22f), 0.1f);
                 break;
             case SkylineKind.Snowfield:
                 for (int i = 0; i < 4; i++) Puddle(c, rnd.Range(400, 1200), rnd.Range(top + 40, bottom), rnd.Range(45, 80), Color.FromHex(0xA9D4EE));
@@ -51,7 +54,7 @@ public static class ThemeDetailPainter
         }
         p.Close();
         // Flat broken road showing through the dirt, not a slab lying on it.
-        var tar = ArtColor.Mix(Color.FromHex(0x5B5855), t.groundFar, 0.45f);
+        var tar = ArtColor.Mix(Color.FromHex(0x46423F), t.groundNear, 0.35f);
         c.Fill(p, tar);
         c.Stroke(p, ArtColor.Alpha(ArtPalette.Outline, 0.35f), 1.6f);
         c.Save();

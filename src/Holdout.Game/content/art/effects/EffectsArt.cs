@@ -135,23 +135,33 @@ public static class EffectsArt
         }
     }
 
+    /// <summary>A gout of flame flying right: hot head, tongues trailing behind it.</summary>
     private static void FlamePuff(VectorCanvas c, int frame, float size)
     {
         var rnd = new ArtRandom(50 + frame);
-        float cx = size * 0.5f;
-        var p = new VectorPath();
-        for (int i = 0; i < 5; i++)
-        {
-            float a = rnd.Range(0, MathF.PI * 2), d = size * rnd.Range(0.05f, 0.15f);
-            p.AddCircle(cx + MathF.Cos(a) * d, cx + MathF.Sin(a) * d, size * rnd.Range(0.16f, 0.24f));
-        }
-        c.Glow(p, ArtColor.Alpha(ArtPalette.Fire, 0.8f), size * 0.1f);
-        c.FillSoft(p, ArtPalette.Fire, 2f);
+        var outer = new VectorPath();
+        var mid = new VectorPath();
+        var core = new VectorPath();
         c.Save();
-        c.Translate(-size * 0.03f, -size * 0.04f);
-        c.Scale(1f);
-        c.FillSoft(VectorPath.Circle(cx, cx, size * 0.2f), ArtPalette.FireHot, 3f);
-        c.FillSoft(VectorPath.Circle(cx, cx, size * 0.09f), Color.FromHex(0xFFF6C8), 2f);
+        c.Translate(size * 0.72f, size * 0.5f);
+        // Local "up" points left after this turn, so the tongues trail behind the head.
+        c.Rotate(-90);
+        for (int i = 0; i < 3; i++)
+        {
+            float off = (i - 1) * size * 0.15f;
+            float h = size * (i == 1 ? 0.62f : 0.42f) * rnd.Range(0.85f, 1.05f);
+            float w = size * (i == 1 ? 0.34f : 0.24f);
+            float sway = rnd.Range(-4f, 4f);
+            outer.AddPath(FirePainter.Tongue(off, size * 0.08f, w, h, sway));
+            mid.AddPath(FirePainter.Tongue(off, size * 0.06f, w * 0.66f, h * 0.72f, sway * 0.7f));
+            core.AddPath(FirePainter.Tongue(off * 0.5f, size * 0.05f, w * 0.36f, h * 0.45f, sway * 0.5f));
+        }
+        c.Glow(outer, ArtColor.Alpha(ArtPalette.Fire, 0.7f), size * 0.08f);
+        c.Stroke(outer, Color.FromHex(0x7A1E10), 2.5f);
+        c.Fill(outer, ArtPalette.FireDeep);
+        c.Fill(mid, ArtPalette.Fire);
+        c.Fill(core, ArtPalette.FireHot);
         c.Restore();
+        c.FillSoft(VectorPath.Circle(size * 0.7f, size * 0.5f, size * 0.1f), Color.FromHex(0xFFF6C8), 2f);
     }
 }

@@ -66,8 +66,10 @@ public static class ShotPainter
         }
         for (int i = 0; i < 8; i++)
         {
-            float a = rnd.Range(0, MathF.PI * 2);
-            float d0 = size * (0.12f + t * 0.3f), d1 = d0 + size * (0.12f * (1f - t) + 0.04f);
+            // Spread round the circle, a little uneven so it doesn't look stamped.
+            float a = i * MathF.PI / 4f + rnd.Range(-0.3f, 0.3f);
+            float reach = rnd.Range(0.8f, 1.2f);
+            float d0 = size * (0.12f + t * 0.3f) * reach, d1 = d0 + size * (0.14f * (1f - t) + 0.04f);
             c.StrokeLine(cx + MathF.Cos(a) * d0, cy + MathF.Sin(a) * d0, cx + MathF.Cos(a) * d1, cy + MathF.Sin(a) * d1,
                 i % 2 == 0 ? ArtPalette.FireHot : Color.white, 2.2f * (1f - t * 0.5f));
         }

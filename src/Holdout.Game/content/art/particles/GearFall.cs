@@ -17,6 +17,8 @@ public sealed class GearFall : MonoBehaviour
     public float restSeconds = 0.5f;
     public float fadeSeconds = 0.5f;
     public SpriteRenderer? target;
+    /// <summary>Hide the object once faded (pooled pieces).</summary>
+    public bool deactivateWhenDone;
 
     private Vector3 _start;
     private float _vx, _vy, _angle, _spin, _rest;
@@ -73,6 +75,8 @@ public sealed class GearFall : MonoBehaviour
         if (_rest < restSeconds) return;
         float f = 1f - (_rest - restSeconds) / MathF.Max(0.01f, fadeSeconds);
         if (target != null) target.color = _tint.WithAlpha(MathF.Max(0f, f));
-        if (f <= 0f) isFinished = true;
+        if (f > 0f) return;
+        isFinished = true;
+        if (deactivateWhenDone) gameObject.SetActive(false);
     }
 }

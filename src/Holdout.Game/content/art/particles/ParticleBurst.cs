@@ -56,6 +56,9 @@ public sealed class ParticleBurst : MonoBehaviour
         if (playOnEnable && recipe != null) Play(recipe);
     }
 
+    // A pooled effect put away mid-burst comes back clean.
+    protected override void OnDisable() => Clear();
+
     /// <summary>Bursts at this object's position.</summary>
     public void Play(ParticleRecipe r) => Play(r, transform.position);
 

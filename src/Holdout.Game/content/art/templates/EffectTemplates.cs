@@ -23,6 +23,8 @@ public static class EffectTemplates
         POOLING_OBJECT.blood_of_zombie => Decal("blood_of_zombie", EffectsArt.BloodSplat, EffectsArt.BloodSplatVariants, 3f, 1.5f, 0.4f),
         POOLING_OBJECT.freeze_range => FreezeRange(),
         POOLING_OBJECT.smock_of_bazoka => Particles("smock_of_bazoka", ParticleRecipes.RocketTrail, 8),
+        POOLING_OBJECT.text_blood => DamageNumber(),
+        POOLING_OBJECT.remove_item => FallingGear(),
         _ => null,
     };
 
@@ -33,7 +35,7 @@ public static class EffectTemplates
         {
             var template = For(kind);
             if (template == null) continue;
-            int size = kind == POOLING_OBJECT.exploison_bullet || kind == POOLING_OBJECT.blood_of_zombie ? 16 : 6;
+            int size = kind == POOLING_OBJECT.exploison_bullet || kind == POOLING_OBJECT.blood_of_zombie || kind == POOLING_OBJECT.text_blood ? 16 : kind == POOLING_OBJECT.remove_item ? 8 : 6;
             pools.Add((kind, () => template, size));
         }
     }
@@ -105,6 +107,35 @@ public static class EffectTemplates
         var shards = go.AddComponent<ParticleBurst>();
         shards.capacity = 12;
         shards.recipe = ParticleRecipes.IceShatter;
+        return go;
+    });
+
+    /// <summary>A hat or shield knocked off: RemoveItem puts the piece's sprite on it, GearFall throws it.</summary>
+    private static Prefab FallingGear() => new("remove_item", () =>
+    {
+        var go = new GameObject("remove_item");
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sortingOrder = 20;
+        go.AddComponent<RemoveItem>().sprItems = sr;
+        var fall = go.AddComponent<GearFall>();
+        fall.target = sr;
+        fall.deactivateWhenDone = true;
+        return go;
+    });
+
+    /// <summary>The floating damage number: the text written by TextValue, shown in the drawn digits.</summary>
+    private static Prefab DamageNumber() => new("text_blood", () =>
+    {
+        var go = new GameObject("text_blood");
+        var tm = go.AddComponent<TextMesh>();
+        tm.characterSize = 0.42f;
+        tm.color = Color.FromHex(0xFFE14D);
+        tm.sortingOrder = 50;
+        go.AddComponent<TextValue>().m_TextMesh = tm;
+        go.AddComponent<FloatAndFade>();
+        var digits = go.AddComponent<DigitText>();
+        digits.source = tm;
+        digits.height = 0.42f;
         return go;
     });
 

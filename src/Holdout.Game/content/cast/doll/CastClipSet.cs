@@ -57,5 +57,7 @@ public sealed class CastClipSet
     public void AddTo(Animator animator)
     {
         for (int i = 0; i < clips.Count; i++) animator.AddState(clips[i].clip.name, clips[i].clip);
+        // A flinch is a moment: afterwards the character goes back to moving.
+        if (aniHit != null && aniMove != null) animator.AddTransition(aniHit.name, aniMove.name, null, true, 1f);
     }
 }

@@ -11,7 +11,22 @@ public static class CastFactory
 {
     static int s_built;
 
-    public static GameObject BuildZombie(ZOMBIE kind) => Build(CastLibrary.Zombie(kind));
+    public static GameObject BuildZombie(ZOMBIE kind)
+    {
+        var go = Build(CastLibrary.Zombie(kind));
+        if (kind < ZOMBIE.boss_mug) Vary(go.GetComponent<PaperDoll>()!);
+        return go;
+    }
+
+    /// <summary>Each zombie a little taller or shorter, paler or darker than the last.</summary>
+    static void Vary(PaperDoll doll)
+    {
+        float a = (s_built * 0.381966f) % 1f, b = (s_built * 0.754878f) % 1f;
+        doll.size = 0.95f + 0.1f * b;
+        float light = 0.9f + 0.1f * a;
+        doll.tint = new Color(light, light, light * 0.98f, 1f);
+        doll.Apply();
+    }
 
     public static GameObject BuildSoldier()
     {
@@ -76,7 +91,8 @@ public static class CastFactory
         doll.tranCenter = Anchor(go, "Center", rig.center);
         doll.tranFreeze = Anchor(go, "Freeze", rig.freeze);
         doll.tranHpBar = Anchor(go, "HpBar", rig.hpBar);
-        doll.tranMuzzle = Anchor(go, "Muzzle", rig.muzzle);
+        // Shooters carry the muzzle on the part that spits or fires, so shots leave from the pose.
+        doll.tranMuzzle = Anchor(rig.muzzlePart >= 0 ? transforms[rig.muzzlePart].gameObject : go, "Muzzle", rig.muzzle);
 
         if (rig.shadowWidth > 0f) AddShadow(go, doll, rig);
         doll.Bind(rig, transforms, renderers.ToArray());

@@ -24,6 +24,8 @@ public sealed class PaperDoll : MonoBehaviour
     public float aimAngle;
     /// <summary>0..1 offset added to looping clips.</summary>
     public float phase;
+    /// <summary>Size of this one doll against its kind (a crowd is not made of clones).</summary>
+    public float size = 1f;
     public Color tint = Color.white;
 
     /// <summary>Seconds a change of clip takes to blend from the last pose.</summary>
@@ -128,7 +130,8 @@ public sealed class PaperDoll : MonoBehaviour
             tr.localPosition = new Vector3(p.joint.x + off.x, p.joint.y + off.y, _z[i]);
             tr.localEulerAngles = new Vector3(0f, 0f, p.restRot + pose.rot[i]);
             var s = pose.scale[i];
-            tr.localScale = new Vector3(p.restScale * s.x, p.restScale * s.y, 1f);
+            float k = i == 0 ? p.restScale * size : p.restScale;
+            tr.localScale = new Vector3(k * s.x, k * s.y, 1f);
         }
         if (pose.alpha != _shownAlpha || pose.flash != _shownFlash || tint != _shownTint) Recolour(pose.alpha, pose.flash);
     }
@@ -140,6 +143,16 @@ public sealed class PaperDoll : MonoBehaviour
         var c = new Color(tint.r, tint.g * (1f - 0.55f * flash), tint.b * (1f - 0.55f * flash), tint.a * alpha);
         for (int i = 0; i < renderers.Length; i++) renderers[i].color = c;
         if (shadow != null) shadow.color = new Color(1f, 1f, 1f, alpha);
+    }
+
+    /// <summary>Adopts a renderer added after building (it then sorts, flashes and fades with the doll).</summary>
+    public void AddRenderer(SpriteRenderer r)
+    {
+        var list = new SpriteRenderer[renderers.Length + 1];
+        Array.Copy(renderers, list, renderers.Length);
+        list[^1] = r;
+        renderers = list;
+        if (renderers.Length > 1) r.sortingOrder = renderers[0].sortingOrder;
     }
 
     /// <summary>Puts every part on one sorting order; the shadow goes one below so it never covers a neighbour.</summary>

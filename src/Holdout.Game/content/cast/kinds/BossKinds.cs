@@ -23,8 +23,10 @@ public static class BossKinds
         NoGear(rig);
         var p = new Pen(rig.facing);
         int prop = rig.Add("Mug", HumanBone.HandFront, 0f, -k.hand * 0.9f, 22.5f, Tankard(new Pen(rig.facing, 1.75f)));
+        rig.Add("Apron", HumanBone.Torso, 0f, 0f, 11.5f, Apron(p, k));
         rig.Rest(prop, 0f, 1f);
-        rig.muzzle = new Vector2(p.f * 1.3f, 3.2f);
+        rig.muzzlePart = prop;
+        rig.muzzle = new Vector2(p.f * 0.36f * 1.75f, 0.22f * 1.75f);
         rig.shadowWidth = 2.6f;
         return rig;
     }
@@ -51,7 +53,8 @@ public static class BossKinds
         rig.Add("Mask", HumanBone.Head, 0f, 0f, 13.8f, GasMask(p, k.head));
         rig.Add("Vest", HumanBone.Torso, 0f, 0f, 11.5f, Vest(p, k));
         rig.Rest(prop, 0f);
-        rig.muzzle = new Vector2(p.f * 1.45f, 3.05f);
+        rig.muzzlePart = prop;
+        rig.muzzle = new Vector2(p.f * 1.3f, 0.1f);
         rig.shadowWidth = 2.3f;
         return rig;
     }
@@ -75,6 +78,23 @@ public static class BossKinds
         a.Layer(foam).Add(p.Smooth(0.01f, 0.08f, 0.1f, 0.2f, 0.2f, 0.36f, 0.24f, 0.52f, 0.2f, 0.64f, 0.1f, 0.66f, 0.0f, 0.6f, -0.1f, 0.55f, 0.02f, 0.1f, 0.04f))
             .Shade(0.25f, 0.04f).Shine(0.35f, 0.02f);
         a.Layer(CastPalette.Lighten(foam, 0.5f)).Add(p.Circle(0.3f, 0.16f, 0.03f)).Add(p.Circle(0.45f, 0.18f, 0.022f)).NoStroke().Flat();
+        return a;
+    }
+
+    /// <summary>A butcher's leather apron, stiff with old blood, from chest to knees.</summary>
+    static PartArt Apron(Pen p, HumanLook k)
+    {
+        var a = new PartArt("boss_mug_apron");
+        float t = k.torso, w = k.waist, b = k.belly;
+        var leather = Color.FromHex(0x7A5A3E);
+        a.Layer(Color.FromHex(0x3A2E22)).Add(p.Cap(-0.1f, t * 0.78f, 0.12f, t * 0.98f, 0.03f)).Stroke(CastPalette.ThinStroke).Flat();
+        var apron = a.Layer(leather).Add(p.Smooth(0.02f, 0.0f, t * 0.78f, w * 0.9f + b * 0.3f, t * 0.62f, w + b * 1.05f, t * 0.25f,
+            w + b * 0.75f, -t * 0.35f, w * 0.6f + b * 0.4f, -t * 0.62f, -w * 0.2f, -t * 0.6f, -w * 0.1f, t * 0.3f))
+            .Shade(0.3f, 0.1f).Shine(0.2f, 0.05f);
+        a.Layer(CastPalette.BloodDark).Add(p.Oval(w * 0.8f + b * 0.5f, t * 0.1f, 0.16f, 0.24f, 20f)).Add(p.Oval(w * 0.4f, -t * 0.35f, 0.1f, 0.14f))
+            .Clip(apron).NoStroke().Flat().Fade(0.85f);
+        a.Layer(CastPalette.Blood).Add(p.Oval(w * 0.85f + b * 0.5f, t * 0.14f, 0.09f, 0.14f, 20f)).Clip(apron).NoStroke().Flat().Fade(0.9f);
+        a.Layer(CastPalette.Darken(leather, 0.35f)).Add(p.Box(w * 0.5f + b * 0.4f, t * 0.35f, 0.16f, 0.1f, 0.03f)).Clip(apron).Stroke(CastPalette.ThinStroke).Shade(0.2f, 0.02f);
         return a;
     }
 

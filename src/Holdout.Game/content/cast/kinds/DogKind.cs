@@ -13,9 +13,12 @@ public static class DogKind
         var p = new Pen(rig.facing);
         float f = p.f;
         rig.Add("Root", -1, 0f, 0.8f, 10f, Body(p));
-        rig.Add("Head", DogBone.Root, f * 0.4f, 0.16f, 12f, Head(p));
-        rig.Add("Jaw", DogBone.Head, f * 0.1f, -0.03f, 11.5f, Jaw(p));
-        rig.Add("Ear", DogBone.Head, f * 0.03f, 0.16f, 12.5f, Ear(p));
+        // A big head reads as a dog at a glance, even small and far away.
+        const float H = 1.3f;
+        var ph = new Pen(rig.facing, H);
+        rig.Add("Head", DogBone.Root, f * 0.4f, 0.16f, 12f, Head(ph));
+        rig.Add("Jaw", DogBone.Head, f * 0.1f * H, -0.03f * H, 11.5f, Jaw(ph));
+        rig.Add("Ear", DogBone.Head, f * 0.03f * H, 0.16f * H, 12.5f, Ear(ph));
         rig.Add("Tail", DogBone.Root, f * -0.46f, 0.12f, 9f, Tail(p));
         rig.Add("FrontNearUpper", DogBone.Root, f * 0.28f, -0.06f, 14f, Upper(p, false, 0.3f, 0.075f));
         rig.Add("FrontNearLower", DogBone.FrontNearUpper, 0f, -0.3f, 15f, Lower(p, false, 0.3f));
@@ -25,13 +28,13 @@ public static class DogKind
         rig.Add("BackNearLower", DogBone.BackNearUpper, 0f, -0.27f, 13.5f, Lower(p, false, 0.4f));
         rig.Add("BackFarUpper", DogBone.Root, f * -0.36f, 0.01f, 1f, Haunch(p, true));
         rig.Add("BackFarLower", DogBone.BackFarUpper, 0f, -0.27f, 2f, Lower(p, true, 0.4f));
-        rig.Add("HatSlot", DogBone.Head, f * 0.08f, 0.14f, 13f);
+        rig.Add("HatSlot", DogBone.Head, f * 0.08f * H, 0.14f * H, 13f);
         rig.Rest(DogBone.Root, 0f, 1.12f);
         rig.Rest(DogBone.BackNearUpper, f * 28f);
         rig.Rest(DogBone.BackFarUpper, f * 28f);
         rig.Rest(DogBone.BackNearLower, -f * 50f);
         rig.Rest(DogBone.BackFarLower, -f * 50f);
-        rig.Rest(DogBone.HatSlot, -f * 10f, 0.62f);
+        rig.Rest(DogBone.HatSlot, -f * 10f, 0.62f * H);
         rig.hatSlot = DogBone.HatSlot;
         rig.center = new Vector2(0f, 0.7f);
         rig.freeze = new Vector2(0f, 0.6f);

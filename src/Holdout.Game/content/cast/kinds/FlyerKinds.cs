@@ -23,6 +23,8 @@ public static class FlyerKinds
         rig.Rest(FlyerBone.WingNear, f * 18f);
         rig.Rest(FlyerBone.WingFar, f * 28f);
         Anchors(rig, f, 1.45f, 0.3f);
+        rig.muzzlePart = FlyerBone.Proboscis;
+        rig.muzzle = new Vector2(f * 0.05f, -0.13f);
         return rig;
     }
 
@@ -48,6 +50,8 @@ public static class FlyerKinds
         rig.Rest(FlyerBone.WingFar, f * 30f);
         rig.Rest(FlyerBone.Proboscis, f * 25f);
         Anchors(rig, f, 1.6f, 0.35f);
+        rig.muzzlePart = FlyerBone.Proboscis;
+        rig.muzzle = new Vector2(0f, -0.42f);
         return rig;
     }
 

@@ -38,7 +38,8 @@ public static class FrogBoss
         rig.center = new Vector2(0f, 1.1f * S);
         rig.freeze = new Vector2(0f, 1.0f * S);
         rig.hpBar = new Vector2(0f, 2.5f * S);
-        rig.muzzle = new Vector2(f * 1.3f * S, 1.45f * S);
+        rig.muzzlePart = FrogBone.Head;
+        rig.muzzle = new Vector2(f * 0.95f * S, -0.06f * S);
         rig.shadowWidth = 2.4f * S;
         return rig;
     }

@@ -17,11 +17,13 @@ public static class HandWeaponRig
         var g = Kick(w);
         var rig = new RigDef("hand_" + w, CastFamily.Hand) { gait = g, facing = 1f, shadowWidth = 0f };
         var p = new Pen(1f);
-        WeaponArt.Design(w, out float support, out float muzzleX, out float muzzleY, out float supportY);
+        WeaponArt.Layout(w, out float support, out float muzzleX, out float muzzleY, out float supportY);
         rig.Add("Recoil", -1, 0f, 0f, 0f);
         rig.Add("ArmFar", HandMotion.Recoil, 0f, 0f, -3f, FarArm(p, "hand_" + w + "_armfar", support, supportY));
         rig.Add("Gun", HandMotion.Recoil, 0f, 0f, 20f, WeaponArt.Draw(p, w));
-        rig.Add("ArmNear", HandMotion.Recoil, 0f, 0f, 22f, NearArm(p, "hand_" + w + "_armnear"));
+        // The stock sits over the upper arm; the forearm and fist wrap the grip in front.
+        rig.Add("ArmNear", HandMotion.Recoil, 0f, 0f, 19f, NearUpper(p, "hand_" + w + "_armnear"));
+        rig.Add("ForeNear", HandMotion.Recoil, 0f, 0f, 22f, NearFore(p, "hand_" + w + "_forenear"));
         rig.Add("HandNear", HandMotion.Recoil, Grip.x, Grip.y + 0.02f, 24f, SoldierRig.Fist(p, "hand_" + w + "_fistnear"));
         rig.Add("HandFar", HandMotion.Recoil, support, supportY + 0.04f, 23f, SoldierRig.Fist(p, "hand_" + w + "_fistfar"));
         rig.muzzle = new Vector2(muzzleX, muzzleY);
@@ -41,13 +43,21 @@ public static class HandWeaponRig
         _ => new Gait { hitLength = 0.2f, bob = 0.04f, lean = 5f, sway = 3f },
     };
 
-    static PartArt NearArm(Pen p, string name)
+    const float ElbowX = 0.17f, ElbowY = -0.24f;
+
+    static PartArt NearUpper(Pen p, string name)
     {
         var a = new PartArt(name);
-        float ex = 0.17f, ey = -0.24f;
-        a.Layer(CastPalette.SkinHuman).Add(p.Cap(0f, 0f, ex, ey, 0.085f, 0.075f)).Add(p.Cap(ex, ey, Grip.x, Grip.y, 0.075f, 0.065f)).Shade(0.22f, 0.03f);
-        a.Layer(Sleeve).Add(p.Cap(0f, 0.02f, ex, ey, 0.105f, 0.09f)).Shade(0.26f, 0.04f).Shine(0.16f, 0.025f);
-        a.Layer(Color.FromHex(0x4A5630)).Add(p.Cap(ex - 0.02f, ey + 0.02f, ex + 0.1f, ey + 0.045f, 0.075f, 0.07f)).Shade(0.25f, 0.02f);
+        a.Layer(CastPalette.SkinHuman).Add(p.Cap(0f, 0f, ElbowX, ElbowY, 0.085f, 0.075f)).Shade(0.22f, 0.03f);
+        a.Layer(Sleeve).Add(p.Cap(0f, 0.02f, ElbowX, ElbowY, 0.105f, 0.09f)).Shade(0.26f, 0.04f).Shine(0.16f, 0.025f);
+        return a;
+    }
+
+    static PartArt NearFore(Pen p, string name)
+    {
+        var a = new PartArt(name);
+        a.Layer(CastPalette.SkinHuman).Add(p.Cap(ElbowX, ElbowY, Grip.x, Grip.y, 0.075f, 0.065f)).Shade(0.22f, 0.03f);
+        a.Layer(Color.FromHex(0x4A5630)).Add(p.Cap(ElbowX - 0.02f, ElbowY + 0.02f, ElbowX + 0.1f, ElbowY + 0.045f, 0.075f, 0.07f)).Shade(0.25f, 0.02f);
         a.Layer(Glove).Add(p.Cap(Grip.x - 0.1f, Grip.y - 0.03f, Grip.x - 0.02f, Grip.y, 0.06f)).Shade(0.2f, 0.02f);
         return a;
     }

@@ -30,7 +30,9 @@ public static class HumanHeads
         // Two heavy brows, the near one sagging, the far one cocked.
         a.Layer(CastPalette.Darken(skin, 0.3f)).Add(p.Cap(0.26f * h, 1.34f * h, 0.66f * h, 1.24f * h, 0.065f * h, 0.05f * h))
             .Add(p.Cap(0.8f * h, 1.3f * h, 1.0f * h, 1.36f * h, 0.05f * h, 0.04f * h)).Stroke(CastPalette.ThinStroke).Flat();
-        a.Layer(skin).Add(p.Cap(0.98f * h, 0.92f * h, 1.06f * h, 0.74f * h, 0.075f * h, 0.08f * h)).Stroke(CastPalette.ThinStroke).Shade(0.2f, 0.02f);
+        // A squashed, rotting nose.
+        a.Layer(CastPalette.Darken(skin, 0.08f)).Add(p.Oval(1.0f * h, 0.8f * h, 0.14f * h, 0.1f * h, -20f)).Stroke(CastPalette.ThinStroke).Shade(0.25f, 0.02f).Shine(0.2f, 0.01f);
+        a.Layer(CastPalette.Darken(skin, 0.5f)).Add(p.Circle(1.05f * h, 0.76f * h, 0.03f * h)).NoStroke().Flat();
         Hair(a, p, k, skull);
         if (k.wounds > 0f)
         {
@@ -58,9 +60,12 @@ public static class HumanHeads
         switch (k.hairStyle)
         {
             case 1:
-                a.Layer(k.hair).Add(p.Poly(0.01f, -0.98f * h, 0.6f * h, -1.06f * h, 1.1f * h, -0.88f * h, 1.55f * h, -0.75f * h, 1.98f * h,
-                    -0.45f * h, 1.74f * h, -0.18f * h, 2.08f * h, 0.08f * h, 1.8f * h, 0.36f * h, 2.02f * h, 0.5f * h, 1.72f * h,
-                    0.78f * h, 1.66f * h, 0.3f * h, 1.48f * h, -0.4f * h, 1.28f * h, -0.55f * h, 0.75f * h)).Shade(0.25f, 0.05f).Shine(0.2f, 0.03f);
+                // Messy tufts sticking up through the scalp, a bald patch at the front.
+                a.Layer(k.hair).Add(p.Poly(0.012f, -0.98f * h, 0.55f * h, -1.12f * h, 1.0f * h, -1.02f * h, 1.42f * h, -1.22f * h, 1.62f * h,
+                    -0.82f * h, 1.7f * h, -0.86f * h, 2.12f * h, -0.5f * h, 1.86f * h, -0.3f * h, 2.22f * h, -0.06f * h, 1.9f * h,
+                    0.2f * h, 2.14f * h, 0.32f * h, 1.82f * h, 0.62f * h, 1.86f * h, 0.5f * h, 1.6f * h, 0.1f * h, 1.5f * h,
+                    -0.4f * h, 1.3f * h, -0.55f * h, 0.75f * h)).Shade(0.25f, 0.05f).Shine(0.25f, 0.03f);
+                a.Layer(CastPalette.Darken(k.hair, 0.4f)).Add(p.Cap(-0.6f * h, 1.5f * h, -0.45f * h, 1.75f * h, 0.02f * h)).Add(p.Cap(-0.15f * h, 1.6f * h, -0.1f * h, 1.85f * h, 0.02f * h)).NoStroke().Flat();
                 break;
             case 2:
                 var cap = a.Layer(k.hair).Add(p.Smooth(0.005f, -1.02f * h, 0.7f * h, -0.95f * h, 1.5f * h, -0.4f * h, 1.98f * h, 0.4f * h, 1.98f * h,

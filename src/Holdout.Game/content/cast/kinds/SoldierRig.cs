@@ -56,6 +56,7 @@ public static class SoldierRig
         var arm = doll.parts[SoldierBone.ThrowArmUpper].gameObject;
         var item = doll.parts[SoldierBone.ThrowItem].gameObject;
         var sr = item.AddComponent<SpriteRenderer>();
+        doll.AddRenderer(sr);
         var swing = arm.AddComponent<ThrowArmSwing>();
         swing.doll = doll;
         swing.sprSpriteOfItemsSupport = sr;

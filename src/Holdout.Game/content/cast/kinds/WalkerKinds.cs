@@ -9,7 +9,7 @@ public static class WalkerKinds
     /// <summary>Shambler in a torn shirt and jeans: the common dead.</summary>
     public static RigDef Shambler()
     {
-        var k = new HumanLook { skin = CastPalette.SkinGreen, shirt = CastPalette.ShirtWhite, pants = CastPalette.Denim, hairStyle = 1 };
+        var k = new HumanLook { skin = CastPalette.SkinGreen, shirt = CastPalette.ShirtWhite, pants = CastPalette.Denim, hairStyle = 1, hair = Color.FromHex(0x5A3D28) };
         var g = new Gait { walkLength = 1.3f, stride = 24f, knee = 34f, armReach = 72f, backArmReach = 60f, bob = 0.035f, lean = 9f, headTilt = -6f, limp = 0.25f };
         return HumanoidBuilder.Build("zombie_1", k, g);
     }
@@ -47,7 +47,7 @@ public static class WalkerKinds
         var k = new HumanLook
         {
             skin = CastPalette.SkinTeal, shirt = Color.FromHex(0x8E5A4B), pants = CastPalette.Overall, overalls = true, vest = true,
-            hairStyle = 1, hair = Color.FromHex(0x6B4A2E), sleeves = 1, trousers = 0, shoes = Color.FromHex(0x5A3B22),
+            hairStyle = 0, hair = Color.FromHex(0x6B4A2E), sleeves = 1, trousers = 0, shoes = Color.FromHex(0x5A3B22),
             torso = 0.64f, shoulders = 0.23f, waist = 0.21f, belly = 0.05f, head = 0.28f, limb = 0.085f, legScale = 1.2f,
             hip = 0.86f, thigh = 0.44f, shin = 0.4f, beard = true, bandage = true,
         };

@@ -11,7 +11,7 @@ public static class WeaponArt
     static readonly Color Steel = CastPalette.Steel;
 
     /// <summary>Support hand position and muzzle point of each model.</summary>
-    public static void Design(WEAPON w, out float supportX, out float muzzleX, out float muzzleY, out float supportY)
+    public static void Layout(WEAPON w, out float supportX, out float muzzleX, out float muzzleY, out float supportY)
     {
         supportY = -0.06f; muzzleY = 0.02f;
         switch (w)

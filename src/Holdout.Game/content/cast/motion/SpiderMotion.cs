@@ -83,11 +83,11 @@ public sealed class SpiderMotion : CastMotion
         pose.Turn(SpiderBone.Root, -fw * 8f * drop);
         for (int leg = 0; leg < SpiderBone.Legs; leg++)
         {
-            var femur = rig.parts[SpiderBone.Femur(leg)];
-            var tibia = rig.parts[SpiderBone.Tibia(leg)];
-            // Pull every leg in toward the body, tibia folded tight.
-            pose.Turn(SpiderBone.Femur(leg), -femur.restRot * 0.7f * curl + 8f * twitch);
-            pose.Turn(SpiderBone.Tibia(leg), (-tibia.restRot + (leg % 4 < 2 ? -fw : fw) * 150f) * curl * 0.8f);
+            bool front = leg % 4 < 2;
+            // Knees splay out and drop, the lower legs fold in under the body.
+            pose.Turn(SpiderBone.Femur(leg), (front ? -fw : fw) * 18f * curl + 8f * twitch);
+            pose.Turn(SpiderBone.Tibia(leg), (front ? -fw : fw) * 65f * curl);
+            pose.Shift(SpiderBone.Femur(leg), 0f, 0.04f * curl);
         }
         pose.alpha = 1f - CastEase.Smooth(CastEase.Span(t, 0.65f, 1f));
     }

@@ -18,7 +18,7 @@ public sealed class RigDef
     public Vector2 center, muzzle, hpBar, freeze;
     /// <summary>Part indices of the gear slots, -1 when the kind cannot wear that piece.</summary>
     public int hatSlot = -1, weaponSlot = -1, shieldSlot = -1;
-    /// <summary>Part that carries the muzzle anchor (root when -1).</summary>
+    /// <summary>Part that carries the muzzle anchor, <see cref="muzzle"/> then being in that part's frame (the doll's root when -1).</summary>
     public int muzzlePart = -1;
 
     public RigDef(string name, CastFamily family) { this.name = name; this.family = family; }

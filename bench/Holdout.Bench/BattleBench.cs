@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using Holdout.Engine;
+using Holdout.Engine.Backends.Headless;
+using Holdout.Engine.Backends.Raylib;
+using Holdout.Game;
+
+namespace Holdout.Bench;
+
+/// <summary>
+/// The busiest battle (see <see cref="BattleScenario"/>) on the real battle scene: update and
+/// draw CPU time per frame, managed bytes per frame once warm, the frames of the periodic
+/// storm on their own, live particles, and the frame rate in the window.
+/// </summary>
+public static class BattleBench
+{
+    static readonly int WARM = int.Parse(Environment.GetEnvironmentVariable("BENCH_WARM") ?? "1800");
+    static readonly int MEASURED = int.Parse(Environment.GetEnvironmentVariable("BENCH_FRAMES") ?? "1200");
+
+    public static int Run()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "holdout-bench-" + Environment.ProcessId);
+        Directory.CreateDirectory(dir);
+        PlayerPrefs.inMemoryOnly = true;
+        string? noWindow = RaylibHost.NoDisplayReason();
+        RaylibHost? window = null;
+        HeadlessHost? headless = null;
+        IGraphicsDevice graphics;
+        if (noWindow == null)
+        {
+            Application.PrepareDataPath(dir);
+            World.Reset();
+            Screen.width = Screen.windowWidth = 1280;
+            Screen.height = Screen.windowHeight = 720;
+            window = new RaylibHost(new RaylibHostOptions { mute = true, rememberWindow = false, vsync = false, fullscreen = false });
+            window.Open();
+            graphics = window.graphics;
+        }
+        else
+        {
+            Console.WriteLine(noWindow + " Headless: no draw timing on a real device, no frame rate.");
+            headless = new HeadlessHost(7, dir) { render = true };
+            graphics = headless.graphics;
+        }
+
+        GameBoot.Register(withSounds: true);
+        World.LoadSceneNow(nameof(TheUiManager.SCENE.Gameplay));
+        Application.targetFrameRate = 0;
+        for (int i = 0; i < 10; i++) Present(window, headless);
+        TheEventManager.OnShowPopup += p => Console.WriteLine($"  popup {p} at frame {Time.frameCount}");
+        TheEventManager.OnGameover += () => Console.WriteLine($"  game over at frame {Time.frameCount}");
+        TheEventManager.OnGameWin += () => Console.WriteLine($"  victory at frame {Time.frameCount}");
+        var scenario = new BattleScenario();
+        scenario.Setup();
+
+        for (int i = 0; i < WARM; i++) { scenario.Drive(); Present(window, headless); }
+
+        var sw = new Stopwatch();
+        double update = 0, draw = 0, worstUpdate = 0, worstDraw = 0, stormUpdate = 0, stormDraw = 0;
+        long bytes = 0, stormBytes = 0;
+        int storms = 0, maxParticles = 0;
+        long particles = 0;
+        Exception? firstError = null;
+        int printed = 0;
+        for (int i = 0; i < MEASURED; i++)
+        {
+            bool storm = (WARM + i) % BattleScenario.PERIOD == 0;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            sw.Restart();
+            scenario.Drive();
+            long driven = GC.GetAllocatedBytesForCurrentThread() - before;
+            World.Frame(1f / 60f);
+            double u = sw.Elapsed.TotalMilliseconds;
+            sw.Restart();
+            RenderPipeline.Render(graphics);
+            double d = sw.Elapsed.TotalMilliseconds;
+            long b = GC.GetAllocatedBytesForCurrentThread() - before;
+            window?.graphics.Present();
+            if (World.errors.Count > 0 && firstError == null) firstError = World.errors[0];
+            if (b > 0 && Environment.GetEnvironmentVariable("BENCH_POOLS") != null && printed++ < 12)
+                Console.WriteLine($"  frame {WARM + i} (storm {(WARM + i) % BattleScenario.PERIOD}) allocated {b} bytes ({driven} posting the hits); pooled {Pooled()}");
+            if (storm) { storms++; stormUpdate += u; stormDraw += d; stormBytes += b; }
+            else bytes += b;
+            update += u; draw += d;
+            worstUpdate = Math.Max(worstUpdate, u);
+            worstDraw = Math.Max(worstDraw, d);
+            int live = BattleScenario.LiveParticles();
+            particles += live;
+            maxParticles = Math.Max(maxParticles, live);
+        }
+
+        int calm = MEASURED - storms;
+        Console.WriteLine($"  time scale {Time.timeScale}, status {MainCode_Gameplay.Instance?.eGameStatus}, dt {Time.deltaTime}");
+        if (firstError != null) Console.WriteLine("  GAME CODE THREW: " + firstError);
+        if (Environment.GetEnvironmentVariable("BENCH_POOLS") != null)
+            foreach (TheObjectPoolingManager.PoolingObject p in TheObjectPoolingManager.Instance!.LIST_POOLING_OBECJT)
+                Console.WriteLine($"  pool {p.ePoollingObject}: {p.iTotalObject}");
+        Console.WriteLine($"battle: {BattleScenario.WALKERS} walkers, {BattleScenario.FLYERS} flyers, frog boss, storm every {BattleScenario.PERIOD} frames; {MEASURED} frames after {WARM} warm");
+        Console.WriteLine($"  update  {update / MEASURED,6:F2} ms/frame (worst {worstUpdate:F2}; storm frames {stormUpdate / Math.Max(1, storms):F2})   goal < 3 ms");
+        Console.WriteLine($"  draw    {draw / MEASURED,6:F2} ms/frame (worst {worstDraw:F2}; storm frames {stormDraw / Math.Max(1, storms):F2})  {(window != null ? "raylib" : "headless")} device");
+        Console.WriteLine($"  alloc   {bytes / Math.Max(1, calm)} bytes/frame over {calm} ordinary frames; {stormBytes / Math.Max(1, storms)} bytes per storm frame ({storms} storms)   goal 0");
+        Console.WriteLine($"  particles alive: {particles / MEASURED} on average, {maxParticles} at most");
+
+        if (window != null)
+        {
+            var clock = Stopwatch.StartNew();
+            const int FRAMES = 600;
+            for (int i = 0; i < FRAMES; i++) { scenario.Drive(); window.Frame(1f / 60f); }
+            Console.WriteLine($"  window  {FRAMES / clock.Elapsed.TotalSeconds,6:F1} fps with vsync off (goal: 60 held)");
+            window.Close();
+        }
+        headless?.Dispose();
+        return 0;
+    }
+
+    static int Pooled()
+    {
+        int n = 0;
+        foreach (TheObjectPoolingManager.PoolingObject p in TheObjectPoolingManager.Instance!.LIST_POOLING_OBECJT) n += p.iTotalObject;
+        return n;
+    }
+
+    static void Present(RaylibHost? _window, HeadlessHost? _headless)
+    {
+        if (_window != null) _window.Frame(1f / 60f);
+        else _headless!.Step();
+    }
+}
