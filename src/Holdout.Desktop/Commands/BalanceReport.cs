@@ -47,6 +47,27 @@ public static class BalanceReport
             foreach (BalanceRow r in _rows) if (r.difficulty == d) { runs += r.runs; wins += r.wins; }
             sb.AppendLine($"- {EnumText<DIFFICUFT>.Name(d)}: {wins} of {runs} runs won ({(runs == 0 ? 0 : 100.0 * wins / runs).ToString("0", ci)} %)");
         }
+        sb.AppendLine();
+        sb.AppendLine("By stretch of the map (win rate, then home left on a win or a loss):");
+        sb.AppendLine();
+        sb.AppendLine("| levels | easy | normal | nightmare |");
+        sb.AppendLine("|---|---:|---:|---:|");
+        int[] bands = { 1, 6, 11, 21, 31, levels + 1 };
+        for (int b = 0; b + 1 < bands.Length; b++)
+        {
+            int from = bands[b], to = Math.Min(levels, bands[b + 1] - 1);
+            if (from > to) continue;
+            sb.Append("| ").Append(from).Append('-').Append(to).Append(" |");
+            foreach (DIFFICUFT d in Enum.GetValues<DIFFICUFT>())
+            {
+                int runs = 0, wins = 0;
+                double home = 0;
+                foreach (BalanceRow r in _rows)
+                    if (r.difficulty == d && r.level >= from && r.level <= to) { runs += r.runs; wins += r.wins; home += r.homeSum; }
+                sb.Append(' ').Append(runs == 0 ? "-" : (100.0 * wins / runs).ToString("0", ci) + " %, home " + (100.0 * home / runs).ToString("0", ci) + " %").Append(" |");
+            }
+            sb.AppendLine();
+        }
         File.WriteAllText(Path.Combine(_dir, FILE), sb.ToString());
         Chart(Path.Combine(_dir, CHART), _rows, levels);
     }

@@ -19,6 +19,7 @@ public sealed class AutoPlayer : MonoBehaviour
     const float BULLET_LEAD = 0.15f;
     const float THROW_LEAD = 0.9f;
     const float THROW_COOLDOWN = 2.5f;
+    const float THROW_GLANCE = 0.25f;
     const float SWITCH_COOLDOWN = 1.5f;
     const float RELOAD_COOLDOWN = 2.5f;
 
@@ -108,11 +109,15 @@ public sealed class AutoPlayer : MonoBehaviour
         if (sight.visibleCount == 0) { Release(); return; }
 
         float homeLeft = AutoHud.HomeLeft(screen);
-        if (now >= _nextThrow && _tactics.ChooseThrow(homeLeft, THROW_LEAD, out _throwSlot, out _throwAt))
+        if (now >= _nextThrow)
         {
-            _throwStep = 0;
-            ContinueThrow();
-            return;
+            if (_tactics.ChooseThrow(homeLeft, THROW_LEAD, out _throwSlot, out _throwAt))
+            {
+                _throwStep = 0;
+                ContinueThrow();
+                return;
+            }
+            _nextThrow = now + THROW_GLANCE; // crowds are sized up a few times a second, not every frame
         }
         if (now >= _nextSwitch)
         {

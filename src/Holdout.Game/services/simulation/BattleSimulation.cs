@@ -135,6 +135,7 @@ public static class BattleSimulation
         result.updateMsMedian = times.Percentile(0.5);
         result.updateMsP99 = times.Percentile(0.99);
         result.updateMsMax = times.Max();
+        result.updateMsMaxWarm = framesAtWarm >= 0 ? times.MaxFrom(framesAtWarm) : result.updateMsMax;
         return result;
     }
 

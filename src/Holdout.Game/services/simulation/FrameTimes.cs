@@ -24,10 +24,13 @@ public sealed class FrameTimes
         return sorted[Math.Clamp(rank, 0, count - 1)];
     }
 
-    public double Max()
+    public double Max() => MaxFrom(0);
+
+    /// <summary>The slowest frame from this one on (the level's first frames build its pools).</summary>
+    public double MaxFrom(int _first)
     {
         double m = 0;
-        for (int i = 0; i < count; i++) if (_ms[i] > m) m = _ms[i];
+        for (int i = Math.Max(0, _first); i < count; i++) if (_ms[i] > m) m = _ms[i];
         return m;
     }
 }

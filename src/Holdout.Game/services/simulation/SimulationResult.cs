@@ -27,6 +27,8 @@ public sealed class SimulationResult
     public double updateMsMax;
     public long allocatedBytesPerFrame;
     public int gen0Collections;
+    /// <summary>The slowest frame once the battle was warm (not part of the line).</summary>
+    public double updateMsMaxWarm;
     /// <summary>The first error game code raised during the run, if any (not part of the line).</summary>
     public string? firstError;
 
