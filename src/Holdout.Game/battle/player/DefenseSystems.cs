@@ -171,10 +171,22 @@ public class DefenseSystems
         MainCode_Gameplay.Instance?.ShowHpBar(_factor, _shownText);
     }
 
-    // Debug lines only; the strings are built once per blow, not per frame.
+    // Debug lines only. Each whole-number value's line is made once a battle, so blows on the
+    // home build no strings once the battle has seen its values.
+    private string?[] _logLines = Array.Empty<string?>();
+    private string? _logTotal;
+    private int _logTotalValue = -1;
+
     private void LogHp()
     {
-        Debug.Log("当前生命 = " + ((int)fCurrentDefense).ToString(CultureInfo.InvariantCulture));
-        Debug.Log("总生命 = " + ((int)fTotalDefense).ToString(CultureInfo.InvariantCulture));
+        int current = Math.Max(0, (int)fCurrentDefense), total = Math.Max(0, (int)fTotalDefense);
+        if (current >= _logLines.Length) Array.Resize(ref _logLines, Math.Max(current + 1, total + 1));
+        Debug.Log(_logLines[current] ??= "当前生命 = " + current.ToString(CultureInfo.InvariantCulture));
+        if (total != _logTotalValue)
+        {
+            _logTotalValue = total;
+            _logTotal = "总生命 = " + total.ToString(CultureInfo.InvariantCulture);
+        }
+        Debug.Log(_logTotal!);
     }
 }
