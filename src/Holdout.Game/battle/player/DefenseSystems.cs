@@ -171,22 +171,24 @@ public class DefenseSystems
         MainCode_Gameplay.Instance?.ShowHpBar(_factor, _shownText);
     }
 
-    // Debug lines only. Each whole-number value's line is made once a battle, so blows on the
-    // home build no strings once the battle has seen its values.
-    private string?[] _logLines = Array.Empty<string?>();
-    private string? _logTotal;
-    private int _logTotalValue = -1;
+    // Debug lines only, remade only when the whole number they show changes.
+    private string? _logCurrent, _logTotal;
+    private int _logCurrentValue = -1, _logTotalValue = -1;
 
     private void LogHp()
     {
-        int current = Math.Max(0, (int)fCurrentDefense), total = Math.Max(0, (int)fTotalDefense);
-        if (current >= _logLines.Length) Array.Resize(ref _logLines, Math.Max(current + 1, total + 1));
-        Debug.Log(_logLines[current] ??= "当前生命 = " + current.ToString(CultureInfo.InvariantCulture));
-        if (total != _logTotalValue)
+        int current = (int)fCurrentDefense, total = (int)fTotalDefense;
+        if (current != _logCurrentValue || _logCurrent is null)
+        {
+            _logCurrentValue = current;
+            _logCurrent = "当前生命 = " + current.ToString(CultureInfo.InvariantCulture);
+        }
+        if (total != _logTotalValue || _logTotal is null)
         {
             _logTotalValue = total;
             _logTotal = "总生命 = " + total.ToString(CultureInfo.InvariantCulture);
         }
-        Debug.Log(_logTotal!);
+        Debug.Log(_logCurrent);
+        Debug.Log(_logTotal);
     }
 }
