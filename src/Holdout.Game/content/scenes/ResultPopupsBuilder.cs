@@ -56,10 +56,10 @@ public static class ResultPopupsBuilder
         var popup = root.gameObject.AddComponent<Victory>();
         popup.txtLevel = title;
         popup.m_tranOfRay = ray.transform;
-        UiLook.Label("Win", board, new Vector2(400f, 50f), "胜利!", 40, UiLook.TextGold, TextAnchor.MiddleCenter, new Vector2(0f, 120f));
+        UiLook.Label("Win", board, new Vector2(400f, 50f), "胜利!", 40, UiLook.TextGold, TextAnchor.MiddleCenter, new Vector2(0f, 140f));
 
         // the middle star sits higher and larger, like a podium
-        var slots = new (Vector2 at, float size)[] { (new(-150f, 10f), 120f), (new(0f, 40f), 150f), (new(150f, 10f), 120f) };
+        var slots = new (Vector2 at, float size)[] { (new(-150f, -2f), 120f), (new(0f, 26f), 150f), (new(150f, -2f), 120f) };
         for (int i = 0; i < 3; i++)
         {
             var slot = UiLook.Panel("StarSlot" + (i + 1), board, new Vector2(slots[i].size, slots[i].size), UiSprites.StarEmpty, slots[i].at);
