@@ -22,6 +22,9 @@ public sealed class RewardPopupTests : IDisposable
     private static TheDataManager.ThePlayerData Record => ResultPopupWorld.Data.thisPlayerData;
     private VictoryReward Popup => _w.Popup<VictoryReward>(POP_UP.reward);
 
+    // an untouched barricade pays the whole base, never under ten
+    private static int Gems(REWARD kind) => Math.Max(10, ResultPopupWorld.Data.GetReward(kind)!.iValue);
+
     private void Show(REWARD kind) => DataHooks.ShowRewardPopup!(ResultPopupWorld.Data.GetReward(kind)!);
 
     [Fact]
@@ -36,16 +39,17 @@ public sealed class RewardPopupTests : IDisposable
         Show(REWARD.victory_gem_normal);
         Assert.True(ResultPopupWorld.Ui.isShowing(POP_UP.reward));
         Assert.Equal(new[] { REWARD.victory_gem_normal }, _posted);
-        Assert.Equal("获得 +90 钻石! ", Popup.txtContent!.text);
+        int normal = Gems(REWARD.victory_gem_normal);
+        Assert.Equal("获得 +" + normal + " 钻石! ", Popup.txtContent!.text);
         Assert.True(Popup.buX2Gem!.gameObject.activeSelf);
 
         Assert.True(UiTest.Click(_w.host, Popup.buX2Gem));
         Assert.Equal(1, asked);
         Assert.False(Popup.buX2Gem.gameObject.activeSelf); // once per showing
         VictoryReward.GetX2Gem();
-        Assert.Equal("获得 +180 钻石 ", Popup.txtContent.text);
+        Assert.Equal("获得 +" + 2 * normal + " 钻石 ", Popup.txtContent.text);
         Assert.True(UiTest.Click(_w.host, Popup.buReceive!));
-        Assert.Equal(gems + 180, Record.iGem);
+        Assert.Equal(gems + 2 * normal, Record.iGem);
         Assert.False(ResultPopupWorld.Ui.isShowing(POP_UP.reward));
         Assert.Equal(1, _boards);
 
@@ -55,7 +59,7 @@ public sealed class RewardPopupTests : IDisposable
         Assert.False(Popup.bX2Gem);
         Assert.False(Popup.buX2Gem.gameObject.activeSelf);
         Assert.True(UiTest.Click(_w.host, Popup.buReceive!));
-        Assert.Equal(gems + 180 + 60, Record.iGem);
+        Assert.Equal(gems + 2 * normal + Gems(REWARD.victory_gem_easy), Record.iGem);
     }
 
     [Fact]
@@ -91,6 +95,6 @@ public sealed class RewardPopupTests : IDisposable
         Assert.True(ResultPopupWorld.Ui.isShowing(POP_UP.reward));
         MainCode_Gameplay.TutorialAllowsInput = () => true;
         Assert.True(UiTest.Click(_w.host, Popup.buReceive!));
-        Assert.Equal(gems + 60, Record.iGem);
+        Assert.Equal(gems + Gems(REWARD.victory_gem_easy), Record.iGem);
     }
 }

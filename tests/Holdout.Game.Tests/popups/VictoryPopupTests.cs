@@ -29,18 +29,21 @@ public sealed class VictoryPopupTests : IDisposable
     private static int Lit(Victory v) => v.LIST_STAR.Count(s => s.gameObject.activeSelf);
 
     [Theory]
-    // level, difficulty, mode, stars already won there, stars shown, stars kept, gems
-    [InlineData(0, DIFFICUFT.normal, TheDataManager.MODE.Release, -1, 2, 2, 90)]
-    [InlineData(3, DIFFICUFT.nightmare, TheDataManager.MODE.Release, -1, 3, 3, 140)]
-    [InlineData(2, DIFFICUFT.easy, TheDataManager.MODE.Release, 3, 1, 3, 60)]
-    [InlineData(0, DIFFICUFT.normal, TheDataManager.MODE.Debug, -1, 2, -1, 90)]
+    // level, difficulty, mode, stars already won there, stars shown, stars kept
+    [InlineData(0, DIFFICUFT.normal, TheDataManager.MODE.Release, -1, 2, 2)]
+    [InlineData(3, DIFFICUFT.nightmare, TheDataManager.MODE.Release, -1, 3, 3)]
+    [InlineData(2, DIFFICUFT.easy, TheDataManager.MODE.Release, 3, 1, 3)]
+    [InlineData(0, DIFFICUFT.normal, TheDataManager.MODE.Debug, -1, 2, -1)]
     public void A_win_records_its_stars_pops_them_in_and_then_offers_the_difficultys_gems(
-        int level, DIFFICUFT difficulty, TheDataManager.MODE mode, int before, int shown, int kept, int gems)
+        int level, DIFFICUFT difficulty, TheDataManager.MODE mode, int before, int shown, int kept)
     {
         for (int i = 0; i < level; i++) Record.LIST_STAR.Add(1);
         if (before > 0) Record.LIST_STAR.Add(before);
         ResultPopupWorld.Data.eMode = mode;
         int gemsBefore = Record.iGem;
+        var kind = (REWARD)((int)REWARD.victory_gem_easy + (int)difficulty);
+        // the barricade is untouched: the whole base, but never under ten
+        int gems = Math.Max(10, ResultPopupWorld.Data.GetReward(kind)!.iValue);
 
         var v = WinAndOpen(level, difficulty);
         Assert.Equal("第" + (level + 1) + "关", v.txtLevel!.text);
@@ -67,7 +70,7 @@ public sealed class VictoryPopupTests : IDisposable
         Assert.True(v.IsReady);
         Assert.True(ResultPopupWorld.Ui.isShowing(POP_UP.reward));
         var reward = _w.Popup<VictoryReward>(POP_UP.reward);
-        Assert.Equal((REWARD)((int)REWARD.victory_gem_easy + (int)difficulty), reward.REWARD!.eReward);
+        Assert.Equal(kind, reward.REWARD!.eReward);
         Assert.Equal("获得 +" + gems + " 钻石! ", reward.txtContent!.text);
         Assert.False(reward.buX2Gem!.gameObject.activeSelf); // no ads: never offered
         Assert.Equal(gemsBefore, Record.iGem); // nothing until receive
