@@ -30,24 +30,7 @@ public sealed class ResultPopupWorld : IDisposable
     public T Popup<T>(TheUiManager.POP_UP popup) where T : Component =>
         Ui.LIST_POP_UP[(int)popup].objPopup!.GetComponent<T>()!;
 
-    private static void ResetStatics()
-    {
-        TheEventManager.ResetAll();
-        BattleHooks.Reset();
-        DataHooks.Reset();
-        TheUiManager.Instance = null;
-        MainCode_Gameplay.Instance = null;
-        MainCode_Gameplay.TutorialAllowsInput = null;
-        TheLevel.Instance = null;
-        TheZombieManager.Instance = null;
-        TheObjectPoolingManager.Instance = null;
-        TheDataManager.Instance = null;
-        GameController.Instance = null;
-        Loading.Instance = null;
-        VictoryReward.Instance = null;
-        VictoryReward.IsRewardedVideoReady = null;
-        VictoryReward.WatchX2GemVideo = null;
-    }
+    private static void ResetStatics() => GameStatics.ResetAll();
 
     public void Dispose()
     {
