@@ -1,0 +1,72 @@
+using Holdout.Engine;
+using Holdout.Engine.Backends.Headless;
+using static Holdout.Game.TheUiManager;
+
+namespace Holdout.Game.Tests.Flow;
+
+/// <summary>The game walked the way a player does: menu, level map, arsenal, a won battle, the prize.</summary>
+[Collection("World")]
+public sealed class FullFlowTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "holdout-flow-" + Guid.NewGuid().ToString("N"));
+    private readonly HeadlessHost _host;
+
+    public FullFlowTests()
+    {
+        GameStatics.ResetAll();
+        GameBoot.Register(withSounds: false);
+        _host = new HeadlessHost(seed: 11, dataDir: _dir);
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        GameStatics.ResetAll();
+        try { Directory.Delete(_dir, true); } catch (IOException) { }
+    }
+
+    private void SceneReady(string scene) =>
+        _host.RunUntil(() => SceneManager.activeSceneName == scene && Instance != null && !Instance.bLoadingScene, 5f, "the " + scene + " scene");
+
+    private Button ButtonNamed(string name) =>
+        GameObject.Find(name)?.GetComponent<Button>() ?? throw new InvalidOperationException("no button " + name);
+
+    [Fact]
+    public void From_the_menu_through_a_won_first_level_to_the_second_level_opening()
+    {
+        // step: the menu's fake loading fills, then play
+        World.LoadSceneNow(nameof(SCENE.Menu));
+        _host.Step();
+        var menu = EngineObject.FindObjectOfType<MainCode_Menu>()!;
+        _host.RunUntil(() => menu.objLogoGame!.activeSelf, 3f, "the menu's loading bar");
+        Assert.True(UiTest.Click(_host, menu.buPlay!));
+        SceneReady(nameof(SCENE.LevelSelection));
+
+        // step: level 1 on the map (level 2 still locked), then the arsenal's start button
+        Assert.False(ButtonNamed("Level2").interactable);
+        Assert.True(UiTest.Click(_host, ButtonNamed("Level1")));
+        SceneReady(nameof(SCENE.Weapon));
+        Assert.True(UiTest.Click(_host, ButtonNamed("Start")));
+        SceneReady(nameof(SCENE.Gameplay));
+
+        // step: the automatic player fights the battle through the real pointer and keys
+        var data = TheDataManager.Instance!;
+        int gemsBefore = data.thisPlayerData.iGem;
+        new GameObject("AutoPlayer").AddComponent<AutoPlayer>().hands = _host;
+        _host.RunUntil(() => Instance!.isShowing(POP_UP.victory), 600f, "the victory popup");
+
+        // step: the stars, then the prize is received
+        _host.RunUntil(() => Instance!.isShowing(POP_UP.reward), 10f, "the reward popup");
+        var reward = Instance!.LIST_POP_UP[(int)POP_UP.reward].objPopup!.GetComponent<VictoryReward>()!;
+        Assert.True(UiTest.Click(_host, reward.buReceive!));
+        Assert.True(data.thisPlayerData.iGem > gemsBefore);
+        Assert.Equal(1, data.thisPlayerData.GetStar(0));
+
+        // step: continue back to the map, where level 2 now opens
+        var victory = Instance.LIST_POP_UP[(int)POP_UP.victory].objPopup!.GetComponent<Victory>()!;
+        Assert.True(UiTest.Click(_host, victory.buContinue!));
+        SceneReady(nameof(SCENE.LevelSelection));
+        Assert.True(ButtonNamed("Level2").interactable);
+        Assert.True(File.Exists(Path.Combine(_dir, "PlayerData.xml")));
+    }
+}
