@@ -11,7 +11,7 @@ namespace Holdout.Bench;
 /// </summary>
 public sealed class BattleScenario
 {
-    public const int WALKERS = 200;
+    public static readonly int WALKERS = int.Parse(Environment.GetEnvironmentVariable("BENCH_WALKERS") ?? "200");
     public const int FLYERS = 10;
     public const int PERIOD = 300;
 

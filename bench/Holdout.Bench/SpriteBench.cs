@@ -18,7 +18,7 @@ public static class SpriteBench
     private const int DrawCount = 10_000;
     private const int MovingCount = 2_000;
     private const int Frames = 300;
-    private const int Rounds = 3;
+    private const int Rounds = 5; // best of several: a busy machine slows single rounds
 
     public static int Run()
     {
@@ -41,48 +41,9 @@ public static class SpriteBench
         var atlas = MakeAtlas();
         var sprites = new Sprite[4];
         for (int i = 0; i < 4; i++) sprites[i] = new Sprite(atlas, new Rect(i * 32, 0, 32, 32), new Vector2(0.5f, 0.5f));
-        var cam = new GameObject("cam") { tag = "MainCamera" }.AddComponent<Camera>();
-        cam.backgroundColor = Color.FromHex(0x202830);
-
-        var rng = new System.Random(7);
-        var placed = new List<(float x, float y, int kind)>(DrawCount);
-        for (int i = 0; i < DrawCount; i++)
-        {
-            float x = (float)(rng.NextDouble() * 19 - 9.5), y = (float)(rng.NextDouble() * 10.6 - 5.3);
-            int kind = rng.Next(4);
-            placed.Add((x, y, kind));
-            var go = new GameObject("s");
-            go.transform.position = new Vector3(x, y, y);
-            go.AddComponent<SpriteRenderer>().sprite = sprites[kind];
-        }
-        for (int i = 0; i < 30; i++) host.Frame(1f / 60f);
-
-        // the raw loop draws the same quads in the order the engine sorts them (higher z first)
-        var order = placed.OrderByDescending(p => p.y).ToArray();
-        var raw = new RawLoop(host, atlas, order);
-
-        double engineBest = 0, rawBest = 0;
-        for (int r = 0; r < Rounds; r++)
-        {
-            engineBest = Math.Max(engineBest, Fps(() => host.Frame(1f / 60f)));
-            rawBest = Math.Max(rawBest, Fps(raw.Frame));
-        }
-        int calls = host.graphics.drawCalls;
-
-        // the CPU side alone: building the frame's quads, without presenting or waiting on GL
-        double engineCpu = double.MaxValue, rawCpu = double.MaxValue;
-        for (int r = 0; r < Rounds; r++)
-        {
-            engineCpu = Math.Min(engineCpu, MsPerFrame(() => { World.Frame(1f / 60f); RenderPipeline.Render(host.graphics); }));
-            rawCpu = Math.Min(rawCpu, MsPerFrame(raw.Draw));
-        }
-        raw.Dispose();
-
         Console.WriteLine($"sprites: {DrawCount} drawn per frame, {Frames} frames x {Rounds} rounds, best round");
-        Console.WriteLine($"  engine     {engineBest,8:F1} fps  ({1000 / engineBest:F2} ms/frame, {calls} draw calls)");
-        Console.WriteLine($"  raw raylib {rawBest,8:F1} fps  ({1000 / rawBest:F2} ms/frame)");
-        Console.WriteLine($"  engine/raw {engineBest / rawBest * 100,7:F1} %   (goal >= 80 %)");
-        Console.WriteLine($"  frame building alone (no present): engine {engineCpu:F2} ms (logic, sort, batching), raw {rawCpu:F2} ms");
+        foreach (int px in new[] { 32, 4 })
+            CompareWithRaw(host, sprites, atlas, px);
 
         // allocations: 2 000 moving sprites, through the real window
         World.Shutdown();
@@ -97,6 +58,47 @@ public static class SpriteBench
         return 0;
     }
 
+    /// <summary>Both loops over the same quads at one drawn size; 4 px quads leave the rasteriser idle so the CPU side shows.</summary>
+    private static void CompareWithRaw(RaylibHost host, Sprite[] sprites, Texture2D atlas, int sizePx)
+    {
+        World.Shutdown();
+        World.Reset();
+        var cam = new GameObject("cam") { tag = "MainCamera" }.AddComponent<Camera>();
+        cam.backgroundColor = Color.FromHex(0x202830);
+        var rng = new System.Random(7);
+        var placed = new List<(float x, float y, int kind)>(DrawCount);
+        float world = sizePx / 64f;
+        for (int i = 0; i < DrawCount; i++)
+        {
+            float x = (float)(rng.NextDouble() * 19 - 9.5), y = (float)(rng.NextDouble() * 10.6 - 5.3);
+            int kind = rng.Next(4);
+            placed.Add((x, y, kind));
+            var go = new GameObject("s");
+            go.transform.position = new Vector3(x, y, y);
+            var sr = go.AddComponent<SpriteRenderer>();
+            sr.sprite = sprites[kind];
+            sr.size = new Vector2(world, world);
+        }
+        for (int i = 0; i < 30; i++) host.Frame(1f / 60f);
+
+        // the raw loop draws the same quads in the order the engine sorts them (higher z first)
+        var order = placed.OrderByDescending(p => p.y).ToArray();
+        using var raw = new RawLoop(host, atlas, order, sizePx);
+
+        double engineBest = 0, rawBest = 0;
+        for (int r = 0; r < Rounds; r++)
+        {
+            engineBest = Math.Max(engineBest, Fps(() => host.Frame(1f / 60f)));
+            rawBest = Math.Max(rawBest, Fps(raw.Frame));
+        }
+        int calls = host.graphics.drawCalls;
+
+        Console.WriteLine($"  {sizePx} px quads:");
+        Console.WriteLine($"    engine     {engineBest,8:F1} fps  ({1000 / engineBest:F2} ms/frame, {calls} draw calls)");
+        Console.WriteLine($"    raw raylib {rawBest,8:F1} fps  ({1000 / rawBest:F2} ms/frame)");
+        Console.WriteLine($"    engine/raw {engineBest / rawBest * 100,7:F1} %   (goal >= 80 %)");
+    }
+
     private static void MeasureHeadlessAllocations()
     {
         using var host = new HeadlessHost(7) { render = true };
@@ -108,6 +110,24 @@ public static class SpriteBench
         long logic = BytesPerFrame(() => World.Frame(1f / 60f), out long logicTotal, out int n);
         long draw = BytesPerFrame(() => RenderPipeline.Render(host.graphics), out long drawTotal, out _);
         Console.WriteLine($"allocations: {MovingCount} moving sprites, headless: frame logic {logic} bytes/frame ({logicTotal} over {n}), draw pass {draw} bytes/frame ({drawTotal} over {n})");
+
+        // the engine's own share of a frame, no device behind it: 10 000 more still sprites
+        var rng = new System.Random(3);
+        for (int i = 0; i < DrawCount; i++)
+        {
+            var go = new GameObject("s");
+            float y = (float)(rng.NextDouble() * 10.6 - 5.3);
+            go.transform.position = new Vector3((float)(rng.NextDouble() * 19 - 9.5), y, y);
+            go.AddComponent<SpriteRenderer>().sprite = sprites[i % 4];
+        }
+        World.Frame(1f / 60f);
+        var sw = Stopwatch.StartNew();
+        for (int i = 0; i < Frames; i++) World.Frame(1f / 60f);
+        double logicMs = sw.Elapsed.TotalMilliseconds / Frames;
+        sw.Restart();
+        for (int i = 0; i < Frames; i++) RenderPipeline.Render(host.graphics);
+        double drawMs = sw.Elapsed.TotalMilliseconds / Frames;
+        Console.WriteLine($"engine share, headless, {DrawCount + MovingCount} sprites ({MovingCount} moving): frame logic {logicMs:F2} ms, draw pass (cull, sort, quads) {drawMs:F2} ms");
     }
 
     private static void BuildMoving(Sprite[] sprites)
@@ -128,13 +148,6 @@ public static class SpriteBench
         var sw = Stopwatch.StartNew();
         for (int i = 0; i < Frames; i++) frame();
         return Frames / sw.Elapsed.TotalSeconds;
-    }
-
-    private static double MsPerFrame(Action frame)
-    {
-        var sw = Stopwatch.StartNew();
-        for (int i = 0; i < Frames; i++) frame();
-        return sw.Elapsed.TotalMilliseconds / Frames;
     }
 
     private static long BytesPerFrame(Action frame, out long total, out int frames)
@@ -174,7 +187,7 @@ public static class SpriteBench
         private readonly RRect[] _dst;
         private readonly RaylibHost _host;
 
-        public unsafe RawLoop(RaylibHost host, Texture2D atlas, (float x, float y, int kind)[] order)
+        public unsafe RawLoop(RaylibHost host, Texture2D atlas, (float x, float y, int kind)[] order, int sizePx)
         {
             _host = host;
             _target = RL.LoadRenderTexture(1280, 720);
@@ -190,7 +203,7 @@ public static class SpriteBench
             {
                 var (x, y, kind) = order[i];
                 _src[i] = new RRect(kind * 32, 0, 32, 32);
-                _dst[i] = new RRect(640 + x * 64 - 16, 360 - y * 64 - 16, 32, 32);
+                _dst[i] = new RRect(640 + x * 64 - sizePx * 0.5f, 360 - y * 64 - sizePx * 0.5f, sizePx, sizePx);
             }
         }
 

@@ -16,6 +16,10 @@ namespace Holdout.Desktop
         private static readonly Option<string?> s_screenshot = new("--screenshot") { Description = "Render some frames, save them as a PNG and exit", HelpName = "FILE" };
         private static readonly Option<int> s_frames = new("--frames") { Description = "Frames to render before the screenshot", HelpName = "N", DefaultValueFactory = _ => 10 };
         private static readonly Option<bool> s_mute = new("--mute") { Description = "Start silent" };
+        private static readonly Option<int?> s_level = new("--level") { Description = "Start the battle of this level (1-based); implies --scene Gameplay", HelpName = "N" };
+        private static readonly Option<string?> s_difficulty = new("--difficulty") { Description = "With --level: easy, normal or nightmare (default easy)", HelpName = "D" };
+        private static readonly Option<int?> s_seed = new("--seed") { Description = "Seed of the battle's random numbers", HelpName = "S" };
+        private static readonly Option<bool> s_debug = new("--debug") { Description = "Debug build mode: level and difficulty locks lifted, no stars recorded" };
         private static readonly Option<bool> s_autoplay = new("--autoplay") { Description = "Demo: the automatic player plays the battle while you watch (in a temporary data folder unless --data-dir is given)" };
         private static readonly Option<string?> s_exportSounds = new("--export-sounds") { Description = "Write the game's sounds as WAV files into a folder and exit", HelpName = "DIR" };
 
@@ -29,6 +33,10 @@ namespace Holdout.Desktop
             root.Options.Add(s_screenshot);
             root.Options.Add(s_frames);
             root.Options.Add(s_mute);
+            root.Options.Add(s_level);
+            root.Options.Add(s_difficulty);
+            root.Options.Add(s_seed);
+            root.Options.Add(s_debug);
             root.Options.Add(s_exportSounds);
             root.Options.Add(s_autoplay);
             root.SetAction(RunGame);
@@ -82,6 +90,9 @@ namespace Holdout.Desktop
             PlayerPrefs.Reload();
             Application.urlOpener ??= LinkOpener.Open;
 
+            int refused = ChooseBattle(p);
+            if (refused != 0) return refused;
+
             // A broken content file stops the start with one message naming the file and the field.
             try { GameStartup.Register(); }
             catch (Holdout.Game.ContentException e)
@@ -93,7 +104,8 @@ namespace Holdout.Desktop
             string? exportDir = p.GetValue(s_exportSounds);
             if (exportDir is not null) return ExportSounds(exportDir);
 
-            string scene = p.GetValue(s_scene) ?? (p.GetValue(s_autoplay) ? nameof(Holdout.Game.TheUiManager.SCENE.Gameplay) : GameStartup.defaultScene);
+            bool battle = p.GetValue(s_autoplay) || p.GetValue(s_level) is not null;
+            string scene = p.GetValue(s_scene) ?? (battle ? nameof(Holdout.Game.TheUiManager.SCENE.Gameplay) : GameStartup.defaultScene);
             if (p.GetValue(s_autoplay)) Demo.AutoplayDemo.Install();
             if (!SceneManager.IsRegistered(scene))
                 return Usage(p, $"There is no scene called '{scene}'.");
@@ -132,6 +144,40 @@ namespace Holdout.Desktop
                 return Holdout.Game.SaveCommand.Run(rest.ToArray(), Console.Out, Console.Error);
             });
             return save;
+        }
+
+        /// <summary>--level, --difficulty, --seed and --debug: the battle to start, checked against the save as the level map would.</summary>
+        private static int ChooseBattle(ParseResult p)
+        {
+            bool debug = p.GetValue(s_debug);
+            Holdout.Game.BattleLaunch.debug = debug;
+            int? seed = p.GetValue(s_seed);
+            if (seed is not null) Holdout.Engine.Random.InitState(seed.Value);
+            int? level = p.GetValue(s_level);
+            string? difficultyText = p.GetValue(s_difficulty);
+            if (level is null)
+            {
+                if (difficultyText is not null) return Usage(p, "--difficulty needs --level.");
+                return 0;
+            }
+            var difficulty = Holdout.Game.TheEnumManager.DIFFICUFT.easy;
+            if (difficultyText is not null && !Holdout.Game.EnumText<Holdout.Game.TheEnumManager.DIFFICUFT>.TryParse(difficultyText, out difficulty))
+                return Usage(p, "--difficulty must be easy, normal or nightmare.");
+            if (!debug)
+            {
+                var saved = Holdout.Game.BattleLaunch.ReadSaved(Application.persistentDataPath);
+                string? refusal = Holdout.Game.BattleLaunch.Refusal(saved, level.Value - 1, difficulty, Holdout.Game.LevelTemplates.LEVEL_COUNT);
+                if (refusal is not null)
+                {
+                    Console.Error.WriteLine(refusal);
+                    return 1;
+                }
+            }
+            else if (level.Value < 1 || level.Value > Holdout.Game.LevelTemplates.LEVEL_COUNT)
+                return Usage(p, $"--level must be 1 to {Holdout.Game.LevelTemplates.LEVEL_COUNT}.");
+            Holdout.Game.BattleLaunch.level = level.Value - 1;
+            Holdout.Game.BattleLaunch.difficulty = difficulty;
+            return 0;
         }
 
         private static int ExportSounds(string dir)

@@ -40,7 +40,18 @@ public sealed class CommandLineTests : IDisposable
         { new[] { "--screenshot", "x.png", "--frames", "0" }, "--frames" },
         { new[] { "--frames", "many" }, "many" },
         { new[] { "--scene" }, "--scene" },
+        { new[] { "--difficulty", "easy" }, "--difficulty needs --level" },
+        { new[] { "--level", "1", "--difficulty", "hard" }, "easy, normal or nightmare" },
     };
+
+    [Fact]
+    public void A_locked_level_is_refused_in_one_line_before_any_window_opens()
+    {
+        var (code, _, err) = Run("--data-dir", _dir, "--level", "5", "--screenshot", Path.Combine(_dir, "x.png"));
+        Assert.Equal(1, code);
+        Assert.Equal("Level 5 is locked: win level 4 first (or add --debug).", err.Trim());
+        Holdout.Game.BattleLaunch.Reset();
+    }
 
     [Theory]
     [MemberData(nameof(UsageErrors))]

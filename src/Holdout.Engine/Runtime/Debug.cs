@@ -46,19 +46,28 @@ public static class Debug
     public static void LogError(string message) => Write("ERROR ", message);
     public static void LogException(Exception e) => Write("ERROR ", e.ToString());
 
+    // Lines are written piecewise so a log call in a battle frame builds no strings.
     private static void Write(string level, string message)
     {
-        string line = level + message;
         lock (s_lock)
         {
-            captured?.Add(line);
+            if (captured is not null) captured.Add(level.Length == 0 ? message : level + message);
             if (toConsole)
             {
-                if (level.Length > 0) Console.Error.WriteLine(line);
-                else Console.WriteLine(line);
+                TextWriter w = level.Length > 0 ? Console.Error : Console.Out;
+                w.Write(level);
+                w.WriteLine(message);
             }
-            s_file?.WriteLine(DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff ") + line);
+            if (s_file is not null)
+            {
+                Span<char> stamp = stackalloc char[32];
+                if (DateTime.Now.TryFormat(stamp, out int n, "yyyy-MM-dd HH:mm:ss.fff ", System.Globalization.CultureInfo.InvariantCulture))
+                    s_file.Write(stamp[..n]);
+                s_file.Write(level);
+                s_file.WriteLine(message);
+            }
         }
-        logged?.Invoke(line);
+        var handlers = logged;
+        if (handlers is not null) handlers(level.Length == 0 ? message : level + message);
     }
 }

@@ -18,8 +18,11 @@ public class TheEffectManager : MonoBehaviour
     /// <summary>The lingering poison cloud and the stun gun's flash: looks of our own with no pool kind.</summary>
     public Prefab? prefabPoisonCloud;
     public Prefab? prefabLightningFlash;
+    /// <summary>A flash that hides itself when done, shown again for every big bomb instead of a new one each time.</summary>
+    public Prefab? prefabWhiteFlash;
     PoolingObject? _clouds;
     PoolingObject? _flashes;
+    PoolingObject? _whites;
 
     // Made on first use: the templates are set after the component is added.
     static PoolingObject? Own(ref PoolingObject? _pool, Prefab? _template, POOLING_OBJECT _tag)
@@ -34,6 +37,7 @@ public class TheEffectManager : MonoBehaviour
     {
         Own(ref _clouds, prefabPoisonCloud, POOLING_OBJECT.support_poison);
         Own(ref _flashes, prefabLightningFlash, POOLING_OBJECT.exploison_bullet);
+        Own(ref _whites, prefabWhiteFlash, POOLING_OBJECT.support_bigbom);
     }
 
     protected override void OnEnable()
@@ -98,8 +102,13 @@ public class TheEffectManager : MonoBehaviour
             case SUPPORT.big_bomb:
                 BattleHooks.PlaySound(TheSoundManager.SOUND.sfx_explosion_bigbomb);
                 EffectCamera.Shake(EffectCamera.LEVEL.level_6);
+                if (prefabWhiteFlash != null)
+                {
+                    ShowOwn(Own(ref _whites, prefabWhiteFlash, POOLING_OBJECT.support_bigbom), _pos, 0f);
+                    break;
+                }
                 TheObjectPoolingManager? pool = TheObjectPoolingManager.Instance;
-                if (pool != null && pool.prefabWhitOfBigBom != null) Instantiate(pool.prefabWhitOfBigBom, Vector3.zero, Quaternion.identity);
+                if (pool != null && pool.prefabWhitOfBigBom != null) Instantiate(pool.prefabWhitOfBigBom, new Vector3(_pos.x, _pos.y, 0f), Quaternion.identity);
                 break;
         }
 

@@ -65,6 +65,7 @@ public partial class TheDataManager : MonoBehaviour
         thisPlayerData = new ThePlayerData();
         PATH_OF_PLAYER_DATA_XML = Application.persistentDataPath + FILE_NAME;
         LoadDataPlayer();
+        BattleLaunch.ApplyTo(this);
 
         TheWeaponManager.Instance?.Init();
         TheUpgradeManager.Instance?.Init();

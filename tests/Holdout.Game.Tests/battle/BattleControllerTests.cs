@@ -23,21 +23,7 @@ public sealed class BattleControllerTests : IDisposable
         _host.Step(2);
     }
 
-    private static void ResetStatics()
-    {
-        TheEventManager.ResetAll();
-        BattleHooks.Reset();
-        DataHooks.Reset();
-        TheUiManager.Instance = null;
-        MainCode_Gameplay.Instance = null;
-        MainCode_Gameplay.TutorialAllowsInput = null;
-        TheLevel.Instance = null;
-        TheZombieManager.Instance = null;
-        TheObjectPoolingManager.Instance = null;
-        TheDataManager.Instance = null;
-        GameController.Instance = null;
-        Loading.Instance = null;
-    }
+    private static void ResetStatics() => GameStatics.ResetAll();
 
     public void Dispose()
     {

@@ -23,6 +23,7 @@ public sealed class BattleEffectTests : IDisposable
         var manager = new GameObject("EffectManager").AddComponent<TheEffectManager>();
         manager.prefabPoisonCloud = BattleEffectTemplates.PoisonCloud;
         manager.prefabLightningFlash = BattleEffectTemplates.LightningFlash;
+        manager.prefabWhiteFlash = BattleEffectTemplates.BigBombFlash;
         TheObjectPoolingManager.Instance!.prefabWhitOfBigBom = EffectTemplates.BigBombFlash;
         DataHooks.PlaySound = s => _sounds.Add(s);
     }
@@ -63,7 +64,7 @@ public sealed class BattleEffectTests : IDisposable
         Assert.Equal(1, Showing(POOLING_OBJECT.main_exploison));
         Assert.Equal(((int)_level + 1) * 0.03f, _camera.shakeDuration);
         Assert.Equal(_freezeAreas, Showing(POOLING_OBJECT.freeze_range));
-        Assert.Equal(_support == SUPPORT.big_bomb ? 1 : 0, BossKit.Alive<ScreenFlash>());
+        Assert.Equal(_support == SUPPORT.big_bomb ? 1 : 0, BossKit.Alive<FlashFade>());
         Assert.Equal(_support == SUPPORT.poison ? 1 : 0, BossKit.Alive<TimeLife>());
         Assert.Contains(_support switch
         {
@@ -71,6 +72,23 @@ public sealed class BattleEffectTests : IDisposable
             SUPPORT.big_bomb => TheSoundManager.SOUND.sfx_explosion_bigbomb,
             _ => TheSoundManager.SOUND.sfx_break,
         }, _sounds);
+    }
+
+    [Fact]
+    public void Every_big_bomb_shows_the_same_white_flash_again_where_it_lands()
+    {
+        TheEventManager.PostEvent_OnSupportCompleted(SUPPORT.big_bomb, new Vector2(6f, 2f));
+        GameObject? first = null;
+        foreach (GameObject go in World.rootObjects) if (go.activeSelf && go.GetComponent<FlashFade>() != null) first = go;
+        Assert.NotNull(first);
+        Assert.Equal(new Vector2(6f, 2f), (Vector2)first!.transform.position);
+        _w.host.RunFor(1f);
+        Assert.False(first.activeSelf);
+
+        TheEventManager.PostEvent_OnSupportCompleted(SUPPORT.big_bomb, new Vector2(-2f, 0f));
+        Assert.True(first.activeSelf);
+        Assert.Equal(new Vector2(-2f, 0f), (Vector2)first.transform.position);
+        Assert.Equal(1, BossKit.Alive<FlashFade>());
     }
 
     [Theory]

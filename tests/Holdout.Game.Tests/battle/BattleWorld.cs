@@ -57,20 +57,7 @@ sealed class BattleWorld : IDisposable
         TheEventManager.OnStartNewWave += () => newWaves.Add(Time.timeAsDouble);
     }
 
-    public static void ResetStatics()
-    {
-        TheEventManager.ResetAll();
-        BattleHooks.Reset();
-        DataHooks.Reset();
-        MainCode_Gameplay.Instance = null;
-        TheLevel.Instance = null;
-        TheZombieManager.Instance = null;
-        TheObjectPoolingManager.Instance = null;
-        TheSpriteManager.Instance = null;
-        TheWeaponManager.Instance = null;
-        TheUpgradeManager.Instance = null;
-        TheDataManager.Instance = null;
-    }
+    public static void ResetStatics() => GameStatics.ResetAll();
 
     public void Dispose()
     {

@@ -171,10 +171,24 @@ public class DefenseSystems
         MainCode_Gameplay.Instance?.ShowHpBar(_factor, _shownText);
     }
 
-    // Debug lines only; the strings are built once per blow, not per frame.
+    // Debug lines only, remade only when the whole number they show changes.
+    private string? _logCurrent, _logTotal;
+    private int _logCurrentValue = -1, _logTotalValue = -1;
+
     private void LogHp()
     {
-        Debug.Log("当前生命 = " + ((int)fCurrentDefense).ToString(CultureInfo.InvariantCulture));
-        Debug.Log("总生命 = " + ((int)fTotalDefense).ToString(CultureInfo.InvariantCulture));
+        int current = (int)fCurrentDefense, total = (int)fTotalDefense;
+        if (current != _logCurrentValue || _logCurrent is null)
+        {
+            _logCurrentValue = current;
+            _logCurrent = "当前生命 = " + current.ToString(CultureInfo.InvariantCulture);
+        }
+        if (total != _logTotalValue || _logTotal is null)
+        {
+            _logTotalValue = total;
+            _logTotal = "总生命 = " + total.ToString(CultureInfo.InvariantCulture);
+        }
+        Debug.Log(_logCurrent);
+        Debug.Log(_logTotal);
     }
 }

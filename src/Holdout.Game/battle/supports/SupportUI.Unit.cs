@@ -14,6 +14,10 @@ public class Unit
     public SupportData? DATA;
     public Text? txtValue;
     public Button? buUse;
+    /// <summary>The drawn icon and its grey twin, swapped with the stock (optional).</summary>
+    public Image? imaIcon;
+    public Sprite? sprIcon;
+    public Sprite? sprIconGray;
     int _shown = int.MinValue;
 
     public int iStock => DATA == null ? 0 : DATA.m_data.iCurrentValue;
@@ -32,6 +36,7 @@ public class Unit
         if (txtValue != null && stock != _shown) txtValue.text = stock.ToString(CultureInfo.InvariantCulture);
         _shown = stock;
         if (buUse != null && buUse.targetGraphic != null) buUse.targetGraphic.color = stock < 1 ? GREY : Color.white;
+        if (imaIcon != null && sprIconGray != null) imaIcon.sprite = stock < 1 ? sprIconGray : sprIcon;
     }
 
     /// <summary>A pick: one unit is spent at once and the next release on the battlefield throws it.</summary>

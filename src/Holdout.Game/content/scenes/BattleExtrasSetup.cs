@@ -34,6 +34,7 @@ public static class BattleExtrasSetup
         TheEffectManager manager = effects.AddComponent<TheEffectManager>();
         manager.prefabPoisonCloud = BattleEffectTemplates.PoisonCloud;
         manager.prefabLightningFlash = BattleEffectTemplates.LightningFlash;
+        manager.prefabWhiteFlash = BattleEffectTemplates.BigBombFlash;
 
         TheObjectPoolingManager? pool = _parts.battle?.GetComponentInChildren<TheObjectPoolingManager>(true);
         if (pool == null) return;

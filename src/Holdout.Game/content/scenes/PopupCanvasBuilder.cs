@@ -4,8 +4,8 @@ using static Holdout.Game.TheUiManager;
 namespace Holdout.Game;
 
 /// <summary>
-/// The popup canvas with one popup per POP_UP member, in enumeration order. The battle's own
-/// popups are simple dialogs until their screens are built; the loading overlay is the real one.
+/// The popup canvas with one popup per POP_UP member, in enumeration order. Victory, reward and
+/// game over have their own layouts; the others are simple dialogs until their screens are built.
 /// </summary>
 public static class PopupCanvasBuilder
 {
@@ -16,12 +16,20 @@ public static class PopupCanvasBuilder
         ui.m_CanvasOfPopup = canvas;
         foreach (POP_UP p in Enum.GetValues<POP_UP>())
         {
-            GameObject obj = p == POP_UP.loading ? BuildLoading(canvas) : BuildDialog(canvas, p);
+            GameObject obj = p switch
+            {
+                POP_UP.loading => BuildLoading(canvas),
+                POP_UP.victory => ResultPopupsBuilder.BuildVictory(canvas),
+                POP_UP.reward => ResultPopupsBuilder.BuildReward(canvas),
+                POP_UP.gameover => ResultPopupsBuilder.BuildGameover(canvas),
+                _ => BuildDialog(canvas, p),
+            };
             obj.SetActive(false);
             ui.LIST_POP_UP.Add(new PopUp(p, obj));
         }
         // the manager counted its list when it woke, before these were built
         ui.iTotalPopup = ui.LIST_POP_UP.Count;
+        ResultPopupsBuilder.Wire(ui);
         return canvas;
     }
 
@@ -44,11 +52,8 @@ public static class PopupCanvasBuilder
         POP_UP.note => "提示",
         POP_UP.about_us => "关于",
         POP_UP.shop => "商店",
-        POP_UP.victory => "胜利!",
-        POP_UP.gameover => "失败",
         POP_UP.rate => "评价",
         POP_UP.video_reward => "视频奖励",
-        POP_UP.reward => "奖励",
         POP_UP.check_in => "每日签到",
         POP_UP.hpPanel => "修复防御",
         POP_UP.rewardCoin => "钻石",
@@ -71,13 +76,6 @@ public static class PopupCanvasBuilder
                 Action(board, "继续", UiSprites.Button("green", "medium", "normal"), new Vector2(0f, 30f), () => Instance?.HidePopup(POP_UP.pause));
                 Action(board, "重玩", UiSprites.Button("blue", "medium", "normal"), new Vector2(-130f, -90f), () => Instance?.LoadScene(SCENE.Gameplay));
                 Action(board, "地图", UiSprites.Button("yellow", "medium", "normal"), new Vector2(130f, -90f), () => Instance?.LoadScene(SCENE.LevelSelection));
-                break;
-            case POP_UP.victory:
-                Action(board, "继续", UiSprites.Button("green", "medium", "normal"), new Vector2(0f, -60f), () => Instance?.LoadScene(SCENE.LevelSelection));
-                break;
-            case POP_UP.gameover:
-                Action(board, "重玩", UiSprites.Button("green", "medium", "normal"), new Vector2(-130f, -60f), () => Instance?.LoadScene(SCENE.Gameplay));
-                Action(board, "地图", UiSprites.Button("yellow", "medium", "normal"), new Vector2(130f, -60f), () => Instance?.LoadScene(SCENE.LevelSelection));
                 break;
             case POP_UP.hpPanel:
                 Action(board, "修复", UiSprites.Button("green", "medium", "normal"), new Vector2(-130f, -60f), () =>

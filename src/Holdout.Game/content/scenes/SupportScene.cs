@@ -72,7 +72,11 @@ public static class SupportScene
             case SUPPORT.poison: b.onClick.AddListener(_manager.UseSupport_Poison); break;
             case SUPPORT.big_bomb: b.onClick.AddListener(_manager.UseSupport_Bigbomb); break;
         }
-        return new SupportUI.Unit { eSupport = _support, buUse = b };
+        return new SupportUI.Unit
+        {
+            eSupport = _support, buUse = b, imaIcon = icon, sprIcon = icon.sprite,
+            sprIconGray = UiLook.Sprite(UiSprites.SupportIconGray(_support)),
+        };
     }
 
     static readonly string[] KEY_NAMES = { "Q", "W", "E", "T" };

@@ -13,11 +13,25 @@ public static class BattleEffectTemplates
     public const int ORDER_CLOUD = 35;
     public const int ORDER_FLASH = 62;
 
+    // The block is drawn standing on its foot; the zombie hangs it on its body's middle, so the
+    // battle uses the same picture centred and a little smaller.
+    public const float ICE_SIZE = 0.85f;
+    static Sprite? s_ice;
+
+    static Sprite? CentredIce()
+    {
+        Sprite? drawn = Effect(EffectsArt.IceBlock);
+        if (drawn == null) return null;
+        if (s_ice != null && ReferenceEquals(s_ice.texture, drawn.texture)) return s_ice;
+        s_ice = new Sprite(drawn.texture, drawn.rect, new Vector2(0.5f, 0.5f), drawn.pixelsPerUnit / ICE_SIZE, "effect_freeze_centred");
+        return s_ice;
+    }
+
     public static Prefab Ice() => new("effect_freeze", () =>
     {
         var go = new GameObject("effect_freeze");
         SpriteRenderer look = go.AddComponent<SpriteRenderer>();
-        look.sprite = Effect(EffectsArt.IceBlock);
+        look.sprite = CentredIce();
         look.color = new Color(1f, 1f, 1f, 0.85f);
         look.sortingOrder = ORDER_ICE;
         return go;
@@ -64,6 +78,22 @@ public static class BattleEffectTemplates
         flip.target = look;
         go.AddComponent<Spin>().fDegreesPerSecond = 720f;
         go.AddComponent<TimeLife>().fTimeLife = 0.2f;
+        return go;
+    });
+
+    /// <summary>The big bomb's white flash with its burst of debris, made once and shown again for every bomb.</summary>
+    public static readonly Prefab BigBombFlash = new("WhiteOfBigBom", () =>
+    {
+        var go = new GameObject("WhiteOfBigBom");
+        SpriteRenderer white = go.AddComponent<SpriteRenderer>();
+        white.sprite = Effect(EffectsArt.BigBombFlash);
+        // Wide enough to cover the whole field from wherever the bomb lands.
+        white.size = new Vector2(52f, 34f);
+        white.sortingOrder = 200;
+        go.AddComponent<FlashFade>().m_Sprite = white;
+        ParticleBurst debris = go.AddComponent<ParticleBurst>();
+        debris.capacity = 40;
+        debris.recipe = ParticleRecipes.BigBombDebris;
         return go;
     });
 

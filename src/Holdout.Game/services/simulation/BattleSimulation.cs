@@ -142,23 +142,7 @@ public static class BattleSimulation
     static void UnityDestroy(GameObject _go) => EngineObject.Destroy(_go);
 
     /// <summary>The battle's statics, cleared so one run never sees the last one's managers.</summary>
-    public static void ResetStatics()
-    {
-        TheEventManager.ResetAll();
-        BattleHooks.Reset();
-        DataHooks.Reset();
-        MainCode_Gameplay.Instance = null;
-        TheLevel.Instance = null;
-        TheZombieManager.Instance = null;
-        TheObjectPoolingManager.Instance = null;
-        TheSpriteManager.Instance = null;
-        TheWeaponManager.Instance = null;
-        TheUpgradeManager.Instance = null;
-        TheDataManager.Instance = null;
-        TheUiManager.Instance = null;
-        GameController.Instance = null;
-        Loading.Instance = null;
-    }
+    public static void ResetStatics() => GameStatics.ResetAll();
 
     static void TryDelete(string _dir)
     {

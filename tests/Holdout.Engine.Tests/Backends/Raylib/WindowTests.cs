@@ -222,6 +222,51 @@ public sealed class WindowTests : IDisposable
     }
 
     [DisplayFact]
+    public void The_mouse_in_a_letterboxed_window_lands_on_virtual_screen_pixels()
+    {
+        _host.Open();
+        _host.SetWindowSize(1600, 720); // bars of 160 px left and right
+        MakeCamera(Color.black);
+        Frames(2);
+
+        // (window point, virtual point with the origin at the bottom left)
+        var cases = new (float wx, float wy, float vx, float vy)[]
+        {
+            (800, 360, 640, 360),
+            (160, 0, 0, 720),
+            (1440, 720, 1280, 0),
+            (480, 540, 320, 180),
+        };
+        foreach (var (wx, wy, vx, vy) in cases)
+        {
+            Raylib_cs.Raylib.SetMousePosition((int)wx, (int)wy);
+            Frames(2);
+            Assert.InRange(Input.mousePosition.x, vx - 1, vx + 1);
+            Assert.InRange(Input.mousePosition.y, vy - 1, vy + 1);
+        }
+    }
+
+    [DisplayFact]
+    public void Fullscreen_toggles_to_the_monitor_and_back_to_the_old_size()
+    {
+        _host.Open();
+        MakeCamera(Color.black);
+        Frames(2);
+        Assert.Equal((1280, 720), (Screen.windowWidth, Screen.windowHeight));
+
+        _host.ToggleFullscreen();
+        Frames(3);
+        Assert.True(Screen.fullScreen);
+        int mon = Raylib_cs.Raylib.GetCurrentMonitor();
+        Assert.Equal((Raylib_cs.Raylib.GetMonitorWidth(mon), Raylib_cs.Raylib.GetMonitorHeight(mon)), (Screen.windowWidth, Screen.windowHeight));
+
+        _host.ToggleFullscreen();
+        Frames(3);
+        Assert.False(Screen.fullScreen);
+        Assert.Equal((1280, 720), (Screen.windowWidth, Screen.windowHeight));
+    }
+
+    [DisplayFact]
     public void A_wide_window_shows_the_picture_between_black_bars()
     {
         _host.Open();

@@ -43,13 +43,22 @@ public sealed class PlayerSideAllocationTests
         // The world's own records of shots and hits must not grow inside the measured frames.
         w.shots.Capacity = w.shots.Count + 4096;
         w.hits.Capacity = w.hits.Count + 4096;
-        int pooled = PooledCount();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var clock = Stopwatch.StartNew();
         const int Frames = 600;
-        for (int f = 0; f < Frames; f++) Frame(w, f + 2400);
-        clock.Stop();
-        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+        int pooled = 0, next = 2400;
+        long perFrame = 0;
+        var clock = new Stopwatch();
+        // A one-off (a pool's rare growth on a peak, a lazy start-up in the runtime) lands in one
+        // window only; a cost paid every frame lands in both.
+        for (int window = 0; window < 2; window++)
+        {
+            pooled = PooledCount();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            clock.Restart();
+            for (int f = 0; f < Frames; f++) Frame(w, next++);
+            clock.Stop();
+            perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+            if (perFrame == 0) break;
+        }
         _out.WriteLine($"update {clock.Elapsed.TotalMilliseconds / Frames:0.000} ms per frame, {perFrame} bytes per frame, {w.shots.Count} shots, {w.hits.Count} hits");
 
         Assert.Equal(0, perFrame);

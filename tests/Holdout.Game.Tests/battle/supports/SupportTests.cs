@@ -59,6 +59,8 @@ public sealed class SupportTests : IDisposable
         Assert.Equal(0, Unit(SUPPORT.grenade).iStock);
         Assert.Equal("0", Unit(SUPPORT.grenade).txtValue!.text);
         Assert.Equal(SupportUI.Unit.GREY, Unit(SUPPORT.grenade).buUse!.targetGraphic!.color);
+        Assert.NotNull(Unit(SUPPORT.grenade).sprIconGray);
+        Assert.Same(Unit(SUPPORT.grenade).sprIconGray, Unit(SUPPORT.grenade).imaIcon!.sprite);
         Assert.Equal(INPUT_TYPE.using_support, Main.eInputType);
 
         _w.Hold(new Vector2(2f, 0f));

@@ -1,0 +1,45 @@
+namespace Holdout.Game;
+
+/// <summary>The game-over popup: replay the same battle, back to the level map, or the shop.</summary>
+public class Gameover : MonoBehaviour
+{
+    public Button? buShop;
+    public Button? buLevelSelection;
+    public Button? buReplay;
+
+    protected override void Awake()
+    {
+        buShop?.onClick.AddListener(() => SetButton(buShop));
+        buLevelSelection?.onClick.AddListener(() => SetButton(buLevelSelection));
+        buReplay?.onClick.AddListener(() => SetButton(buReplay));
+    }
+
+    protected override void OnEnable()
+    {
+        Sound(TheSoundManager.SOUND.ui_game_over);
+        MusicManager.Instance?.Stop();
+    }
+
+    public void SetButton(Button? _button)
+    {
+        if (_button == null) return;
+        Sound(TheSoundManager.SOUND.ui_click_next);
+        if (ReferenceEquals(_button, buReplay))
+        {
+            // the record still names the same level and difficulty
+            TheUiManager.Instance?.LoadScene(TheUiManager.SCENE.Gameplay);
+        }
+        else if (ReferenceEquals(_button, buLevelSelection))
+        {
+            MusicManager.Instance?.Play();
+            TheUiManager.Instance?.LoadScene(TheUiManager.SCENE.LevelSelection);
+        }
+        else if (ReferenceEquals(_button, buShop))
+        {
+            MusicManager.Instance?.Play();
+            TheUiManager.Instance?.ShowPopup(TheUiManager.POP_UP.shop);
+        }
+    }
+
+    private static void Sound(TheSoundManager.SOUND s) => DataHooks.PlaySound?.Invoke(s);
+}

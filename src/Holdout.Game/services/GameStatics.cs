@@ -1,0 +1,45 @@
+namespace Holdout.Game;
+
+/// <summary>
+/// Every static the game keeps: the managers' Instance, the event bus and the hooks between
+/// parts. Cleared between simulated runs and between tests so one never sees the last one's
+/// managers.
+/// </summary>
+public static class GameStatics
+{
+    public static void ResetAll()
+    {
+        TheEventManager.ResetAll();
+        BattleHooks.Reset();
+        DataHooks.Reset();
+        BattleLaunch.Reset();
+
+        TheDataManager.Instance = null;
+        TheWeaponManager.Instance = null;
+        TheUpgradeManager.Instance = null;
+        TheUiManager.Instance = null;
+        TheSoundManager.Instance = null;
+        MusicManager.Instance = null;
+        GameController.Instance = null;
+        Loading.Instance = null;
+
+        MainCode_Gameplay.Instance = null;
+        MainCode_Gameplay.TutorialAllowsInput = null;
+        MainCode_Gameplay.CurrentMagazine = null;
+        TheLevel.Instance = null;
+        TheZombieManager.Instance = null;
+        TheObjectPoolingManager.Instance = null;
+        TheSpriteManager.Instance = null;
+        TheSupportManager.Instance = null;
+        Soldier.Instance = null;
+        EffectCamera.Instance = null;
+        HandOfWeapon.IsSupporting = null;
+        GameController.RestoreHome = null;
+
+        VictoryReward.Instance = null;
+        VictoryReward.IsRewardedVideoReady = null;
+        VictoryReward.WatchX2GemVideo = null;
+        RewardCoin.Instance = null;
+        RewardItem.Instance = null;
+    }
+}

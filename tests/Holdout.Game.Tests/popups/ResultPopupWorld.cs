@@ -1,0 +1,43 @@
+using Holdout.Engine;
+using Holdout.Engine.Backends.Headless;
+
+namespace Holdout.Game.Tests.Popups;
+
+/// <summary>The real battle scene with its popups, and a record of every sound asked for.</summary>
+public sealed class ResultPopupWorld : IDisposable
+{
+    public readonly HeadlessHost host;
+    public readonly string dir = Path.Combine(Path.GetTempPath(), "holdout-result-" + Guid.NewGuid().ToString("N"));
+    public readonly List<TheSoundManager.SOUND> sounds = new();
+    public readonly List<string> links = new();
+    private readonly Action<string> _openLink = TheUiManager.OpenLink;
+
+    public ResultPopupWorld()
+    {
+        ResetStatics();
+        GameBoot.Register(withSounds: false);
+        host = new HeadlessHost(seed: 5, dataDir: dir);
+        GameController.host = new DesktopHost();
+        World.LoadSceneNow("Gameplay");
+        host.Step(2);
+        DataHooks.PlaySound = sounds.Add;
+        TheUiManager.OpenLink = links.Add;
+    }
+
+    public static TheUiManager Ui => TheUiManager.Instance!;
+    public static TheDataManager Data => TheDataManager.Instance!;
+
+    public T Popup<T>(TheUiManager.POP_UP popup) where T : Component =>
+        Ui.LIST_POP_UP[(int)popup].objPopup!.GetComponent<T>()!;
+
+    private static void ResetStatics() => GameStatics.ResetAll();
+
+    public void Dispose()
+    {
+        host.Dispose();
+        ResetStatics();
+        TheUiManager.OpenLink = _openLink;
+        GameController.host = new DesktopHost();
+        try { Directory.Delete(dir, true); } catch (IOException) { }
+    }
+}
