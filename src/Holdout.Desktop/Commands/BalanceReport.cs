@@ -18,9 +18,10 @@ public static class BalanceReport
         sb.AppendLine("# Balance report");
         sb.AppendLine();
         sb.AppendLine($"Every level on every difficulty, {_seeds} seeds each, played headless by the automatic player with the");
-        sb.AppendLine("\"progress\" loadout: what a player plausibly owns on reaching the level (earlier levels won on each");
-        sb.AppendLine("difficulty up to this one, their gems spent on upgrades first and then ammunition and supports,");
-        sb.AppendLine("stars allotted to upgrades). Made by `holdout balance` in " + _took.TotalMinutes.ToString("0.0", ci) + " minutes.");
+        sb.AppendLine("\"progress\" loadout: what a player plausibly owns on reaching the level (earlier levels won on easy");
+        sb.AppendLine("and normal and this one on the easier difficulties, those wins' gems spent on upgrades first and then");
+        sb.AppendLine("ammunition and supports, everything unlocked by progress, stars allotted to upgrades). A run still going");
+        sb.AppendLine("after 30 game minutes counts as lost. Made by `holdout balance` in " + _took.TotalMinutes.ToString("0.0", ci) + " minutes.");
         sb.AppendLine();
         sb.AppendLine($"![win rate and home left]({CHART})");
         sb.AppendLine();
