@@ -71,7 +71,11 @@ public partial class MainCode_LevelSelection
             if (level_data != null)
             {
                 if (sprBackgroundLevel != null && level_data.sprBackground != null) sprBackgroundLevel.sprite = level_data.sprBackground;
-                if (sprFrameBackground != null && level_data.sprBackgroundFrame != null) sprFrameBackground.sprite = level_data.sprBackgroundFrame;
+                if (sprFrameBackground != null && level_data.sprBackgroundFrame != null)
+                {
+                    sprFrameBackground.sprite = level_data.sprBackgroundFrame;
+                    sprFrameBackground.enabled = true;
+                }
             }
         }
 

@@ -22,7 +22,7 @@ public static class DifficuftPopupBuilder
         var preview = UiLook.Panel("Preview", board, new Vector2(348f, 204f), UiSprites.PanelInset, new Vector2(-180f, 40f));
         popup.sprBackgroundLevel = Picture("Background", preview, new Vector2(328f, 184f), "Sprites/Battlefield/background_1");
         popup.sprFrameBackground = Picture("Frame", preview, new Vector2(328f, 184f), null);
-        popup.sprFrameBackground.color = popup.sprFrameBackground.sprite == null ? new Color(1f, 1f, 1f, 0f) : Color.white;
+        popup.sprFrameBackground.enabled = false; // until a level brings its frame
         popup.SPRITE_OF_ZERO_STAR = UiLook.Sprite(UiSprites.Stars(0));
         for (int s = 1; s <= 3; s++) popup.LIST_STAR_SPRITE.Add(UiLook.Sprite(UiSprites.Stars(s)));
         popup.imaStarOfLevel = Picture("Stars", board, new Vector2(240f, 100f), UiSprites.Stars(0));
