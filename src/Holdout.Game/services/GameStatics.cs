@@ -23,6 +23,11 @@ public static class GameStatics
         GameController.Instance = null;
         Loading.Instance = null;
 
+        MainCode_LevelSelection.Instance = null;
+        MainCode_LevelSelection.TutorialAllowsInput = null;
+        MainCode_LevelSelection.ShowFullAdsOneTimeInGame = null;
+        MainCode_LevelSelection.SetNote = null;
+
         MainCode_Gameplay.Instance = null;
         MainCode_Gameplay.TutorialAllowsInput = null;
         MainCode_Gameplay.CurrentMagazine = null;

@@ -42,9 +42,11 @@ public sealed class FullFlowTests : IDisposable
         Assert.True(UiTest.Click(_host, menu.buPlay!));
         SceneReady(nameof(SCENE.LevelSelection));
 
-        // step: level 1 on the map (level 2 still locked), then the arsenal's start button
-        Assert.False(ButtonNamed("Level2").interactable);
+        // step: level 1 on the map (level 2 still locked), its difficulty popup, then the arsenal's start button
+        _host.Step(3);
+        Assert.False(ButtonNamed("Level2").GetComponent<ButtonLevel>()!.Unlock);
         Assert.True(UiTest.Click(_host, ButtonNamed("Level1")));
+        Assert.True(UiTest.Click(_host, ButtonNamed("DifficuftStart")));
         SceneReady(nameof(SCENE.Weapon));
         Assert.True(UiTest.Click(_host, ButtonNamed("Start")));
         SceneReady(nameof(SCENE.Gameplay));
@@ -66,7 +68,8 @@ public sealed class FullFlowTests : IDisposable
         var victory = Instance.LIST_POP_UP[(int)POP_UP.victory].objPopup!.GetComponent<Victory>()!;
         Assert.True(UiTest.Click(_host, victory.buContinue!));
         SceneReady(nameof(SCENE.LevelSelection));
-        Assert.True(ButtonNamed("Level2").interactable);
+        _host.Step(3);
+        Assert.True(ButtonNamed("Level2").GetComponent<ButtonLevel>()!.Unlock);
         Assert.True(File.Exists(Path.Combine(_dir, "PlayerData.xml")));
     }
 }

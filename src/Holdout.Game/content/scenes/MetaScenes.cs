@@ -3,45 +3,11 @@ using Holdout.Game.Content;
 namespace Holdout.Game;
 
 /// <summary>
-/// The level map, arsenal and upgrade scenes as simple screens: enough to pick a level and
-/// difficulty and go to battle, until their full screens are built.
+/// The arsenal and upgrade scenes as simple screens: enough to go from the level map to
+/// battle, until their full screens are built.
 /// </summary>
 public static class MetaScenes
 {
-    public static void LevelSelection()
-    {
-        AppBootstrap.EnsureManagers();
-        Camera();
-        SceneDecor.Backdrop(1);
-        var canvas = UiFactory.Canvas("LevelCanvas", 10);
-        var board = UiLook.Panel("Board", canvas, new Vector2(1040f, 600f), UiSprites.BoardWood);
-        UiLook.Label("Title", board, new Vector2(600f, 70f), "选择关卡", 44, UiLook.TextGold).At(0.5f, 1f, 0f, -20f);
-        var data = TheDataManager.Instance;
-        int unlocked = data != null ? data.thisPlayerData.LIST_STAR.Count + 1 : 1;
-        for (int i = 0; i < 15; i++)
-        {
-            int level = i;
-            int col = i % 5, row = i / 5;
-            bool open = level < Math.Max(1, unlocked);
-            string sprite = open ? UiSprites.LevelButtonCurrent : UiSprites.LevelButtonLocked;
-            var b = UiLook.Button("Level" + (i + 1), board, new Vector2(130f, 130f), open ? (i + 1).ToString() : "", sprite,
-                new Vector2(-360f + col * 180f, 130f - row * 160f), 40);
-            b.interactable = open;
-            b.onClick.AddListener(() => StartLevel(level));
-        }
-        var upgrade = UiLook.Button("Upgrade", canvas, new Vector2(220f, 80f), "升级", UiSprites.Button("blue", "medium", "normal"), default, 30).At(1f, 0f, -20f, 16f);
-        upgrade.onClick.AddListener(() => Go(TheUiManager.SCENE.Upgrade));
-        var back = UiLook.IconButton("Back", canvas, 80f, UiSprites.IconBack).At(0f, 1f, 16f, -16f);
-        back.onClick.AddListener(() => Go(TheUiManager.SCENE.Menu, back: true));
-    }
-
-    private static void StartLevel(int level)
-    {
-        var data = TheDataManager.Instance;
-        if (data != null) data.thisPlayerData.iCurrentLevel = level;
-        Go(TheUiManager.SCENE.Weapon);
-    }
-
     public static void Weapon()
     {
         AppBootstrap.EnsureManagers();
