@@ -164,12 +164,12 @@ public static class SmallPopupsBuilder
         popup.buBack = CloseCross(board);
 
         const int columns = 3;
-        var cell = new Vector2(290f, 250f);
+        var cell = new Vector2(290f, 234f);
         int rows = Math.Max(1, (packs.Count + columns - 1) / columns);
         for (int i = 0; i < packs.Count; i++)
         {
             int col = i % columns, row = i / columns;
-            var at = new Vector2((col - (columns - 1) * 0.5f) * (cell.x + 16f), ((rows - 1) * 0.5f - row) * (cell.y + 14f) - 18f);
+            var at = new Vector2((col - (columns - 1) * 0.5f) * (cell.x + 16f), ((rows - 1) * 0.5f - row) * (cell.y + 14f) - 16f);
             popup.LIST_IAP_GEM.Add(Pack(board, packs[i], i, cell, at));
         }
         return root.gameObject;
@@ -180,12 +180,13 @@ public static class SmallPopupsBuilder
         var slot = UiLook.Panel("Pack" + (index + 1), board, cell, UiSprites.PanelInset, at);
         slot.raycastTarget = false;
         var gem = new Shop.IAP_GEM { DATA = data };
-        var picture = UiLook.Panel("Picture", slot, new Vector2(150f, 110f), UiSprites.ShopPack(Math.Clamp(index + 1, 1, 6)), new Vector2(-50f, 46f));
+        var picture = UiLook.Panel("Picture", slot, new Vector2(150f, 110f), UiSprites.ShopPack(Math.Clamp(index + 1, 1, 6)), new Vector2(-55f, 40f));
         picture.preserveAspect = true;
         picture.raycastTarget = false;
-        gem.txtValue = UiLook.Label("txtValue", slot, new Vector2(130f, 44f), "", 30, UiLook.TextGold, TextAnchor.MiddleCenter, new Vector2(70f, 60f));
-        gem.txtName = UiLook.Label("txtName", slot, new Vector2(270f, 36f), "", 22, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, -28f));
-        gem.buBuy = UiLook.Button("buBuy", slot, new Vector2(190f, 70f), "", Kit("green"), new Vector2(0f, -82f));
+        UiLook.Panel("Gem", slot, new Vector2(34f, 34f), UiSprites.Gem, new Vector2(42f, 44f)).raycastTarget = false;
+        gem.txtValue = UiLook.Label("txtValue", slot, new Vector2(110f, 44f), "", 30, UiLook.TextGold, TextAnchor.MiddleLeft, new Vector2(115f, 44f));
+        gem.txtName = UiLook.Label("txtName", slot, new Vector2(270f, 36f), "", 22, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, -26f));
+        gem.buBuy = UiLook.Button("buBuy", slot, new Vector2(190f, 70f), "", Kit("green"), new Vector2(0f, -76f));
         gem.txtPrice = UiLook.Label("txtPrice", gem.buBuy, Vector2.zero, "", 28, UiLook.TextLight);
         gem.txtPrice.rectTransform.Stretch(8f, 6f, 8f, 10f);
         // a pack without a discount has no tag
