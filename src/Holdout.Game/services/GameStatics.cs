@@ -46,5 +46,10 @@ public static class GameStatics
         VictoryReward.WatchX2GemVideo = null;
         RewardCoin.Instance = null;
         RewardItem.Instance = null;
+
+        Note.Instance = null;
+        Note.NOTE_CONTENT = "";
+        Note.UnlockTechnology = null;
+        FullScreenAds.Show = null;
     }
 }

@@ -5,7 +5,8 @@ namespace Holdout.Game;
 
 /// <summary>
 /// The popup canvas with one popup per POP_UP member, in enumeration order. Victory, reward and
-/// game over have their own layouts; the others are simple dialogs until their screens are built.
+/// game over, and the seven small popups, have their own layouts; the others are simple dialogs
+/// until their screens are built.
 /// </summary>
 public static class PopupCanvasBuilder
 {
@@ -22,6 +23,13 @@ public static class PopupCanvasBuilder
                 POP_UP.victory => ResultPopupsBuilder.BuildVictory(canvas),
                 POP_UP.reward => ResultPopupsBuilder.BuildReward(canvas),
                 POP_UP.gameover => ResultPopupsBuilder.BuildGameover(canvas),
+                POP_UP.setting => SmallPopupsBuilder.BuildSetting(canvas),
+                POP_UP.pause => SmallPopupsBuilder.BuildPause(canvas),
+                POP_UP.note => SmallPopupsBuilder.BuildNote(canvas),
+                POP_UP.about_us => SmallPopupsBuilder.BuildAboutUs(canvas),
+                POP_UP.rate => SmallPopupsBuilder.BuildRate(canvas),
+                POP_UP.hpPanel => SmallPopupsBuilder.BuildHpPanel(canvas),
+                POP_UP.shop => SmallPopupsBuilder.BuildShop(canvas, ShopPacks()),
                 _ => BuildDialog(canvas, p),
             };
             obj.SetActive(false);
@@ -32,6 +40,9 @@ public static class PopupCanvasBuilder
         ResultPopupsBuilder.Wire(ui);
         return canvas;
     }
+
+    private static IReadOnlyList<ShopData> ShopPacks() =>
+        TheDataManager.Instance?.LIST_IAP_CONFIG_FILE ?? ContentSet.Shared.LIST_IAP_CONFIG_FILE;
 
     private static GameObject BuildLoading(Canvas canvas)
     {
@@ -70,25 +81,7 @@ public static class PopupCanvasBuilder
         board.gameObject.AddComponent<PopupAppear>();
         UiLook.Label("Title", board, new Vector2(520f, 70f), Title(p), 44, UiLook.TextGold).At(0.5f, 1f, 0f, -40f);
 
-        switch (p)
-        {
-            case POP_UP.pause:
-                Action(board, "继续", UiSprites.Button("green", "medium", "normal"), new Vector2(0f, 30f), () => Instance?.HidePopup(POP_UP.pause));
-                Action(board, "重玩", UiSprites.Button("blue", "medium", "normal"), new Vector2(-130f, -90f), () => Instance?.LoadScene(SCENE.Gameplay));
-                Action(board, "地图", UiSprites.Button("yellow", "medium", "normal"), new Vector2(130f, -90f), () => Instance?.LoadScene(SCENE.LevelSelection));
-                break;
-            case POP_UP.hpPanel:
-                Action(board, "修复", UiSprites.Button("green", "medium", "normal"), new Vector2(-130f, -60f), () =>
-                {
-                    BattleHooks.PlaySound(TheSoundManager.SOUND.ui_click_next);
-                    GameController.Instance?.CSharpCallAndroid("3", "");
-                });
-                Action(board, "关闭", UiSprites.Button("red", "medium", "normal"), new Vector2(130f, -60f), () => Instance?.HidePopup(POP_UP.hpPanel));
-                break;
-            default:
-                Action(board, "关闭", UiSprites.Button("red", "medium", "normal"), new Vector2(0f, -60f), () => Instance?.HidePopup(p));
-                break;
-        }
+        Action(board, "关闭", UiSprites.Button("red", "medium", "normal"), new Vector2(0f, -60f), () => Instance?.HidePopup(p));
         return root.gameObject;
     }
 

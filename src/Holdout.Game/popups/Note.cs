@@ -1,0 +1,107 @@
+using static Holdout.Game.TheSoundManager;
+using static Holdout.Game.TheUiManager;
+
+namespace Holdout.Game;
+
+/// <summary>
+/// The yes/no message popup of the meta screens. The message is chosen by the name of a
+/// <see cref="NOTE"/> member; done acts on it (the shop for missing gems, the reset after its
+/// warning), back only closes.
+/// </summary>
+public partial class Note : MonoBehaviour
+{
+    public static Note? Instance;
+    /// <summary>The id of the message shown.</summary>
+    public static string NOTE_CONTENT = "";
+
+    /// <summary>Unlocks the technology chosen on the upgrade screen; that screen sets it.</summary>
+    public static Action? UnlockTechnology;
+
+    public Button? buBack, buDone, watchBtn;
+    public Text? txtContent;
+
+    private bool _wired;
+
+    /// <summary>The message of each id; "\n" breaks the line.</summary>
+    public static string? TextOf(string _id) => _id switch
+    {
+        nameof(NOTE.no_gem) => "你没有足够的宝石。 \n 你还要吗?",
+        nameof(NOTE.reset_game) => "你会丢失所有数据！ \n 你想继续吗?",
+        nameof(NOTE.no_enought_star) => "你没有足够的星星来解锁它！",
+        nameof(NOTE.no_enought_star_to_upgrade) => "你没有足够的星星来升级！",
+        _ => null,
+    };
+
+    protected override void Awake()
+    {
+        if (Instance != null && !ReferenceEquals(Instance, this))
+        {
+            Destroy(gameObject);
+            return;
+        }
+        Instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+
+    protected override void Start()
+    {
+        if (_wired || !ReferenceEquals(Instance, this)) return;
+        _wired = true;
+        foreach (var b in new[] { buBack, buDone, watchBtn })
+        {
+            var button = b;
+            button?.onClick.AddListener(() => SetButton(button));
+        }
+    }
+
+    protected override void OnDisable() => watchBtn?.gameObject.SetActive(false);
+
+    /// <summary>Shows the message of this id; an unknown id keeps the text as it was.</summary>
+    public static void SetNote(string _id)
+    {
+        NOTE_CONTENT = _id;
+        var note = Instance;
+        if (note == null) return;
+        note.buBack?.gameObject.SetActive(true);
+        if (TextOf(_id) is string text && note.txtContent != null) note.txtContent.text = text;
+    }
+
+    public void ShowWeatch() => watchBtn?.gameObject.SetActive(true);
+
+    public void OnBtnWatchClick()
+    {
+        Sound(SOUND.ui_click_next);
+        UnlockTechnology?.Invoke();
+        GameController.Instance?.CSharpCallAndroid("4", "");
+    }
+
+    public void SetButton(Button? _button)
+    {
+        if (_button == null) return;
+        var ui = TheUiManager.Instance;
+        if (ReferenceEquals(_button, buBack))
+        {
+            Sound(SOUND.ui_click_back);
+            ui?.HidePopup(POP_UP.note);
+        }
+        else if (ReferenceEquals(_button, buDone))
+        {
+            Sound(SOUND.ui_click_next);
+            string id = NOTE_CONTENT;
+            // closed first: the reset changes scene, and the shop opens over whatever is left
+            ui?.HidePopup(POP_UP.note);
+            if (id == nameof(NOTE.no_gem)) ui?.ShowPopup(POP_UP.shop);
+            else if (id == nameof(NOTE.reset_game)) TheDataManager.Instance?.ResetGame();
+        }
+        else if (ReferenceEquals(_button, watchBtn))
+        {
+            OnBtnWatchClick();
+        }
+    }
+
+    private static void Sound(SOUND s) => DataHooks.PlaySound?.Invoke(s);
+}

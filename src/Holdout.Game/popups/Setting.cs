@@ -1,0 +1,97 @@
+using static Holdout.Game.TheSoundManager;
+using static Holdout.Game.TheUiManager;
+
+namespace Holdout.Game;
+
+/// <summary>
+/// The settings popup: music and sound switches that show what a press will do, the product's
+/// links, the report mail and the way to the about popup.
+/// </summary>
+public class Setting : MonoBehaviour
+{
+    /// <summary>Image colour of a switch whose channel is muted.</summary>
+    public static readonly Color MUTED = new(0.55f, 0.55f, 0.55f, 1f);
+    public const string MUSIC_ON = "音乐开";
+    public const string MUSIC_OFF = "音乐关";
+    public const string SOUND_ON = "音效开";
+    public const string SOUND_OFF = "音效关";
+
+    public Button? buBack, buMusic, buSound, buFacebook, buLikeUs, buReport, buAbout, buMoregame;
+    /// <summary>Icons inside the two switches (optional): swapped with the mute state.</summary>
+    public Image? imaMusic, imaSound;
+    public Sprite? sprMusicOn, sprMusicOff, sprSoundOn, sprSoundOff;
+
+    protected override void Start()
+    {
+        foreach (var b in new[] { buBack, buMusic, buSound, buFacebook, buLikeUs, buReport, buAbout, buMoregame })
+        {
+            var button = b;
+            button?.onClick.AddListener(() => SetButton(button));
+        }
+        Refresh();
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    public static bool MusicMuted => MusicManager.Instance != null && MusicManager.Instance.Mute;
+    public static bool SoundMuted => TheSoundManager.Instance != null && TheSoundManager.Instance.Mute;
+
+    /// <summary>Muted: grey with the text that switches it on; otherwise white with the text that switches it off.</summary>
+    public void Refresh()
+    {
+        Show(buMusic, imaMusic, MusicMuted, MUSIC_ON, MUSIC_OFF, sprMusicOff, sprMusicOn);
+        Show(buSound, imaSound, SoundMuted, SOUND_ON, SOUND_OFF, sprSoundOff, sprSoundOn);
+    }
+
+    private static void Show(Button? b, Image? icon, bool muted, string onText, string offText, Sprite? mutedIcon, Sprite? liveIcon)
+    {
+        if (b == null) return;
+        if (b.targetGraphic is Image img) img.color = muted ? MUTED : Color.white;
+        var label = b.GetComponentInChildren<Text>(true);
+        if (label != null) label.text = muted ? onText : offText;
+        if (icon != null && (muted ? mutedIcon : liveIcon) is Sprite s) icon.sprite = s;
+    }
+
+    public void SetButton(Button? _button)
+    {
+        if (_button == null) return;
+        var ui = TheUiManager.Instance;
+        var info = TheDataManager.Instance?._mainGameInfo;
+        if (ReferenceEquals(_button, buBack))
+        {
+            Sound(SOUND.ui_click_back);
+            ui?.HidePopup(POP_UP.setting);
+            return;
+        }
+        Sound(SOUND.ui_click_next);
+        if (ReferenceEquals(_button, buMusic))
+        {
+            if (MusicManager.Instance != null) MusicManager.Instance.Mute = !MusicManager.Instance.Mute;
+            Refresh();
+        }
+        else if (ReferenceEquals(_button, buSound))
+        {
+            if (TheSoundManager.Instance != null) TheSoundManager.Instance.Mute = !TheSoundManager.Instance.Mute;
+            Refresh();
+        }
+        else if (ReferenceEquals(_button, buFacebook)) Open(info?.strFacebook);
+        else if (ReferenceEquals(_button, buLikeUs)) Open(info?.strLinkLike);
+        else if (ReferenceEquals(_button, buMoregame)) Open(info?.strLinkMoreGame);
+        else if (ReferenceEquals(_button, buReport)) ui?.ReportEmail();
+        else if (ReferenceEquals(_button, buAbout)) ui?.ShowPopup(POP_UP.about_us);
+    }
+
+    /// <summary>Opens a product link in the browser; an empty or non-web link is not opened.</summary>
+    public static void Open(string? link)
+    {
+        if (!IsWebLink(link)) return;
+        var ui = TheUiManager.Instance;
+        if (ui != null) ui.LoadLink(link!);
+    }
+
+    /// <summary>Only absolute http(s) addresses leave the game.</summary>
+    public static bool IsWebLink(string? link) =>
+        !string.IsNullOrWhiteSpace(link) && Uri.TryCreate(link, UriKind.Absolute, out var u) && (u.Scheme == Uri.UriSchemeHttps || u.Scheme == Uri.UriSchemeHttp);
+
+    private static void Sound(SOUND s) => DataHooks.PlaySound?.Invoke(s);
+}
