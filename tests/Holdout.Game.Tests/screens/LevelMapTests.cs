@@ -181,6 +181,7 @@ public sealed class LevelMapTests : IDisposable
             _w.Enter(45, Array.Empty<int>(), checkInDue: true);
             _w.host.RunForRealtime(0.5f);
             Assert.False(Ui.isShowing(POP_UP.check_in));
+            Assert.Same(EngineObject.FindObjectOfType<MainCode_LevelSelection>(), MainCode_LevelSelection.Instance);
         }
         finally { GameCalendar.Reset(); }
     }
