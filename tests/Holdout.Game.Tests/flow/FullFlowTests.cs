@@ -70,6 +70,7 @@ public sealed class FullFlowTests : IDisposable
         SceneReady(nameof(SCENE.LevelSelection));
         _host.Step(3);
         Assert.True(ButtonNamed("Level2").GetComponent<ButtonLevel>()!.Unlock);
+        Assert.Same(EngineObject.FindObjectOfType<MainCode_LevelSelection>(), MainCode_LevelSelection.Instance);
         Assert.True(File.Exists(Path.Combine(_dir, "PlayerData.xml")));
     }
 }

@@ -83,7 +83,11 @@ public sealed class LevelMapTests : IDisposable
     {
         _w.Enter(50, Array.Empty<int>());
 
-        _w.Press(ButtonNamed("MapBack"));
+        var board = Map.m_animatorOfLevelBoard!;
+        Assert.True(UiTest.Click(_w.host, ButtonNamed("MapBack")));
+        Assert.True(board.normalizedTime < 0.5f, "the board pops in again for the new page");
+        _w.host.RunForRealtime(0.4f);
+        Assert.Equal(Vector3.one, board.transform.localScale);
         Assert.Equal("4/4", Map.txtCountMap!.text);
         Assert.Equal(TheSoundManager.SOUND.ui_click_back, _w.sounds[^1]);
         Assert.Equal("50", Level(5).txtLevel!.text);
@@ -181,6 +185,7 @@ public sealed class LevelMapTests : IDisposable
             _w.Enter(45, Array.Empty<int>(), checkInDue: true);
             _w.host.RunForRealtime(0.5f);
             Assert.False(Ui.isShowing(POP_UP.check_in));
+            Assert.Same(EngineObject.FindObjectOfType<MainCode_LevelSelection>(), MainCode_LevelSelection.Instance);
         }
         finally { GameCalendar.Reset(); }
     }
