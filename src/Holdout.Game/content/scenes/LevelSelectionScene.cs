@@ -13,6 +13,8 @@ public static class LevelSelectionScene
     public static void Build()
     {
         AppBootstrap.EnsureManagers();
+        // the note popup tells why a difficulty is locked
+        MainCode_LevelSelection.SetNote ??= Note.SetNote;
         var cam = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
         cam.transform.position = new Vector3(0f, 0f, -10f);
         cam.backgroundColor = Color.FromHex(0x1B2026);
