@@ -1,0 +1,8 @@
+namespace Holdout.Engine;
+
+/// <summary>Wait in game time: stands still while the time scale is 0.</summary>
+public sealed class WaitForSeconds
+{
+    public readonly float seconds;
+    public WaitForSeconds(float seconds) { this.seconds = seconds; }
+}

@@ -1,0 +1,8 @@
+namespace Holdout.Engine;
+
+/// <summary>Wait in real time, whatever the time scale.</summary>
+public sealed class WaitForSecondsRealtime
+{
+    public readonly float seconds;
+    public WaitForSecondsRealtime(float seconds) { this.seconds = seconds; }
+}
