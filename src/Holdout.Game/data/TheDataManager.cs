@@ -45,6 +45,8 @@ public partial class TheDataManager : MonoBehaviour
         Instance = this;
         bOwner = true;
         DontDestroyOnLoad(gameObject);
+        // the build mode is known before any scene reads it (the battle hides its test label)
+        if (BattleLaunch.debug) eMode = MODE.Debug;
         _mainGameInfo = GetInfoGame(PLATFROM.android);
     }
 
