@@ -22,6 +22,7 @@ public static class GameStatics
         MusicManager.Instance = null;
         GameController.Instance = null;
         Loading.Instance = null;
+        TheTutorialManager.Instance = null;
 
         MainCode_LevelSelection.Instance = null;
         MainCode_LevelSelection.TutorialAllowsInput = null;

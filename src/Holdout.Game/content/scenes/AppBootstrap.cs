@@ -11,7 +11,7 @@ public static class AppBootstrap
         if (TheUiManager.Instance != null) return;
         var app = new GameObject("AppManagers");
         EngineObject.DontDestroyOnLoad(app);
-        DataBootstrap.AddManagers(app, ContentSet.Shared);
+        DataBootstrap.AddManagers(app, ContentSet.Shared, TutorialSystemBuilder.Prefab);
         app.AddComponent<GameController>();
         var ui = app.AddComponent<TheUiManager>();
         ui.m_BlackCamera = BlackCamera;

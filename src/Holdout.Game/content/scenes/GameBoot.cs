@@ -35,6 +35,7 @@ public static class GameBoot
         BattlefieldSetup.Install();
         PlayerSideScene.Register();
         BattleExtrasSetup.Install();
+        TutorialArt.Install();
         Step("content", () => _ = ContentSet.Shared);
 
         // Sounds and pictures come from the cache folder when this build already made them there.

@@ -1,0 +1,250 @@
+using System.Collections;
+using static Holdout.Game.TheEnumManager;
+
+namespace Holdout.Game;
+
+/// <summary>
+/// Leads a player without stars through the first lessons: shows one hint step at a time,
+/// advances when a tap is released on the highlighted target, and meanwhile tells every gated
+/// button to ignore presses off the target. Lives across scenes and removes itself at the
+/// first scene change after its last lesson is done. Nothing of it is saved.
+/// </summary>
+public partial class TheTutorialManager : MonoBehaviour
+{
+    public const string TAG = "isTutorial";
+
+    public static TheTutorialManager? Instance;
+
+    public StepTutorial? CURRENT_STEP_TUTORIAL;
+    public List<Tutorial> LIST_TUTORIAL = new();
+
+    /// <summary>A level map without a check-in reward still gets its lesson once the map is quiet (seconds).</summary>
+    public float fLevelMapQuietDelay = 1.2f;
+
+    // the lesson whose next step waits for its delay, and that wait
+    private Tutorial? _pendingLesson;
+    private Coroutine? _pendingRoutine;
+    private Coroutine? _mapRoutine;
+    private bool _claimed;
+
+    private static readonly Func<bool> s_gate = Gate;
+
+    /// <summary>What the screens' static gates call: true without a tutorial, else the tutorial's answer.</summary>
+    public static bool Gate() => Instance == null || Instance.IsCheckRightInput();
+
+    protected override void Awake()
+    {
+        DontDestroyOnLoad(gameObject);
+        for (int i = 0; i < LIST_TUTORIAL.Count; i++) LIST_TUTORIAL[i].m_owner = this;
+        Claim();
+    }
+
+    protected override void OnEnable()
+    {
+        TheEventManager.OnShowPopup += HandleShowPopup;
+        TheEventManager.OnHidePopup += HandleHidePopup;
+        TheEventManager.OnGetReward += HandleGetReward;
+        TheEventManager.OnStartNewScene += HandeStartNewScene;
+    }
+
+    protected override void OnDisable()
+    {
+        TheEventManager.OnShowPopup -= HandleShowPopup;
+        TheEventManager.OnHidePopup -= HandleHidePopup;
+        TheEventManager.OnGetReward -= HandleGetReward;
+        TheEventManager.OnStartNewScene -= HandeStartNewScene;
+    }
+
+    protected override void Start()
+    {
+        // A reset destroys the old manager at the end of the frame this one was made in.
+        Claim();
+        // The scene the run started in had no scene change to announce it.
+        if (_claimed) OnSceneStarted();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!ReferenceEquals(Instance, this)) return;
+        Instance = null;
+        SetGates(null);
+    }
+
+    private void Claim()
+    {
+        if (_claimed || Instance != null) return;
+        Instance = this;
+        _claimed = true;
+        SetGates(s_gate);
+    }
+
+    private static void SetGates(Func<bool>? _gate)
+    {
+        MainCode_Gameplay.TutorialAllowsInput = _gate;
+        MainCode_LevelSelection.TutorialAllowsInput = _gate;
+    }
+
+    protected override void Update()
+    {
+        StepTutorial? step = CURRENT_STEP_TUTORIAL;
+        if (step == null) return;
+        if (Input.GetMouseButtonDown(0) && !step.IsRightInputPos()) return;
+        if (Input.GetMouseButtonUp(0) && step.IsRightInputPos()) GetTutorial(step.eTutorial)?.NextStep();
+    }
+
+    public bool IsCheckRightInput()
+    {
+        StepTutorial? step = CURRENT_STEP_TUTORIAL;
+        if (step == null)
+        {
+            Debug.Log("NULL - TRUE");
+            return true;
+        }
+        if (step.IsRightInputPos())
+        {
+            Debug.Log("RIGHT POS");
+            return true;
+        }
+        Debug.Log("WRONG POS");
+        return false;
+    }
+
+    public Tutorial? GetTutorial(TUTORIAL _tutorial)
+    {
+        for (int i = 0; i < LIST_TUTORIAL.Count; i++)
+            if (LIST_TUTORIAL[i].eTutorial == _tutorial) return LIST_TUTORIAL[i];
+        return null;
+    }
+
+    public bool IsCompleted() => LIST_TUTORIAL.Count > 0 && LIST_TUTORIAL[LIST_TUTORIAL.Count - 1].bCompleted;
+
+    /// <summary>Abandons the running lesson, including one whose step is still waiting to appear.</summary>
+    public void Skip()
+    {
+        StepTutorial? step = CURRENT_STEP_TUTORIAL;
+        if (step != null) GetTutorial(step.eTutorial)?.SetCompleted(true);
+        // a lesson just started has no current step yet; left waiting, its step would appear over the next one
+        if (_pendingLesson != null)
+        {
+            if (_pendingRoutine != null) StopCoroutine(_pendingRoutine);
+            _pendingLesson.SetCompleted(true);
+            _pendingLesson = null;
+            _pendingRoutine = null;
+        }
+        CURRENT_STEP_TUTORIAL = null;
+        for (int i = 0; i < LIST_TUTORIAL.Count; i++)
+        {
+            Tutorial lesson = LIST_TUTORIAL[i];
+            if (lesson.bCompleted) continue;
+            for (int s = 0; s < lesson.LIST_STEP.Count; s++)
+                if (lesson.LIST_STEP[s] != null) lesson.LIST_STEP[s].gameObject.SetActive(false);
+        }
+    }
+
+    /// <summary>A step object was switched on: it is the step shown now.</summary>
+    public void SetCurrentStep(StepTutorial _step) => CURRENT_STEP_TUTORIAL = _step;
+
+    /// <summary>Shows a step once its delay has passed in game time.</summary>
+    internal void ShowStepLater(Tutorial _lesson, StepTutorial _step)
+    {
+        if (_pendingRoutine != null) StopCoroutine(_pendingRoutine);
+        _pendingLesson = _lesson;
+        _pendingRoutine = StartCoroutine(IeShowStep(_step));
+    }
+
+    private IEnumerator IeShowStep(StepTutorial _step)
+    {
+        if (_step.fTimeDelay > 0f) yield return new WaitForSeconds(_step.fTimeDelay);
+        _pendingLesson = null;
+        _pendingRoutine = null;
+        if (_step != null) _step.gameObject.SetActive(true);
+    }
+
+    /// <summary>True while a step waits for its delay.</summary>
+    public bool IsStepPending() => _pendingLesson != null;
+
+    private void StartLesson(TUTORIAL _tutorial)
+    {
+        Skip();
+        GetTutorial(_tutorial)?.NextStep();
+    }
+
+    // ---------------------------------------------------------------- triggers
+
+    public void HandleShowPopup(TheUiManager.POP_UP _popup)
+    {
+        if (!_claimed) return;
+        switch (_popup)
+        {
+            case TheUiManager.POP_UP.victory:
+            case TheUiManager.POP_UP.gameover:
+                Skip();
+                break;
+            case TheUiManager.POP_UP.reward:
+                if (IsScene(TheUiManager.SCENE.Weapon) && HasNoStar()) StartLesson(TUTORIAL.weapon);
+                break;
+            case TheUiManager.POP_UP.check_in:
+                var data = TheDataManager.Instance;
+                if (data != null && data.thisPlayerData.iCurrentDay == 0) StartLesson(TUTORIAL.check_in);
+                break;
+        }
+    }
+
+    public void HandleHidePopup(TheUiManager.POP_UP _popup)
+    {
+        if (!_claimed) return;
+        if (_popup == TheUiManager.POP_UP.reward && IsScene(TheUiManager.SCENE.LevelSelection) && HasNoStar())
+            StartLesson(TUTORIAL.level_selection);
+    }
+
+    public void HandleGetReward(REWARD _reward)
+    {
+        if (!_claimed) return;
+        if (_reward == REWARD.unlock_gun_ar15) StartLesson(TUTORIAL.equip_fn90);
+    }
+
+    public void HandeStartNewScene()
+    {
+        if (!_claimed) return;
+        OnSceneStarted();
+        if (IsCompleted()) Destroy(gameObject);
+    }
+
+    private void OnSceneStarted()
+    {
+        if (_mapRoutine != null)
+        {
+            StopCoroutine(_mapRoutine);
+            _mapRoutine = null;
+        }
+        if (!HasNoStar()) return;
+        if (IsScene(TheUiManager.SCENE.Gameplay)) StartLesson(TUTORIAL.gameplay);
+        else if (IsScene(TheUiManager.SCENE.LevelSelection)) _mapRoutine = StartCoroutine(IeLevelMapWhenQuiet());
+    }
+
+    // The map lesson follows the check-in reward; a map visit without one (no check-in due, the
+    // check-in closed, or no check-in popup) starts it once no popup or step is up.
+    private IEnumerator IeLevelMapWhenQuiet()
+    {
+        yield return new WaitForSecondsRealtime(fLevelMapQuietDelay);
+        Tutorial? lesson = GetTutorial(TUTORIAL.level_selection);
+        while (lesson != null && lesson.iCurrentStepIndex < 0 && IsScene(TheUiManager.SCENE.LevelSelection))
+        {
+            TheUiManager? ui = TheUiManager.Instance;
+            bool quiet = CURRENT_STEP_TUTORIAL == null && _pendingLesson == null && ui != null && !ui.bLoadingScene && !ui.isShowing();
+            if (quiet && HasNoStar())
+            {
+                StartLesson(TUTORIAL.level_selection);
+                break;
+            }
+            yield return null;
+        }
+        _mapRoutine = null;
+    }
+
+    private static bool IsScene(TheUiManager.SCENE _scene) =>
+        TheUiManager.Instance != null && TheUiManager.Instance.CURRENT_SCENE == _scene;
+
+    private static bool HasNoStar() =>
+        TheDataManager.Instance != null && TheDataManager.Instance.thisPlayerData.GetTotalStar() == 0;
+}

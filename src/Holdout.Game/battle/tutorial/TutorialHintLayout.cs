@@ -1,0 +1,94 @@
+namespace Holdout.Game;
+
+/// <summary>
+/// Places a hint's pieces in its canvas (origin bottom left): the four dark panes around the
+/// soft-edged hole, the hand bobbing at the target and the bubble on the side with room.
+/// </summary>
+public static class TutorialHintLayout
+{
+    const float MARGIN = 10f;
+    const float GAP = 14f;
+    const float BOB = 14f;
+    const float TAIL_SHIFT = 16f;
+    // a target this tall is an area of the battlefield: the hand points into it
+    const float AREA = 0.45f;
+
+    public static void Place(RectTransform _rt, in Rect _r)
+    {
+        _rt.anchoredPosition = _r.center;
+        _rt.sizeDelta = new Vector2(_r.width, _r.height);
+    }
+
+    public static void Dim(TutorialHint _h, in Rect _hole, Vector2 _canvas)
+    {
+        bool on = _h.bDim;
+        Show(_h.imaHole, on);
+        Show(_h.imaDimBottom, on);
+        Show(_h.imaDimTop, on);
+        Show(_h.imaDimLeft, on);
+        Show(_h.imaDimRight, on);
+        if (!on) return;
+        // whole units, so the panes meet the hole picture without a seam
+        Rect grown = TutorialHint.Grow(_hole, TutorialHint.HOLE_INSET, 0f);
+        float x0 = MathF.Round(grown.xMin), x1 = MathF.Round(grown.xMax), y0 = MathF.Round(grown.yMin), y1 = MathF.Round(grown.yMax);
+        if (_h.imaHole != null) Place(_h.imaHole.rectTransform, new Rect(x0, y0, x1 - x0, y1 - y0));
+        // the panes reach over the picture's clear rim
+        const float e = TutorialHint.HOLE_EDGE;
+        x0 += e; y0 += e; x1 -= e; y1 -= e;
+        Pane(_h.imaDimBottom, 0f, 0f, _canvas.x, y0);
+        Pane(_h.imaDimTop, 0f, y1, _canvas.x, _canvas.y);
+        Pane(_h.imaDimLeft, 0f, y0, x0, y1);
+        Pane(_h.imaDimRight, x1, y0, _canvas.x, y1);
+    }
+
+    static void Pane(Image? _img, float _x0, float _y0, float _x1, float _y1)
+    {
+        if (_img == null) return;
+        Place(_img.rectTransform, new Rect(_x0, _y0, MathF.Max(0f, _x1 - _x0), MathF.Max(0f, _y1 - _y0)));
+    }
+
+    static void Show(Image? _img, bool _on)
+    {
+        if (_img != null && _img.enabled != _on) _img.enabled = _on;
+    }
+
+    /// <summary>The hand from below (from above when the target sits low), the bubble beyond the target or the hand.</summary>
+    public static void HandAndBubble(TutorialHint _h, in Rect _target, Vector2 _canvas, float _now)
+    {
+        bool area = _target.height > _canvas.y * AREA;
+        Vector2 c = _target.center;
+        bool fromBelow = area || _target.yMin > TutorialHint.HAND_LENGTH + MARGIN;
+        float bob = BOB * (0.5f + 0.5f * MathF.Sin(_now * 6f));
+
+        // the finger's tip sits on the lower (or upper) part of the target; the hand comes in tilted
+        float tilt = fromBelow ? TutorialHint.HAND_TILT : 180f + TutorialHint.HAND_TILT;
+        float rad = tilt * MathF.PI / 180f;
+        Vector2 dir = new(-MathF.Sin(rad), MathF.Cos(rad)); // where the finger points
+        Vector2 tip = area ? c : new Vector2(c.x + MathF.Min(_target.width * 0.15f, 18f), fromBelow ? c.y - _target.height * 0.18f : c.y + _target.height * 0.18f);
+        if (_h.imaHand != null)
+        {
+            var rt = _h.imaHand.rectTransform;
+            rt.anchoredPosition = new Vector2(tip.x - dir.x * bob, tip.y - dir.y * bob);
+            rt.transform.localEulerAngles = new Vector3(0f, 0f, tilt);
+        }
+
+        if (_h.tranBubble == null) return;
+        Vector2 bs = _h.tranBubble.sizeDelta;
+        Rect near = area ? new Rect(tip.x - 10f, tip.y - 10f, 20f, 20f) : _target;
+        // room above the target, else under the hand (or above the hand when it comes from above)
+        float above = fromBelow ? near.yMax + GAP : near.yMax + TutorialHint.HAND_LENGTH + GAP;
+        float below = near.yMin - TutorialHint.HAND_LENGTH - GAP - bs.y;
+        bool up = above + bs.y <= _canvas.y - MARGIN || below < MARGIN;
+        float y = up ? above : below;
+        y = Mathf.Clamp(y, MARGIN, MathF.Max(MARGIN, _canvas.y - MARGIN - bs.y));
+        // the tail sits near the bubble's left end: put it over the target, flipped when the bubble is right of centre
+        bool flipX = c.x > _canvas.x * 0.6f;
+        float x = flipX ? c.x + 40f - bs.x : c.x - 40f;
+        x = Mathf.Clamp(x, MARGIN, MathF.Max(MARGIN, _canvas.x - MARGIN - bs.x));
+        _h.tranBubble.anchoredPosition = new Vector2(x + bs.x * 0.5f, y + bs.y * 0.5f);
+        if (_h.imaBubble != null)
+            _h.imaBubble.transform.localScale = new Vector3(flipX ? -1f : 1f, up ? 1f : -1f, 1f);
+        // the words sit in the body, away from the tail
+        if (_h.txtHint != null) _h.txtHint.rectTransform.anchoredPosition = new Vector2(0f, up ? TAIL_SHIFT : -TAIL_SHIFT);
+    }
+}
