@@ -57,7 +57,6 @@ public partial class TheTutorialManager : MonoBehaviour
 
     protected override void Start()
     {
-        // A reset destroys the old manager at the end of the frame this one was made in.
         Claim();
         // The scene the run started in had no scene change to announce it.
         if (_claimed) OnSceneStarted();
@@ -86,6 +85,12 @@ public partial class TheTutorialManager : MonoBehaviour
 
     protected override void Update()
     {
+        // a reset makes this one while the old one still stands: it takes over once that one is gone
+        if (!_claimed)
+        {
+            Claim();
+            if (!_claimed) return;
+        }
         StepTutorial? step = CURRENT_STEP_TUTORIAL;
         if (step == null) return;
         if (Input.GetMouseButtonDown(0) && !step.IsRightInputPos()) return;

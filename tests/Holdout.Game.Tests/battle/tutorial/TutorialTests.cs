@@ -1,0 +1,177 @@
+using Holdout.Engine;
+using static Holdout.Game.TheTutorialManager;
+using static Holdout.Game.TheUiManager;
+
+namespace Holdout.Game.Tests.Battle.Tutorials;
+
+/// <summary>The tutorial on the real screens: who gets it, the gate, the steps' timing, the lessons' ends.</summary>
+[Collection("World")]
+public sealed class TutorialTests : IDisposable
+{
+    private readonly TutorialWorld w = new();
+
+    public void Dispose() => w.Dispose();
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Only_a_player_without_stars_gets_the_tutorial_and_its_gates(int stars, bool expected)
+    {
+        if (stars > 0)
+        {
+            TutorialWorld.Player.SetStar(0, stars);
+            TheDataManager.Instance!.SaveDataPlayer();
+            w.Restart();
+        }
+        Assert.Equal(stars, TutorialWorld.Player.GetTotalStar());
+        Assert.Equal(expected, TheTutorialManager.Instance != null);
+        Assert.Equal(expected, MainCode_Gameplay.TutorialAllowsInput != null);
+        Assert.Equal(expected, MainCode_LevelSelection.TutorialAllowsInput != null);
+    }
+
+    [Fact]
+    public void On_the_level_map_only_the_shown_target_takes_a_press_and_its_tap_leads_on()
+    {
+        w.Go(SCENE.LevelSelection);
+        w.WaitForStep(TUTORIAL.level_selection, 0);
+
+        // off the target: the gated buttons refuse, and a tap on the board keeps the step
+        Assert.True(UiTest.Click(w.host, TutorialWorld.ButtonNamed("Upgrade")));
+        Assert.True(UiTest.Click(w.host, TutorialWorld.ButtonNamed("Level2")));
+        w.host.RunForRealtime(0.6f);
+        Assert.Equal(SCENE.LevelSelection, TutorialWorld.Ui.CURRENT_SCENE);
+        Assert.False(MainCode_LevelSelection.Instance!.POPUP_DIFFICUFT!.activeSelf);
+        Assert.Equal(2, w.Count("WRONG POS"));
+        Assert.Equal(0, TutorialWorld.Lesson(TUTORIAL.level_selection).iCurrentStepIndex);
+
+        // on the target: the level opens and the lesson moves to its next step, which waits for its delay
+        Assert.True(UiTest.Click(w.host, TutorialWorld.ButtonNamed("Level1")));
+        Assert.True(MainCode_LevelSelection.Instance!.POPUP_DIFFICUFT!.activeSelf);
+        Assert.Equal(1, TutorialWorld.Lesson(TUTORIAL.level_selection).iCurrentStepIndex);
+        Assert.True(UiTest.Click(w.host, TutorialWorld.ButtonNamed("DifficuftStart")));
+        Assert.False(TutorialWorld.Ui.bLoadingScene); // the next step is not up yet: nothing is accepted
+
+        w.WaitForStep(TUTORIAL.level_selection, 1);
+        Assert.True(UiTest.Click(w.host, TutorialWorld.ButtonNamed("DifficuftStart")));
+        Assert.Equal(SCENE.Weapon, TutorialWorld.Ui.CURRENT_SCENE);
+
+        // the last tap ends the lesson: no step, and every press counts again
+        Tutorial lesson = TutorialWorld.Lesson(TUTORIAL.level_selection);
+        Assert.True(lesson.bCompleted);
+        Assert.False(lesson.objGroup!.activeSelf);
+        Assert.Null(TutorialWorld.Manager.CURRENT_STEP_TUTORIAL);
+        Assert.True(MainCode_LevelSelection.TutorialAllowsInput!());
+        Assert.Contains("NULL - TRUE", w.host.log);
+    }
+
+    [Fact]
+    public void The_first_battle_lesson_is_finished_with_the_pointer_and_then_frees_the_hud()
+    {
+        w.Go(SCENE.Gameplay);
+        StepTutorial aim = w.WaitForStep(TUTORIAL.gameplay, 0);
+        Button pause = MainCode_Gameplay.Instance!.buPause!;
+        Assert.True(UiTest.Click(w.host, pause));
+        Assert.False(TutorialWorld.Ui.isShowing(POP_UP.pause));
+
+        // shooting the start target is the tap on the target: the battle starts and the lesson goes on
+        Vector3 target = aim.GetComponent<TutorialHint>()!.m_tap!.transform.position;
+        w.host.TapWorld(new Vector2(target.x, target.y));
+        Assert.Equal(1, TutorialWorld.Lesson(TUTORIAL.gameplay).iCurrentStepIndex);
+        w.host.RunUntil(() => TheLevel.Instance!.iCurrentWave >= 0, 3f, "the first wave");
+
+        w.WaitForStep(TUTORIAL.gameplay, 1);
+        Assert.True(UiTest.Click(w.host, pause));
+        Assert.False(TutorialWorld.Ui.isShowing(POP_UP.pause));
+        w.host.TapWorld(new Vector2(6f, 0f));
+        Assert.True(TutorialWorld.Lesson(TUTORIAL.gameplay).bCompleted);
+
+        Assert.True(UiTest.Click(w.host, pause));
+        Assert.True(TutorialWorld.Ui.isShowing(POP_UP.pause));
+    }
+
+    [Fact]
+    public void A_step_waits_its_delay_in_game_time()
+    {
+        w.Go(SCENE.Gameplay);
+        StepTutorial aim = TutorialWorld.Lesson(TUTORIAL.gameplay).LIST_STEP[0];
+        Assert.True(TutorialWorld.Manager.IsStepPending());
+        TutorialWorld.Ui.ShowPopup(POP_UP.pause); // the battle stops its clock
+        Assert.Equal(0f, Time.timeScale);
+        w.host.RunForRealtime(3f);
+        Assert.False(aim.gameObject.activeSelf);
+
+        TutorialWorld.Ui.HidePopup(POP_UP.pause);
+        w.host.RunFor(aim.fTimeDelay * 0.5f);
+        Assert.False(aim.gameObject.activeSelf);
+        w.host.RunFor(aim.fTimeDelay * 0.5f + 0.05f);
+        Assert.True(aim.gameObject.activeSelf);
+        Assert.Same(aim, TutorialWorld.Manager.CURRENT_STEP_TUTORIAL);
+    }
+
+    [Fact]
+    public void The_victory_popup_abandons_the_battle_lesson_and_hides_every_waiting_step()
+    {
+        w.Go(SCENE.Gameplay);
+        w.WaitForStep(TUTORIAL.gameplay, 0);
+
+        TutorialWorld.Ui.ShowPopup(POP_UP.victory);
+
+        Assert.True(TutorialWorld.Lesson(TUTORIAL.gameplay).bCompleted);
+        Assert.Null(TutorialWorld.Manager.CURRENT_STEP_TUTORIAL);
+        foreach (Tutorial lesson in TutorialWorld.Manager.LIST_TUTORIAL)
+            foreach (StepTutorial step in lesson.LIST_STEP)
+                Assert.False(step.gameObject.activeInHierarchy, lesson.eTutorial + " " + step.name);
+        Assert.True(MainCode_Gameplay.TutorialAllowsInput!());
+    }
+
+    [Fact]
+    public void Two_lessons_set_off_together_show_only_the_later_one()
+    {
+        w.Go(SCENE.Weapon);
+        // the unlock of the first gun opens the reward popup (weapon lesson) and fills it (equip lesson)
+        DataHooks.ShowRewardPopup!(TheDataManager.Instance!.GetReward(TheEnumManager.REWARD.unlock_gun_ar15)!);
+
+        StepTutorial receive = w.WaitForStep(TUTORIAL.equip_fn90, 0);
+        Assert.True(TutorialWorld.Lesson(TUTORIAL.weapon).bCompleted);
+        Assert.False(TutorialWorld.Lesson(TUTORIAL.weapon).LIST_STEP[0].gameObject.activeSelf);
+
+        Assert.True(UiTest.Click(w.host, VictoryReward.Instance!.buReceive!));
+        Assert.False(TutorialWorld.Ui.isShowing(POP_UP.reward));
+        Assert.Equal(1, TutorialWorld.Lesson(TUTORIAL.equip_fn90).iCurrentStepIndex);
+        Assert.False(receive.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_lesson_with_nothing_to_point_at_is_abandoned_and_after_the_last_one_the_tutorial_goes()
+    {
+        // the equip lesson's first step points at the reward popup, which is not shown
+        TheEventManager.PostEvent_OnGetReward(TheEnumManager.REWARD.unlock_gun_ar15);
+        w.host.RunFor(TutorialWorld.Lesson(TUTORIAL.equip_fn90).LIST_STEP[0].fTimeDelay + 0.1f);
+        Assert.NotNull(TutorialWorld.Manager.CURRENT_STEP_TUTORIAL);
+        Assert.False(MainCode_LevelSelection.TutorialAllowsInput!());
+
+        w.host.RunForRealtime(TutorialHint.WAIT_FOR_TARGET + 0.1f);
+        Assert.True(TutorialWorld.Lesson(TUTORIAL.equip_fn90).bCompleted);
+        Assert.Null(TutorialWorld.Manager.CURRENT_STEP_TUTORIAL);
+        Assert.True(TutorialWorld.Manager.IsCompleted());
+
+        w.Go(SCENE.LevelSelection);
+        Assert.Null(TheTutorialManager.Instance);
+        Assert.False(TheDataManager.Instance!.objTutorialSystem);
+        Assert.Null(MainCode_LevelSelection.TutorialAllowsInput);
+        Assert.Null(MainCode_Gameplay.TutorialAllowsInput);
+    }
+
+    [Fact]
+    public void A_reset_game_brings_a_new_tutorial()
+    {
+        TheTutorialManager first = TutorialWorld.Manager;
+        TheDataManager.Instance!.ResetGame();
+        w.host.Step(2);
+
+        Assert.False(first);
+        Assert.NotNull(TheTutorialManager.Instance);
+        Assert.NotSame(first, TheTutorialManager.Instance);
+        Assert.NotNull(MainCode_Gameplay.TutorialAllowsInput);
+    }
+}
