@@ -18,13 +18,13 @@ public partial class TheTutorialManager : MonoBehaviour
     public StepTutorial? CURRENT_STEP_TUTORIAL;
     public List<Tutorial> LIST_TUTORIAL = new();
 
-    /// <summary>A level map without a check-in reward still gets its lesson once the map is quiet (seconds).</summary>
-    public float fLevelMapQuietDelay = 1.2f;
+    /// <summary>A level map without a check-in reward, or an arsenal without a reward, still gets its lesson once the screen is quiet (seconds).</summary>
+    public float fQuietDelay = 1.2f;
 
     // the lesson whose next step waits for its delay, and that wait
     private Tutorial? _pendingLesson;
     private Coroutine? _pendingRoutine;
-    private Coroutine? _mapRoutine;
+    private Coroutine? _quietRoutine;
     private bool _claimed;
 
     private static readonly Func<bool> s_gate = Gate;
@@ -217,34 +217,36 @@ public partial class TheTutorialManager : MonoBehaviour
 
     private void OnSceneStarted()
     {
-        if (_mapRoutine != null)
+        if (_quietRoutine != null)
         {
-            StopCoroutine(_mapRoutine);
-            _mapRoutine = null;
+            StopCoroutine(_quietRoutine);
+            _quietRoutine = null;
         }
         if (!HasNoStar()) return;
         if (IsScene(TheUiManager.SCENE.Gameplay)) StartLesson(TUTORIAL.gameplay);
-        else if (IsScene(TheUiManager.SCENE.LevelSelection)) _mapRoutine = StartCoroutine(IeLevelMapWhenQuiet());
+        else if (IsScene(TheUiManager.SCENE.LevelSelection)) _quietRoutine = StartCoroutine(IeWhenQuiet(TheUiManager.SCENE.LevelSelection, TUTORIAL.level_selection));
+        else if (IsScene(TheUiManager.SCENE.Weapon)) _quietRoutine = StartCoroutine(IeWhenQuiet(TheUiManager.SCENE.Weapon, TUTORIAL.weapon));
     }
 
-    // The map lesson follows the check-in reward; a map visit without one (no check-in due, the
-    // check-in closed, or no check-in popup) starts it once no popup or step is up.
-    private IEnumerator IeLevelMapWhenQuiet()
+    // The map lesson follows the check-in reward and the arsenal lesson a reward popup; a first
+    // visit without one (no check-in due, the check-in closed, nothing unlocked) starts the
+    // lesson once no popup or step is up.
+    private IEnumerator IeWhenQuiet(TheUiManager.SCENE _scene, TUTORIAL _lesson)
     {
-        yield return new WaitForSecondsRealtime(fLevelMapQuietDelay);
-        Tutorial? lesson = GetTutorial(TUTORIAL.level_selection);
-        while (lesson != null && lesson.iCurrentStepIndex < 0 && IsScene(TheUiManager.SCENE.LevelSelection))
+        yield return new WaitForSecondsRealtime(fQuietDelay);
+        Tutorial? lesson = GetTutorial(_lesson);
+        while (lesson != null && lesson.iCurrentStepIndex < 0 && IsScene(_scene))
         {
             TheUiManager? ui = TheUiManager.Instance;
             bool quiet = CURRENT_STEP_TUTORIAL == null && _pendingLesson == null && ui != null && !ui.bLoadingScene && !ui.isShowing();
             if (quiet && HasNoStar())
             {
-                StartLesson(TUTORIAL.level_selection);
+                StartLesson(_lesson);
                 break;
             }
             yield return null;
         }
-        _mapRoutine = null;
+        _quietRoutine = null;
     }
 
     private static bool IsScene(TheUiManager.SCENE _scene) =>

@@ -33,6 +33,8 @@ public class TutorialHint : MonoBehaviour
     public Vector2 vWorldOffset;
     /// <summary>A battlefield target that goes away once hit keeps its place until the tap ends.</summary>
     public bool bKeepLastPlace;
+    /// <summary>A step that only sometimes has its target (a reward popup): without it, the lesson moves on instead of being abandoned.</summary>
+    public bool bSkipWhenAbsent;
     public bool bDim = true;
     public bool bGlow = true;
     public float fPadding = 10f;
@@ -72,7 +74,8 @@ public class TutorialHint : MonoBehaviour
             if (m_group != null) m_group.alpha = 0f;
             bool never = !_found && now - _shownAt > WAIT_FOR_TARGET;
             bool lost = _found && _lostAt >= 0f && now - _lostAt > LOST_TARGET;
-            if (never || lost) Abandon();
+            if (never && bSkipWhenAbsent) MoveOn();
+            else if (never || lost) Abandon();
             return;
         }
         Rect screen = TargetScreenRect();
@@ -164,6 +167,15 @@ public class TutorialHint : MonoBehaviour
         float w = MathF.Max(_r.width + _margin * 2f, _minSize), h = MathF.Max(_r.height + _margin * 2f, _minSize);
         Vector2 c = _r.center;
         return new Rect(c.x - w * 0.5f, c.y - h * 0.5f, w, h);
+    }
+
+    private void MoveOn()
+    {
+        var manager = TheTutorialManager.Instance;
+        StepTutorial? step = GetComponent<StepTutorial>();
+        if (manager != null && step != null && ReferenceEquals(manager.CURRENT_STEP_TUTORIAL, step))
+            manager.GetTutorial(step.eTutorial)?.NextStep();
+        else gameObject.SetActive(false);
     }
 
     private void Abandon()

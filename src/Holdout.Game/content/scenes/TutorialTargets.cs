@@ -52,6 +52,9 @@ public static class TutorialTargets
         return GameObject.Find("Start");
     }
 
+    /// <summary>The arsenal's weapon detail panel (upgrade and ammunition).</summary>
+    public static GameObject? ArsenalWeaponPanel() => null;
+
     /// <summary>The equip button of the gun just unlocked, in the arsenal's weapon rows.</summary>
     public static GameObject? EquipFirstUnlocked() => null;
 
