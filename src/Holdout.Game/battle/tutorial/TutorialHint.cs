@@ -42,7 +42,7 @@ public class TutorialHint : MonoBehaviour
     public BoxCollider2D? m_tap;
     public Canvas? m_canvas;
     public CanvasGroup? m_group;
-    public Image? imaDimBottom, imaDimTop, imaDimLeft, imaDimRight, imaHole, imaGlow, imaHand, imaBubble;
+    public Image? imaDimBottom, imaDimTop, imaDimLeft, imaDimRight, imaHole, imaGlow, imaHand, imaRipple, imaBubble;
     public RectTransform? tranBubble;
     public Text? txtHint;
 
@@ -158,7 +158,7 @@ public class TutorialHint : MonoBehaviour
                 imaGlow.color = new Color(1f, 1f, 1f, 0.65f + 0.35f * pulse);
             }
         }
-        TutorialHintLayout.HandAndBubble(this, target, size, _now);
+        TutorialHintLayout.HandAndBubble(this, target, size, _now, _now - _shownAt);
     }
 
     /// <summary>A rectangle grown by a margin on every side, and to at least a size.</summary>

@@ -10,6 +10,8 @@ public static class TutorialHintLayout
     const float GAP = 14f;
     const float BOB = 14f;
     const float TAIL_SHIFT = 16f;
+    const float PRESS_RATE = 0.9f;
+    const float POP_TIME = 0.3f;
     // a target this tall is an area of the battlefield: the hand points into it
     const float AREA = 0.45f;
 
@@ -53,12 +55,14 @@ public static class TutorialHintLayout
     }
 
     /// <summary>The hand from below (from above when the target sits low), the bubble beyond the target or the hand.</summary>
-    public static void HandAndBubble(TutorialHint _h, in Rect _target, Vector2 _canvas, float _now)
+    public static void HandAndBubble(TutorialHint _h, in Rect _target, Vector2 _canvas, float _now, float _age)
     {
         bool area = _target.height > _canvas.y * AREA;
         Vector2 c = _target.center;
         bool fromBelow = area || _target.yMin > TutorialHint.HAND_LENGTH + MARGIN;
-        float bob = BOB * (0.5f + 0.5f * MathF.Sin(_now * 6f));
+        // the hand presses in and lifts; each press sends a ring out from the fingertip
+        float phase = _now * PRESS_RATE - MathF.Floor(_now * PRESS_RATE);
+        float bob = BOB * (0.5f + 0.5f * MathF.Cos(phase * 2f * MathF.PI));
 
         // the finger's tip sits on the lower (or upper) part of the target; the hand comes in tilted
         float tilt = fromBelow ? TutorialHint.HAND_TILT : 180f + TutorialHint.HAND_TILT;
@@ -70,6 +74,14 @@ public static class TutorialHintLayout
             var rt = _h.imaHand.rectTransform;
             rt.anchoredPosition = new Vector2(tip.x - dir.x * bob, tip.y - dir.y * bob);
             rt.transform.localEulerAngles = new Vector3(0f, 0f, tilt);
+        }
+        if (_h.imaRipple != null)
+        {
+            float grow = MathF.Max(0f, phase - 0.45f) / 0.55f;
+            _h.imaRipple.rectTransform.anchoredPosition = tip;
+            float s = 0.35f + grow * 0.9f;
+            _h.imaRipple.transform.localScale = new Vector3(s, s, 1f);
+            _h.imaRipple.color = new Color(1f, 1f, 1f, phase < 0.45f ? 0f : 0.9f * (1f - grow));
         }
 
         if (_h.tranBubble == null) return;
@@ -86,6 +98,9 @@ public static class TutorialHintLayout
         float x = flipX ? c.x + 40f - bs.x : c.x - 40f;
         x = Mathf.Clamp(x, MARGIN, MathF.Max(MARGIN, _canvas.x - MARGIN - bs.x));
         _h.tranBubble.anchoredPosition = new Vector2(x + bs.x * 0.5f, y + bs.y * 0.5f);
+        // the bubble pops in when the step appears
+        float pop = _age >= POP_TIME ? 1f : 0.7f + 0.3f * Ease.OutBack(Mathf.Clamp01(_age / POP_TIME));
+        _h.tranBubble.transform.localScale = new Vector3(pop, pop, 1f);
         if (_h.imaBubble != null)
             _h.imaBubble.transform.localScale = new Vector3(flipX ? -1f : 1f, up ? 1f : -1f, 1f);
         // the words sit in the body, away from the tail

@@ -62,6 +62,10 @@ public static class TutorialHintBuilder
         words.color = Words;
         hint.txtHint = words;
 
+        Image ripple = Piece("Ripple", canvas, UiLook.Sprite(UiSprites.SelectRing), Color.white);
+        ripple.rectTransform.sizeDelta = new Vector2(84f, 84f);
+        hint.imaRipple = ripple;
+
         Image hand = Piece("Hand", canvas, UiLook.Sprite(UiSprites.TutorialHand), Color.white);
         hand.rectTransform.sizeDelta = new Vector2(112f, 132f);
         hand.rectTransform.pivot = FingerTip;
