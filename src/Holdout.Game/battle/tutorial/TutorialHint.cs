@@ -63,6 +63,20 @@ public class TutorialHint : MonoBehaviour
         _shownAt = Time.unscaledTime;
         if (m_group != null) m_group.alpha = 0f;
         if (m_tap != null) m_tap.enabled = false;
+        FitBubble();
+    }
+
+    // The bubble hugs its words: as wide as the longest line (up to its full width), as tall as the lines.
+    private void FitBubble()
+    {
+        if (tranBubble == null || txtHint == null) return;
+        Vector2 full = TutorialHintLayout.BUBBLE_MAX;
+        var words = txtHint.rectTransform;
+        words.sizeDelta = new Vector2(full.x - TutorialHintLayout.BUBBLE_PAD.x, full.y);
+        float w = Mathf.Clamp(txtHint.preferredWidth + TutorialHintLayout.BUBBLE_PAD.x + 8f, TutorialHintLayout.BUBBLE_MIN.x, full.x);
+        float h = Mathf.Clamp(txtHint.preferredHeight + TutorialHintLayout.BUBBLE_PAD.y + 16f, TutorialHintLayout.BUBBLE_MIN.y, full.y);
+        tranBubble.sizeDelta = new Vector2(w, h);
+        words.sizeDelta = new Vector2(w - TutorialHintLayout.BUBBLE_PAD.x, h - TutorialHintLayout.BUBBLE_PAD.y);
     }
 
     protected override void LateUpdate()

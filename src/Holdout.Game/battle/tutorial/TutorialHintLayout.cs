@@ -6,6 +6,10 @@ namespace Holdout.Game;
 /// </summary>
 public static class TutorialHintLayout
 {
+    /// <summary>The bubble's largest and smallest size, and what its frame and tail take from the words' room.</summary>
+    public static readonly Vector2 BUBBLE_MAX = new(460f, 170f);
+    public static readonly Vector2 BUBBLE_MIN = new(230f, 112f);
+    public static readonly Vector2 BUBBLE_PAD = new(48f, 60f);
     const float MARGIN = 10f;
     const float GAP = 14f;
     const float BOB = 14f;

@@ -11,7 +11,6 @@ public static class TutorialHintBuilder
     public const int ORDER = 300;
     public static readonly Color Dim = new(0f, 0f, 0f, 0.62f);
     public static readonly Color Words = Color.FromHex(0x4A2E1C);
-    public static readonly Vector2 BubbleSize = new(440f, 150f);
     // the fingertip of the hand picture, from its bottom-left corner
     static readonly Vector2 FingerTip = new(48f / 112f, 1f - 6f / 132f);
 
@@ -49,7 +48,7 @@ public static class TutorialHintBuilder
         hint.imaGlow = Piece("Glow", canvas, TutorialArt.Sliced(TutorialArt.GlowPath), Color.white);
         if (hint.imaGlow.sprite == null) hint.imaGlow.color = new Color(1f, 0.8f, 0.3f, 0.25f);
 
-        var bubble = UiFactory.Rect("Bubble", canvas, BubbleSize);
+        var bubble = UiFactory.Rect("Bubble", canvas, TutorialHintLayout.BUBBLE_MAX);
         BottomLeft(bubble, new Vector2(0.5f, 0.5f));
         hint.tranBubble = bubble;
         Image face = UiFactory.Image("Face", bubble, Vector2.zero, Color.white, UiLook.Sprite(UiSprites.TutorialBubble));
@@ -58,7 +57,7 @@ public static class TutorialHintBuilder
         if (face.sprite != null && !face.sprite.border.IsZero) face.type = Image.Type.Sliced;
         if (face.sprite == null) face.color = Color.FromHex(0xFFF1D0);
         hint.imaBubble = face;
-        Text words = UiFactory.Text("Text", bubble, new Vector2(BubbleSize.x - 48f, BubbleSize.y - 60f), _words, 28);
+        Text words = UiFactory.Text("Text", bubble, TutorialHintLayout.BUBBLE_MAX - TutorialHintLayout.BUBBLE_PAD, _words, 30);
         words.color = Words;
         hint.txtHint = words;
 
