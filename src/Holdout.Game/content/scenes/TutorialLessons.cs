@@ -29,6 +29,8 @@ public static class TutorialLessons
         StepTutorial aim = Step(battle, 0.8f, "射击靶子，开始战斗！", TutorialTargets.StartTarget);
         TutorialHint aimHint = aim.GetComponent<TutorialHint>()!;
         aimHint.bKeepLastPlace = true;
+        // shot before the hint came up: on to the next step
+        aimHint.bSkipWhenAbsent = true;
         aimHint.vWorldSize = StartTargetSize;
         aimHint.vWorldOffset = StartTargetMiddle;
         StepTutorial field = Step(battle, 1.2f, "按住屏幕向僵尸开火，别让它们冲破防线！", null);
