@@ -90,6 +90,19 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_start_target_shot_before_its_hint_leads_to_the_firing_step()
+    {
+        w.Go(SCENE.Gameplay);
+        StartLevel target = TheLevel.Instance!.GetComponentInChildren<StartLevel>()!;
+        Vector3 at = target.transform.position;
+        TheEventManager.PostEvent_OnBulletCompleted(TheEnumManager.WEAPON.colt_python, new Vector2(at.x, at.y), 0.5f, 5);
+        Assert.False(target.gameObject.activeSelf);
+
+        w.WaitForStep(TUTORIAL.gameplay, 1);
+        Assert.False(TutorialWorld.Lesson(TUTORIAL.gameplay).bCompleted);
+    }
+
+    [Fact]
     public void A_step_waits_its_delay_in_game_time()
     {
         w.Go(SCENE.Gameplay);
