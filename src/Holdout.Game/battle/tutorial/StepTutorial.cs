@@ -11,11 +11,16 @@ public class StepTutorial : MonoBehaviour
     public float fTimeDelay;
     /// <summary>The collider the last tap test found under the pointer.</summary>
     public Collider2D? _ray;
+    /// <summary>What the step shows and where its target is.</summary>
+    public TutorialHint? m_hint;
 
     protected override void OnEnable()
     {
         TheTutorialManager.Instance?.SetCurrentStep(this);
     }
+
+    /// <summary>Whether the step has its target on screen to point at.</summary>
+    public bool IsPointing() => m_hint == null || m_hint.IsPointing;
 
     public bool IsRightInputPos()
     {

@@ -105,6 +105,12 @@ public partial class TheTutorialManager : MonoBehaviour
             Debug.Log("NULL - TRUE");
             return true;
         }
+        // a step that has nothing to point at (yet, or any more) leads nowhere: it holds nothing back
+        if (step.gameObject.activeInHierarchy && !step.IsPointing())
+        {
+            Debug.Log("NO TARGET - TRUE");
+            return true;
+        }
         if (step.IsRightInputPos())
         {
             Debug.Log("RIGHT POS");

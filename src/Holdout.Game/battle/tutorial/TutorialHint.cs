@@ -46,6 +46,9 @@ public class TutorialHint : MonoBehaviour
     public RectTransform? tranBubble;
     public Text? txtHint;
 
+    /// <summary>The target was found this frame and the tap collider lies over it.</summary>
+    public bool IsPointing => m_tap != null && m_tap.enabled;
+
     private GameObject? _target;
     private RectTransform? _targetRect;
     private Renderer? _targetLook;

@@ -24,6 +24,7 @@ public static class TutorialHintBuilder
         step.fTimeDelay = _delay;
         TutorialHint hint = go.AddComponent<TutorialHint>();
         hint.findTarget = _target;
+        step.m_hint = hint;
 
         var tap = new GameObject("Tap") { tag = TheTutorialManager.TAG };
         tap.transform.SetParent(go.transform, false);

@@ -161,7 +161,9 @@ public sealed class TutorialTests : IDisposable
         TheEventManager.PostEvent_OnGetReward(TheEnumManager.REWARD.unlock_gun_ar15);
         w.host.RunFor(TutorialWorld.Lesson(TUTORIAL.equip_fn90).LIST_STEP[0].fTimeDelay + 0.1f);
         Assert.NotNull(TutorialWorld.Manager.CURRENT_STEP_TUTORIAL);
-        Assert.False(MainCode_LevelSelection.TutorialAllowsInput!());
+        // a step with nothing to point at holds no press back while it waits
+        Assert.True(MainCode_LevelSelection.TutorialAllowsInput!());
+        Assert.Contains("NO TARGET - TRUE", w.host.log);
 
         w.host.RunForRealtime(TutorialHint.WAIT_FOR_TARGET + 0.1f);
         Assert.True(TutorialWorld.Lesson(TUTORIAL.equip_fn90).bCompleted);
