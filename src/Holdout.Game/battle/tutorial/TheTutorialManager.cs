@@ -19,7 +19,7 @@ public partial class TheTutorialManager : MonoBehaviour
     public List<Tutorial> LIST_TUTORIAL = new();
 
     /// <summary>A level map without a check-in reward, or an arsenal without a reward, still gets its lesson once the screen is quiet (seconds).</summary>
-    public float fQuietDelay = 1.2f;
+    public float fQuietDelay = 0.8f;
 
     // the lesson whose next step waits for its delay, and that wait
     private Tutorial? _pendingLesson;

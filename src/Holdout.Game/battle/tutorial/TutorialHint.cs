@@ -89,7 +89,8 @@ public class TutorialHint : MonoBehaviour
         {
             if (m_tap != null) m_tap.enabled = false;
             if (m_group != null) m_group.alpha = 0f;
-            bool never = !_found && now - _shownAt > WAIT_FOR_TARGET;
+            // a step that only sometimes has its target moves on at once; others give it a moment
+            bool never = !_found && (bSkipWhenAbsent || now - _shownAt > WAIT_FOR_TARGET);
             bool lost = _found && _lostAt >= 0f && now - _lostAt > LOST_TARGET;
             if (never && bSkipWhenAbsent) MoveOn();
             else if (never || lost) Abandon();

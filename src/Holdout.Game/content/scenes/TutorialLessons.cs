@@ -42,8 +42,8 @@ public static class TutorialLessons
 
         // the arsenal lesson starts on a reward popup there, or on a first quiet visit without one
         var arsenal = Lesson(_root, _manager, TUTORIAL.weapon);
-        Step(arsenal, 0.5f, "获得奖励啦！点击领取", TutorialTargets.RewardReceive).GetComponent<TutorialHint>()!.bSkipWhenAbsent = true;
-        Step(arsenal, 0.4f, "这里可以升级武器、购买弹药，让火力更猛！", TutorialTargets.ArsenalWeaponPanel);
+        Step(arsenal, 0.3f, "获得奖励啦！点击领取", TutorialTargets.RewardReceive).GetComponent<TutorialHint>()!.bSkipWhenAbsent = true;
+        Step(arsenal, 0.4f, "在这里升级武器、购买弹药", TutorialTargets.ArsenalWeaponPanel);
         Step(arsenal, 0.3f, "准备好了就出发吧！点击开始战斗", TutorialTargets.ArsenalStart);
 
         var equip = Lesson(_root, _manager, TUTORIAL.equip_fn90);
