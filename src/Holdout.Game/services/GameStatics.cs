@@ -28,6 +28,12 @@ public static class GameStatics
         MainCode_LevelSelection.ShowFullAdsOneTimeInGame = null;
         MainCode_LevelSelection.SetNote = null;
 
+        MainCode_Weapon.Instance = null;
+        MainCode_Weapon.TutorialAllowsInput = null;
+        MainCode_Weapon.TutorialCompleted = null;
+        MainCode_Weapon.SetNote = null;
+        Board.TutorialAllowsInput = null;
+
         MainCode_Gameplay.Instance = null;
         MainCode_Gameplay.TutorialAllowsInput = null;
         MainCode_Gameplay.CurrentMagazine = null;

@@ -66,7 +66,7 @@ public static class GameBoot
 
         SceneManager.Register(nameof(TheUiManager.SCENE.Menu), MenuScene.Build);
         SceneManager.Register(nameof(TheUiManager.SCENE.Gameplay), GameplayScene.Build);
-        SceneManager.Register(nameof(TheUiManager.SCENE.Weapon), MetaScenes.Weapon);
+        SceneManager.Register(nameof(TheUiManager.SCENE.Weapon), ArsenalScene.Build);
         SceneManager.Register(nameof(TheUiManager.SCENE.LevelSelection), LevelSelectionScene.Build);
         SceneManager.Register(nameof(TheUiManager.SCENE.Upgrade), MetaScenes.Upgrade);
         SceneManager.Register(GalleryScene.Name, GalleryScene.Build);

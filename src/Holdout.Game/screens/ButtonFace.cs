@@ -1,0 +1,39 @@
+namespace Holdout.Game;
+
+/// <summary>
+/// A kit button that turns grey when its action is spent (max level, full stock) and back to
+/// its own colour otherwise, with the label that goes with each face.
+/// </summary>
+public sealed class ButtonFace : MonoBehaviour
+{
+    public Image? imaFace;
+    public Text? txtLabel;
+    public Sprite? sprWhite, sprGray;
+    public bool bGray;
+
+    public void Show(bool _white, string _label)
+    {
+        bGray = !_white;
+        if (imaFace != null)
+        {
+            Sprite? face = _white ? sprWhite : sprGray;
+            if (face != null) imaFace.sprite = face;
+            else imaFace.color = _white ? Color.white : Color.gray;
+        }
+        if (txtLabel != null) txtLabel.text = _label;
+    }
+
+    /// <summary>The face of a button, or a stand-in that only keeps the state when it has none.</summary>
+    public static void Show(Button? _bu, bool _white, string _label)
+    {
+        if (_bu == null) return;
+        var face = _bu.GetComponent<ButtonFace>();
+        if (face != null) face.Show(_white, _label);
+        else
+        {
+            if (_bu.targetGraphic != null) _bu.targetGraphic.color = _white ? Color.white : Color.gray;
+            var t = _bu.GetComponentInChildren<Text>();
+            if (t != null) t.text = _label;
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace Holdout.Game;
+
+/// <summary>One equipped-defence slot; its face is the defence's icon. The home itself cannot be taken out.</summary>
+public sealed class SubDefense
+{
+    public DefenseData? _data;
+    public Button? _button;
+
+    private Image? Child(string _name) => _button?.transform.Find(_name)?.GetComponent<Image>();
+
+    public void Init(DefenseData _defense)
+    {
+        _data = _defense;
+        if (_button == null) return;
+        if (_button.targetGraphic is Image face) face.sprite = _defense.sprIcon;
+        if (Child(SubWeapon.CLOSE) is Image close) close.color = _defense.m_Data.bDefault ? Color.clear : Color.white;
+        _button.onClick.RemoveAllListeners();
+        _button.onClick.AddListener(Remove);
+    }
+
+    public void Remove()
+    {
+        var defense = _data;
+        if (defense != null && !defense.m_Data.bDefault)
+        {
+            if (_button != null && _button.targetGraphic is Image face) face.sprite = MainCode_Weapon.Instance?.m_mainEquitpedDefense.sprEmpty;
+            TheEventManager.Defense_OnRemoveToEquipedDefenseList(defense);
+            _data = null;
+            if (Child(SubWeapon.ICON) is Image icon) icon.color = Color.clear;
+            if (Child(SubWeapon.CLOSE) is Image close) close.color = Color.clear;
+        }
+        BattleHooks.PlaySound(TheSoundManager.SOUND.ui_cannot);
+    }
+}
