@@ -52,7 +52,11 @@ public static class ArsenalDefenseTab
     {
         var frame = UiLook.Panel("DefenseSlotFrame" + index, strip, new Vector2(110f, 96f), UiSprites.ItemSlot).At(0f, 0.5f, 140f + index * 122f, 0f);
         var b = UiFactory.Button("DefenseSlot" + index, frame, new Vector2(80f, 72f), "", default, empty);
-        if (b.targetGraphic is Image face) face.preserveAspect = true;
+        if (b.targetGraphic is Image face)
+        {
+            face.preserveAspect = true;
+            face.color = SubDefense.EMPTY_TINT;
+        }
         var icon = ArsenalKit.Picture(SubWeapon.ICON, b, new Vector2(60f, 60f), UiSprites.IconPlus);
         icon.color = Color.clear;
         var close = ArsenalKit.Picture(SubWeapon.CLOSE, b, new Vector2(34f, 34f), UiSprites.BadgeRemove).At(1f, 1f, 20f, 20f);
