@@ -9,6 +9,8 @@ public sealed class ButtonFace : MonoBehaviour
     public Image? imaFace;
     public Text? txtLabel;
     public Sprite? sprWhite, sprGray;
+    /// <summary>The price under the label; a spent button has nothing left to sell.</summary>
+    public GameObject? objPrice;
     public bool bGray;
 
     public void Show(bool _white, string _label)
@@ -20,7 +22,13 @@ public sealed class ButtonFace : MonoBehaviour
             if (face != null) imaFace.sprite = face;
             else imaFace.color = _white ? Color.white : Color.gray;
         }
-        if (txtLabel != null) txtLabel.text = _label;
+        if (txtLabel != null)
+        {
+            txtLabel.text = _label;
+            // alone on the face, the label moves to the middle
+            if (objPrice != null) txtLabel.rectTransform.anchoredPosition = new Vector2(0f, _white ? 16f : 4f);
+        }
+        if (objPrice != null) objPrice.SetActive(_white);
     }
 
     /// <summary>The face of a button, or a stand-in that only keeps the state when it has none.</summary>

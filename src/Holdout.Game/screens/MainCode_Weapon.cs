@@ -90,6 +90,7 @@ public partial class MainCode_Weapon : MonoBehaviour
             }
             if (p.objPanel != null) p.objPanel.SetActive(chosen);
         }
+        if (_panel.objPanel != null) MainPanelWeapon.Pop(_panel.objPanel.transform, 0.97f);
     }
 
     public void SetButton(Button _bu)

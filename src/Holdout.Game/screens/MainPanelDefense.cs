@@ -96,6 +96,7 @@ public sealed class MainPanelDefense
         MainCode_Weapon.Spend(price);
         data.eLevel += 1;
         ShowTrack(CURRENT_TRACK);
+        MainPanelWeapon.Pop(imaLevelOfDefense);
         BattleHooks.PlaySound(TheSoundManager.SOUND.ui_upgrade);
         StateOfButtons(CURRENT_TRACK);
     }

@@ -58,6 +58,7 @@ public sealed class MainPanelSupport
             support.m_data.iCurrentValue += 1;
             if (txtValue != null) txtValue.text = support.m_data.iCurrentValue + "+1";
             CURRENT_TRACK!.ShowInfo();
+            MainPanelWeapon.Pop(txtValue);
             BattleHooks.PlaySound(TheSoundManager.SOUND.ui_purchase);
         }
         StateOfButtons(CURRENT_TRACK);

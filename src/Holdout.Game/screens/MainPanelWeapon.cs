@@ -19,6 +19,8 @@ public sealed class MainPanelWeapon
     public Button? buUpgrade, buBuyAmmo, buUnlockNow;
     public Text? txtUnlocked, txtWeaponName, txtAmmo, txtPriceToUpgrade, txtPriceToBuyAmmo, txtPriceToUnlock;
     public Image? imaWeaponIcon, imaBarOfDamage, imaBarOfDamage_NextLevel, imaBarOfFireRate, imaLevelOfWeapon;
+    /// <summary>Beside the ammunition count: the weapon's own shell.</summary>
+    public Image? imaShell;
 
     public void Init()
     {
@@ -61,6 +63,7 @@ public sealed class MainPanelWeapon
         GunData.WeData data = gun.m_data;
         if (txtWeaponName != null) txtWeaponName.text = gun.strNAME;
         ShowAmmo(gun);
+        if (imaShell != null && gun.spriteOfWeaponShell != null) imaShell.sprite = gun.spriteOfWeaponShell;
         bool unlocked = data.bUnlocked;
         SetShown(buUnlockNow, !unlocked);
         SetShown(buUpgrade, unlocked);
@@ -117,6 +120,7 @@ public sealed class MainPanelWeapon
         MainCode_Weapon.Spend(price);
         data.eLevel += 1;
         ShowTrack(CURRENT_TRACK);
+        Pop(imaLevelOfWeapon);
         BattleHooks.PlaySound(TheSoundManager.SOUND.ui_upgrade);
         StateOfButtons(CURRENT_TRACK);
     }
@@ -164,6 +168,12 @@ public sealed class MainPanelWeapon
     private void ShowAmmo(GunData _gun)
     {
         if (txtAmmo != null) txtAmmo.text = _gun.m_data.bIsDefaultGun ? "" : _gun.m_data.iCurrentAmmo.ToString();
+    }
+
+    /// <summary>A quick swell and settle, so a change catches the eye.</summary>
+    public static void Pop(Component? _c, float _from = 1.3f)
+    {
+        if (_c != null) Tween.Scale(_c.transform, new Vector3(_from, _from, 1f), Vector3.one, 0.3f, EaseType.OutBack);
     }
 
     public static void Rewire(Button? _bu, Action _action)

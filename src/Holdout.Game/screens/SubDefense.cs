@@ -21,6 +21,7 @@ public sealed class SubDefense
             face.color = Color.white;
         }
         if (Child(SubWeapon.CLOSE) is Image close) close.color = _defense.m_Data.bDefault ? Color.clear : Color.white;
+        MainPanelWeapon.Pop(_button, 0.6f);
         _button.onClick.RemoveAllListeners();
         _button.onClick.AddListener(Remove);
     }

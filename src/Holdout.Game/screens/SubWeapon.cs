@@ -30,6 +30,7 @@ public sealed class SubWeapon
         if (close != null) close.color = _gun.m_data.bIsDefaultGun ? Color.clear : Color.white;
         ShowAmmo();
         if (_button == null) return;
+        MainPanelWeapon.Pop(_button, 0.6f);
         _button.onClick.RemoveAllListeners();
         _button.onClick.AddListener(Remove);
     }

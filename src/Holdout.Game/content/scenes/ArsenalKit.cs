@@ -25,6 +25,7 @@ public static class ArsenalKit
         var look = b.gameObject.AddComponent<ButtonFace>();
         look.imaFace = face;
         look.txtLabel = text;
+        look.objPrice = row.gameObject;
         look.sprWhite = UiLook.Sprite(UiSprites.Button(color, "large", "normal"));
         look.sprGray = UiLook.Sprite(UiSprites.Button(color, "large", "disabled"));
         return b;

@@ -22,6 +22,11 @@ public static class ArsenalWeaponTab
         p.m_scrollView = scroll;
         p.GROUP_CONTAIN = content.transform;
         p.objTrack = ArsenalRowTemplates.Weapon;
+        // more rows wait below the fold
+        var more = ArsenalKit.Picture("MoreRows", board, new Vector2(26f, 26f), UiSprites.IconNext).At(0.5f, 0f, 0f, 12f);
+        more.rectTransform.pivot = new Vector2(0.5f, 0.5f);
+        more.transform.localEulerAngles = new Vector3(0f, 0f, -90f);
+        more.gameObject.AddComponent<Pulse>().amount = 0.12f;
 
         var plate = ArsenalScene.DetailPlate(tab);
         p.txtWeaponName = UiLook.Label("WeaponName", plate, new Vector2(560f, 48f), "", 36, UiLook.TextGold).At(0.5f, 1f, 0f, -22f);
@@ -42,7 +47,7 @@ public static class ArsenalWeaponTab
 
         var ammo = UiLook.Panel("Ammo", plate, new Vector2(270f, 52f), UiSprites.PanelInset).At(0f, 1f, 336f, -272f);
         ammo.raycastTarget = false;
-        ArsenalKit.Picture("Shell", ammo, new Vector2(40f, 40f), UiSprites.Magazine("ak47")).At(0f, 0.5f, 10f, 0f);
+        p.imaShell = ArsenalKit.Picture("Shell", ammo, new Vector2(40f, 40f), UiSprites.Magazine("ak47")).At(0f, 0.5f, 10f, 0f);
         UiLook.Label("Caption", ammo, new Vector2(80f, 40f), "弹药", 22, ArsenalKit.TextDim, TextAnchor.MiddleLeft).At(0f, 0.5f, 56f, 0f);
         p.txtAmmo = UiLook.Label("Value", ammo, new Vector2(130f, 40f), "", 28, UiLook.TextLight, TextAnchor.MiddleRight).At(1f, 0.5f, -14f, 0f);
 
