@@ -14,6 +14,8 @@ public sealed class MainPanelDefense
     public Button? buUpgrade, buFix, buUnlockNow;
     public Text? txtWeaponName, txtPriceToUpgrade, txtUnlockState, txtPriteToUnlock;
     public Image? imaWeaponIcon, imaBarOfDefense, imaBarOfDefenseNextLevel, imaLevelOfDefense;
+    /// <summary>The hit points behind the bars: now, and after the next upgrade.</summary>
+    public Text? txtDefense, txtDefenseNext;
 
     public void Init()
     {
@@ -51,9 +53,12 @@ public sealed class MainPanelDefense
             txtUnlockState.text = data.bUnlocked ? "状态：解锁" : defense.bIsOnlyCoinUnlock ? "只有宝石才能解锁" : "解锁等级 " + defense.iLevelToUnlock;
         if (txtWeaponName != null) txtWeaponName.text = defense.strName;
         if (imaWeaponIcon != null) imaWeaponIcon.sprite = defense.sprIcon;
-        if (imaBarOfDefense != null) imaBarOfDefense.fillAmount = defense.GetDefense(data.eLevel) / DEFENSE_SCALE;
-        if (imaBarOfDefenseNextLevel != null)
-            imaBarOfDefenseNextLevel.fillAmount = data.eLevel == ITEM_LEVEL.level_7 ? 0f : defense.GetDefense(data.eLevel + 1) / DEFENSE_SCALE;
+        int hp = defense.GetDefense(data.eLevel);
+        int next = data.eLevel == ITEM_LEVEL.level_7 ? 0 : defense.GetDefense(data.eLevel + 1);
+        if (imaBarOfDefense != null) imaBarOfDefense.fillAmount = hp / DEFENSE_SCALE;
+        if (imaBarOfDefenseNextLevel != null) imaBarOfDefenseNextLevel.fillAmount = next / DEFENSE_SCALE;
+        if (txtDefense != null) txtDefense.text = "生命 " + hp;
+        if (txtDefenseNext != null) txtDefenseNext.text = next > 0 ? "下一级 " + next : "";
         if (imaLevelOfDefense != null)
         {
             Sprite? level = MainCode_Weapon.Instance?.LevelSprite(data.eLevel);

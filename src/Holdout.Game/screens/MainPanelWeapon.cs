@@ -21,6 +21,10 @@ public sealed class MainPanelWeapon
     public Image? imaWeaponIcon, imaBarOfDamage, imaBarOfDamage_NextLevel, imaBarOfFireRate, imaLevelOfWeapon;
     /// <summary>Beside the ammunition count: the weapon's own shell.</summary>
     public Image? imaShell;
+    /// <summary>The figures behind the damage bars: now, and after the next upgrade.</summary>
+    public Text? txtDamage, txtDamageNext;
+    /// <summary>Shots a second, over the fire-rate bar.</summary>
+    public Text? txtFireRate;
 
     public void Init()
     {
@@ -72,11 +76,15 @@ public sealed class MainPanelWeapon
             txtUnlocked.text = unlocked ? "状态：解锁" : gun.bIsOnlyCoinUnlock ? "只有宝石才能解锁" : "解锁等级 " + gun.iLevelToUnlock;
         if (imaWeaponIcon != null) imaWeaponIcon.sprite = unlocked ? gun.sprIcon : gun.sprIcon_gray;
 
-        if (imaBarOfDamage != null) imaBarOfDamage.fillAmount = gun.GetDamage(data.eLevel) / DAMAGE_SCALE;
-        if (imaBarOfDamage_NextLevel != null)
-            imaBarOfDamage_NextLevel.fillAmount = data.eLevel == ITEM_LEVEL.level_7 ? 0f : gun.GetDamage(data.eLevel + 1) / DAMAGE_SCALE;
-        if (imaBarOfFireRate != null)
-            imaBarOfFireRate.fillAmount = gun.fTimeloadOrBullet > 0f ? 1f / gun.fTimeloadOrBullet / FIRE_RATE_SCALE : 1f;
+        int damage = gun.GetDamage(data.eLevel);
+        int next = data.eLevel == ITEM_LEVEL.level_7 ? 0 : gun.GetDamage(data.eLevel + 1);
+        if (imaBarOfDamage != null) imaBarOfDamage.fillAmount = damage / DAMAGE_SCALE;
+        if (imaBarOfDamage_NextLevel != null) imaBarOfDamage_NextLevel.fillAmount = next / DAMAGE_SCALE;
+        if (txtDamage != null) txtDamage.text = "伤害 " + damage;
+        if (txtDamageNext != null) txtDamageNext.text = next > 0 ? "下一级 " + next : "";
+        float rate = gun.fTimeloadOrBullet > 0f ? 1f / gun.fTimeloadOrBullet : FIRE_RATE_SCALE;
+        if (imaBarOfFireRate != null) imaBarOfFireRate.fillAmount = rate / FIRE_RATE_SCALE;
+        if (txtFireRate != null) txtFireRate.text = "射速 " + rate.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture) + "/秒";
         if (imaLevelOfWeapon != null)
         {
             Sprite? level = MainCode_Weapon.Instance?.LevelSprite(data.eLevel);

@@ -173,4 +173,20 @@ public sealed class ArsenalLoadoutTests : IDisposable
         Assert.Equal(ITEM_LEVEL.level_2, saved.GetWeapon(WEAPON.colt_python)!.eLevel);
         Assert.Equal(1000 - Gun(WEAPON.colt_python).LIST_UPGRADE_PRICE[0], saved.iGem);
     }
+
+    [Fact]
+    public void The_gem_counter_follows_every_purchase_and_opens_the_shop()
+    {
+        _w.Enter(1000);
+        var counter = GameObject.Find("GemCounter")!.GetComponent<Board>()!;
+        Assert.Equal("1000", counter.txtValue!.text);
+
+        _w.Press(WeaponPanel.buUpgrade!);
+        Assert.Equal(Player.iGem.ToString(), counter.txtValue.text);
+        Assert.NotEqual("1000", counter.txtValue.text);
+
+        _w.Press(counter.buButtonThis!);
+        Assert.Equal(SOUND.ui_click_next, _w.sounds[^1]);
+        Assert.True(TheUiManager.Instance!.isShowing(TheUiManager.POP_UP.shop));
+    }
 }

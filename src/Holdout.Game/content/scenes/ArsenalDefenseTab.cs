@@ -29,10 +29,10 @@ public static class ArsenalDefenseTab
         p.imaWeaponIcon = ArsenalKit.Picture("DefenseIcon", inset, new Vector2(160f, 150f), UiSprites.DefenseIcon("home"));
         p.txtUnlockState = UiLook.Label("UnlockState", plate, new Vector2(290f, 32f), "", 24, UiLook.TextLight).At(0f, 1f, 26f, -304f);
 
-        var hpBar = ArsenalKit.BarTrack("HitPoints", plate, "生命", 270f, out var hp).At(0f, 1f, 336f, -122f);
+        var hpBar = ArsenalKit.BarTrack("HitPoints", plate, "生命", 270f, out var hp, out p.txtDefense).At(0f, 1f, 336f, -122f);
         p.imaBarOfDefenseNextLevel = ArsenalKit.BarFill("NextLevel", hp, UiSprites.BarFillGreen);
         p.imaBarOfDefense = ArsenalKit.BarFill("Fill", hp, UiSprites.BarFillRed);
-        UiLook.Label("NextCaption", hpBar, new Vector2(130f, 28f), "下一级", 20, ArsenalKit.TextGreen, TextAnchor.MiddleRight).At(1f, 1f, -4f, 0f);
+        p.txtDefenseNext = UiLook.Label("NextCaption", hpBar, new Vector2(130f, 28f), "", 20, ArsenalKit.TextGreen, TextAnchor.MiddleRight).At(1f, 1f, -4f, 0f);
         UiLook.Label("Hint", plate, new Vector2(270f, 90f), "装备的防御会加固你的家园。", 22, ArsenalKit.TextDim, TextAnchor.UpperLeft).At(0f, 1f, 340f, -200f);
 
         p.buUpgrade = ArsenalKit.PriceButton("DefenseUpgrade", plate, new Vector2(300f, 100f), "升级", "green", out p.txtPriceToUpgrade).At(0.5f, 0f, 0f, 24f);

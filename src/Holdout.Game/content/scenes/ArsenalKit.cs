@@ -32,10 +32,13 @@ public static class ArsenalKit
     }
 
     /// <summary>A caption over a bar track; the fill images sit inset in the track's groove.</summary>
-    public static RectTransform BarTrack(string name, Component parent, string caption, float width, out RectTransform track)
+    public static RectTransform BarTrack(string name, Component parent, string caption, float width, out RectTransform track) =>
+        BarTrack(name, parent, caption, width, out track, out _);
+
+    public static RectTransform BarTrack(string name, Component parent, string caption, float width, out RectTransform track, out Text captionText)
     {
         var holder = UiFactory.Rect(name, parent, new Vector2(width, 64f));
-        UiLook.Label("Caption", holder, new Vector2(width, 28f), caption, 22, TextDim, TextAnchor.MiddleLeft).At(0f, 1f, 4f, 0f);
+        captionText = UiLook.Label("Caption", holder, new Vector2(width * 0.55f, 28f), caption, 22, TextDim, TextAnchor.MiddleLeft).At(0f, 1f, 4f, 0f);
         var img = UiLook.Panel("Track", holder, new Vector2(width, 34f), UiSprites.BarBackground).At(0f, 0f, 0f, 0f);
         img.raycastTarget = false;
         track = img.rectTransform;

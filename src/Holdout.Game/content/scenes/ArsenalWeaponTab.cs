@@ -37,12 +37,12 @@ public static class ArsenalWeaponTab
         p.imaWeaponIcon = ArsenalKit.Picture("WeaponIcon", inset, new Vector2(262f, 131f), UiSprites.WeaponIcon("colt_python"));
         p.txtUnlocked = UiLook.Label("Unlocked", plate, new Vector2(290f, 32f), "", 24, UiLook.TextLight).At(0f, 1f, 26f, -304f);
 
-        var damageBar = ArsenalKit.BarTrack("Damage", plate, "伤害", 270f, out var damage).At(0f, 1f, 336f, -122f);
+        var damageBar = ArsenalKit.BarTrack("Damage", plate, "伤害", 270f, out var damage, out p.txtDamage).At(0f, 1f, 336f, -122f);
         p.imaBarOfDamage_NextLevel = ArsenalKit.BarFill("NextLevel", damage, UiSprites.BarFillGreen);
         p.imaBarOfDamage = ArsenalKit.BarFill("Fill", damage, UiSprites.BarFillYellow);
-        UiLook.Label("NextCaption", damageBar, new Vector2(130f, 28f), "下一级", 20, ArsenalKit.TextGreen, TextAnchor.MiddleRight).At(1f, 1f, -4f, 0f);
+        p.txtDamageNext = UiLook.Label("NextCaption", damageBar, new Vector2(130f, 28f), "", 20, ArsenalKit.TextGreen, TextAnchor.MiddleRight).At(1f, 1f, -4f, 0f);
 
-        ArsenalKit.BarTrack("FireRate", plate, "射速", 270f, out var rate).At(0f, 1f, 336f, -196f);
+        ArsenalKit.BarTrack("FireRate", plate, "射速", 270f, out var rate, out p.txtFireRate).At(0f, 1f, 336f, -196f);
         p.imaBarOfFireRate = ArsenalKit.BarFill("Fill", rate, UiSprites.BarFillBlue);
 
         var ammo = UiLook.Panel("Ammo", plate, new Vector2(270f, 52f), UiSprites.PanelInset).At(0f, 1f, 336f, -272f);
