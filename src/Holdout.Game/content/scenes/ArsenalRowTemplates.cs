@@ -26,7 +26,7 @@ public static class ArsenalRowTemplates
 
     private static Button Equip(Component row, out Text label)
     {
-        var b = UiFactory.Button("Equip", row, new Vector2(132f, 64f), "", default, UiLook.Sprite(UiSprites.Button("blue", "medium", "disabled")));
+        var b = UiFactory.Button("Equip", row, new Vector2(132f, 64f), "", default, UiLook.Sprite(UiSprites.Button("blue", "medium", "normal")));
         b.At(1f, 0.5f, -18f, 2f);
         label = UiLook.Label("Text", b, new Vector2(120f, 48f), "装备", 26, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, 3f));
         return b;
@@ -42,7 +42,7 @@ public static class ArsenalRowTemplates
         t.txtName = UiLook.Label("Name", plate, new Vector2(200f, 40f), "", 28, UiLook.TextLight, TextAnchor.MiddleLeft).At(0f, 0.5f, 200f, 14f);
         t.txtUnlockInfo = UiLook.Label("UnlockInfo", plate, new Vector2(200f, 30f), "", 22, UiLook.TextGold, TextAnchor.MiddleLeft).At(0f, 0.5f, 200f, -22f);
         t.buEquip = Equip(plate, out t.txtEquip);
-        t.sprButtonGray = UiLook.Sprite(UiSprites.Button("blue", "medium", "disabled"));
+        t.sprButtonGray = UiLook.Sprite(UiSprites.Button("blue", "medium", "normal"));
         t.sprButtonEquiped = UiLook.Sprite(UiSprites.Button("green", "medium", "normal"));
         return go;
     }
@@ -57,7 +57,7 @@ public static class ArsenalRowTemplates
         t.txtName = UiLook.Label("Name", plate, new Vector2(220f, 40f), "", 28, UiLook.TextLight, TextAnchor.MiddleLeft).At(0f, 0.5f, 190f, 14f);
         t.txtUnlockInfo = UiLook.Label("UnlockInfo", plate, new Vector2(220f, 30f), "", 22, UiLook.TextGold, TextAnchor.MiddleLeft).At(0f, 0.5f, 190f, -22f);
         t.buEquip = Equip(plate, out t.txtEquip);
-        t.sprButtonGray = UiLook.Sprite(UiSprites.Button("blue", "medium", "disabled"));
+        t.sprButtonGray = UiLook.Sprite(UiSprites.Button("blue", "medium", "normal"));
         t.sprButtonEquiped = UiLook.Sprite(UiSprites.Button("green", "medium", "normal"));
         return go;
     }
