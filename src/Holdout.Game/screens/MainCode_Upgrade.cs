@@ -13,6 +13,8 @@ public class MainCode_Upgrade : MonoBehaviour
     public Text? txtStar_Yellow;
     public Sprite? sprStar;
     public Transform? tranOfYellowCirle;
+    /// <summary>The stars still free to allot.</summary>
+    public Text? txtFreeStar;
 
     private bool _wired;
 
@@ -60,6 +62,7 @@ public class MainCode_Upgrade : MonoBehaviour
     {
         int earned = StarsEarned(), used = StarsInUse();
         if (txtStar_Yellow != null) txtStar_Yellow.text = used + "/" + earned;
+        if (txtFreeStar != null) txtFreeStar.text = "可用星星 " + Math.Max(0, earned - used);
     }
 
     public void SetButton(Button _button)

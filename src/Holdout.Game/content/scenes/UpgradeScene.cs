@@ -75,6 +75,13 @@ public static class UpgradeScene
             }
         }
 
+        // Under the short branches: the free stars and how the tree works.
+        var foot = UiLook.Panel("Footer", board, new Vector2(640f, 64f), UiSprites.PanelInset).At(0f, 0f, 34f, 30f);
+        var star = UiLook.Panel("Star", foot, new Vector2(44f, 44f), UiSprites.Star).At(0f, 0.5f, 14f, 1f);
+        star.raycastTarget = false;
+        main.txtFreeStar = UiLook.Label("FreeStar", foot, new Vector2(170f, 44f), "可用星星 0", 28, UiLook.TextGold, TextAnchor.MiddleLeft).At(0f, 0.5f, 64f, 1f);
+        UiLook.Label("Hint", foot, new Vector2(390f, 44f), "用星星激活升级，重置可收回星星", 24, UiLook.TextLight, TextAnchor.MiddleRight).At(1f, 0.5f, -18f, 1f);
+
         var ring = UiLook.Panel("YellowCircle", board, new Vector2(NODE + 30f, NODE + 30f), UiSprites.SelectRing);
         ring.raycastTarget = false;
         ring.transform.position = new Vector3(1000f, 1000f, 0f);
