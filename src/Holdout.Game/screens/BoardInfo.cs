@@ -143,6 +143,9 @@ public sealed class BoardInfo
         if (m_ButtonUpgrade == null) return;
         Show(m_ButtonUpgrade);
         m_ButtonUpgrade.Init();
+        // the badge and the panel's picture pop as the upgrade changes
+        Tween.Scale(m_ButtonUpgrade.transform, new Vector3(1.25f, 1.25f, 1f), Vector3.one, 0.3f, EaseType.OutBack);
+        if (imaIcon != null) Tween.Scale(imaIcon.transform, new Vector3(1.15f, 1.15f, 1f), Vector3.one, 0.3f, EaseType.OutBack);
         MainCode_Upgrade.Instance?.UpdateTextStar();
         TheDataManager.Instance?.SaveDataPlayer();
     }

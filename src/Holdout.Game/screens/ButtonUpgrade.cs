@@ -20,8 +20,10 @@ public class ButtonUpgrade : MonoBehaviour
 
     /// <summary>The check badge shown while the upgrade is on.</summary>
     public Image? imaEquiped;
-    /// <summary>The link toward the branch's head, lit while the upgrade is on.</summary>
+    /// <summary>The link toward the branch's head, lit while this upgrade and the one above are on.</summary>
     public Image? imaLink;
+    /// <summary>The nodes above and below on the branch; none above means the branch's head.</summary>
+    public ButtonUpgrade? m_Above, m_Below;
     public Color colLinkOn = Color.FromHex(0xFFC93C), colLinkOff = Color.FromHex(0x4A3524);
 
     private bool _wired;
@@ -54,7 +56,21 @@ public class ButtonUpgrade : MonoBehaviour
         var main = MainCode_Upgrade.Instance;
         if (imaStar != null && main != null && main.sprStar != null) imaStar.sprite = main.sprStar;
         if (imaEquiped != null) imaEquiped.enabled = on;
-        if (imaLink != null) imaLink.color = on ? colLinkOn : colLinkOff;
+        LightLink();
+        m_Below?.LightLink();
+    }
+
+    public void LightLink()
+    {
+        if (imaLink == null) return;
+        bool lit = IsOn(this) && (m_Above == null || IsOn(m_Above));
+        imaLink.color = lit ? colLinkOn : colLinkOff;
+    }
+
+    private static bool IsOn(ButtonUpgrade _node)
+    {
+        var upgrade = TheUpgradeManager.Instance?.GetUpgrade(_node.eUpgrade);
+        return upgrade != null && upgrade.bEQUIPED;
     }
 
     public void ClickMe()
@@ -63,6 +79,9 @@ public class ButtonUpgrade : MonoBehaviour
         var main = MainCode_Upgrade.Instance;
         if (main == null) return;
         main.m_BoardInfo.Show(this);
-        if (main.tranOfYellowCirle != null) main.tranOfYellowCirle.position = transform.position;
+        var ring = main.tranOfYellowCirle;
+        if (ring == null) return;
+        ring.position = transform.position;
+        Tween.Scale(ring, new Vector3(0.8f, 0.8f, 1f), Vector3.one, 0.25f, EaseType.OutBack);
     }
 }

@@ -70,6 +70,25 @@ public sealed class UpgradeTreeTests : IDisposable
     }
 
     [Fact]
+    public void A_link_lights_while_both_its_ends_are_on()
+    {
+        var (top, below) = (KIND_OF_UPGRADE.weapon_damage5, KIND_OF_UPGRADE.weapon_damage_10);
+        _w.Enter(new[] { 3, 3, 3, 3 });
+        _w.Settle();
+        Color Link(KIND_OF_UPGRADE k) => Node(k).imaLink!.color;
+        var (lit, dark) = (Node(top).colLinkOn, Node(top).colLinkOff);
+
+        _w.Switch(below, on: true);
+        Assert.Equal(dark, Link(below));
+        _w.Switch(top, on: true);
+        Assert.Equal(lit, Link(top)); // the branch's head counts as on
+        Assert.Equal(lit, Link(below));
+        _w.Switch(top, on: false);
+        Assert.Equal(dark, Link(top));
+        Assert.Equal(dark, Link(below));
+    }
+
+    [Fact]
     public void A_shortfall_opens_the_note_and_freeing_an_upgrade_makes_room()
     {
         // 10 earned, 8 in use, 3 wanted: refused; freeing 2 leaves 4 free

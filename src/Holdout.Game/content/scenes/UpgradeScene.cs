@@ -92,7 +92,14 @@ public static class UpgradeScene
             var (title, head, kinds) = Branches[b];
             float x = left + b * COLUMN;
             Head(board, title, head, new Vector2(x, HeadY()));
-            for (int k = 0; k < kinds.Length; k++) Node(board, kinds[k], new Vector2(x, NodeY(k)), links[b][k]);
+            ButtonUpgrade? above = null;
+            for (int k = 0; k < kinds.Length; k++)
+            {
+                var node = Node(board, kinds[k], new Vector2(x, NodeY(k)), links[b][k]);
+                node.m_Above = above;
+                if (above != null) above.m_Below = node;
+                above = node;
+            }
         }
     }
 
