@@ -27,6 +27,7 @@ public static class GameStatics
         MainCode_LevelSelection.TutorialAllowsInput = null;
         MainCode_LevelSelection.ShowFullAdsOneTimeInGame = null;
         MainCode_LevelSelection.SetNote = null;
+        MainCode_Upgrade.Instance = null;
 
         MainCode_Weapon.Instance = null;
         MainCode_Weapon.TutorialAllowsInput = null;
