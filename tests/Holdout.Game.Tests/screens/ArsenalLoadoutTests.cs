@@ -189,4 +189,22 @@ public sealed class ArsenalLoadoutTests : IDisposable
         Assert.Equal(SOUND.ui_click_next, _w.sounds[^1]);
         Assert.True(TheUiManager.Instance!.isShowing(TheUiManager.POP_UP.shop));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_rows_scroll_up_to_the_last_weapon_unless_the_weapon_lesson_runs(bool lessonDone)
+    {
+        MainCode_Weapon.TutorialCompleted = _ => lessonDone;
+        _w.Enter(0);
+        var last = Row(WEAPON.bazoka);
+        Assert.NotSame(last.gameObject, UiTest.TopmostAt(last.buThis!.rectTransform));
+
+        var centre = UiTest.ScreenCentre(WeaponPanel.m_scrollView!.rectTransform);
+        UiTest.Drag(_w.host, centre + new Vector2(0f, -150f), centre + new Vector2(0f, 450f), 20);
+        _w.host.RunForRealtime(1f);
+
+        bool reached = ReferenceEquals(last.gameObject, UiTest.TopmostAt(last.buThis!.rectTransform));
+        Assert.Equal(lessonDone, reached);
+    }
 }
