@@ -13,18 +13,12 @@ public sealed class ArsenalDefenseTests : IDisposable
 
     public void Dispose() => _w.Dispose();
 
-    private void OpenTab(string tab)
-    {
-        _w.Press(ButtonNamed(tab));
-        _w.sounds.Clear();
-    }
-
     [Fact]
     public void A_locked_defence_shows_its_coloured_icon_and_unlocks_only_for_enough_gems()
     {
         var metal = Defense(DEFENSE.metal);
         _w.Enter(metal.iPriteToUnlock - 1);
-        OpenTab(ArsenalScene.TAB_DEFENSE);
+        _w.OpenTab(ArsenalScene.TAB_DEFENSE);
         _w.Press(Row(DEFENSE.metal).buThis!);
         Assert.Same(metal.sprIcon, DefensePanel.imaWeaponIcon!.sprite);
         Assert.Equal(metal.iPriteToUnlock.ToString(), DefensePanel.txtPriteToUnlock!.text);
@@ -55,7 +49,7 @@ public sealed class ArsenalDefenseTests : IDisposable
     {
         var home = Defense(DEFENSE.home);
         _w.Enter(100000);
-        OpenTab(ArsenalScene.TAB_DEFENSE);
+        _w.OpenTab(ArsenalScene.TAB_DEFENSE);
         float unit = DataManager.PRICE_CONFIG.fUnitPriceGem_Defense;
         int gems = Player.iGem;
         for (int level = 0; level < 6; level++)
@@ -83,7 +77,7 @@ public sealed class ArsenalDefenseTests : IDisposable
         var metal = Defense(DEFENSE.metal);
         metal.m_Data.bUnlocked = true;
         _w.Enter(0);
-        OpenTab(ArsenalScene.TAB_DEFENSE);
+        _w.OpenTab(ArsenalScene.TAB_DEFENSE);
         var slots = Arsenal.m_mainEquitpedDefense.LIST_BUTTON_DEFENSE_EQUITPED;
         Assert.Same(Defense(DEFENSE.home), slots[0]._data);
 
@@ -105,7 +99,7 @@ public sealed class ArsenalDefenseTests : IDisposable
     public void The_home_stays_in_its_slot()
     {
         _w.Enter(0);
-        OpenTab(ArsenalScene.TAB_DEFENSE);
+        _w.OpenTab(ArsenalScene.TAB_DEFENSE);
         var slot = Arsenal.m_mainEquitpedDefense.LIST_BUTTON_DEFENSE_EQUITPED[0];
         _w.Press(slot._button!);
         Assert.Equal(new[] { SOUND.ui_cannot }, _w.sounds);
@@ -119,7 +113,7 @@ public sealed class ArsenalDefenseTests : IDisposable
         var grenade = Support(SUPPORT.grenade);
         grenade.m_data.iCurrentValue = grenade.iMaxValue - 1;
         _w.Enter(grenade.iPrice + 5);
-        OpenTab(ArsenalScene.TAB_EXPLOSIVES);
+        _w.OpenTab(ArsenalScene.TAB_EXPLOSIVES);
         Assert.Same(Row(SUPPORT.grenade), SupportPanel.CURRENT_TRACK);
         Assert.Equal("手榴弹", Row(SUPPORT.grenade).txtName!.text);
         Assert.Equal("大炸弹", Row(SUPPORT.big_bomb).txtName!.text);
@@ -144,7 +138,7 @@ public sealed class ArsenalDefenseTests : IDisposable
         var bomb = Support(SUPPORT.big_bomb);
         int stock = bomb.m_data.iCurrentValue;
         _w.Enter(bomb.iPrice - 1);
-        OpenTab(ArsenalScene.TAB_EXPLOSIVES);
+        _w.OpenTab(ArsenalScene.TAB_EXPLOSIVES);
         _w.Press(Row(SUPPORT.big_bomb).buThis!);
         Assert.Equal(SOUND.ui_wood_board, _w.sounds[^1]);
         Assert.Equal(bomb.strName, SupportPanel.txtName!.text);

@@ -43,6 +43,7 @@ public sealed class ArsenalWorld : IDisposable
         Player.iGem = gems;
         World.LoadSceneNow(nameof(TheUiManager.SCENE.Weapon));
         host.Step(3);
+        host.RunForRealtime(0.6f); // the boards have slid in
         // Hooks set after the scene's managers woke, so these win.
         DataHooks.PlaySound = sounds.Add;
         MainCode_Weapon.SetNote = notes.Add;
@@ -63,6 +64,14 @@ public sealed class ArsenalWorld : IDisposable
     {
         Assert.True(UiTest.Click(host, b), "the press reached " + b.name);
         host.Step();
+    }
+
+    /// <summary>Opens a tab and lets its boards slide in the first time.</summary>
+    public void OpenTab(string tab)
+    {
+        Press(ButtonNamed(tab));
+        host.RunForRealtime(0.6f);
+        sounds.Clear();
     }
 
     /// <summary>The record as the save file holds it now.</summary>

@@ -69,6 +69,9 @@ public static class ArsenalKit
     {
         var strip = UiLook.Panel(name, parent, new Vector2(width, 116f), UiSprites.BoardWoodDark).At(0f, 0f, 18f, 8f);
         UiLook.Label("Heading", strip, new Vector2(110f, 80f), heading, 26, UiLook.TextGold).At(0f, 0.5f, 22f, 0f);
+        var slide = strip.gameObject.AddComponent<SlideIn>();
+        slide.vFrom = new Vector2(0f, -160f);
+        slide.fDelay = 0.12f;
         return strip.rectTransform;
     }
 

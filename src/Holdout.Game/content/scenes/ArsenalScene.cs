@@ -58,6 +58,7 @@ public static class ArsenalScene
     public static RectTransform ListBoard(Component tab)
     {
         var board = UiLook.Panel("ListBoard", tab, new Vector2(604f, 492f), UiSprites.BoardWood).At(0f, 1f, 18f, -92f);
+        board.gameObject.AddComponent<SlideIn>().vFrom = new Vector2(-700f, 0f);
         return board.rectTransform;
     }
 
@@ -65,6 +66,9 @@ public static class ArsenalScene
     public static RectTransform DetailPlate(Component tab)
     {
         var plate = UiLook.Panel("DetailPlate", tab, new Vector2(636f, 492f), UiSprites.PlateMetal).At(1f, 1f, -18f, -92f);
+        var slide = plate.gameObject.AddComponent<SlideIn>();
+        slide.vFrom = new Vector2(720f, 0f);
+        slide.fDelay = 0.06f;
         return plate.rectTransform;
     }
 }
