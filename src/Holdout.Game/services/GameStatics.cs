@@ -21,6 +21,9 @@ public static class GameStatics
         TheSoundManager.Instance = null;
         MusicManager.Instance = null;
         GameController.Instance = null;
+        TheAdsManager.Instance = null;
+        TheAdsManager.network = null;
+        InAppPurchaseManager.Instance = null;
         Loading.Instance = null;
 
         MainCode_LevelSelection.Instance = null;

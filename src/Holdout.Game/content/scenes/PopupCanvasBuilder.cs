@@ -30,6 +30,7 @@ public static class PopupCanvasBuilder
                 POP_UP.rate => SmallPopupsBuilder.BuildRate(canvas),
                 POP_UP.hpPanel => SmallPopupsBuilder.BuildHpPanel(canvas),
                 POP_UP.shop => SmallPopupsBuilder.BuildShop(canvas, ShopPacks()),
+                POP_UP.check_in => CheckInPopupBuilder.Build(canvas),
                 _ => BuildDialog(canvas, p),
             };
             obj.SetActive(false);
