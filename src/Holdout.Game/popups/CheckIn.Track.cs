@@ -7,8 +7,9 @@ public partial class CheckIn
     {
         public const float TODAY_SCALE = 1.1f, OTHER_SCALE = 0.98f;
         public static readonly Color Grey = new(0.55f, 0.55f, 0.55f, 1f);
-        /// <summary>A gone day's icon is faded so its check shows through.</summary>
-        public static readonly Color Taken = new(0.6f, 0.6f, 0.6f, 0.55f);
+        /// <summary>A gone day is dimmed under its check.</summary>
+        public static readonly Color Taken = new(0.7f, 0.7f, 0.7f, 0.6f);
+        public static readonly Color GoneTile = new(0.72f, 0.72f, 0.72f, 1f);
 
         public int iDay;
         public RewardData? m_reward;
@@ -58,6 +59,7 @@ public partial class CheckIn
             {
                 var face = isToday ? owner.sprTileToday : gone ? owner.sprTileTaken : owner.sprTileNormal;
                 if (face != null) imaTile.sprite = face;
+                imaTile.color = gone ? GoneTile : Color.white;
             }
             if (buGetReward != null)
             {

@@ -11,7 +11,7 @@ namespace Holdout.Game;
 public static class CheckInPopupBuilder
 {
     private static readonly Color Shade = new(0f, 0f, 0f, 0.65f);
-    private static readonly Color RayTint = new(1f, 0.9f, 0.5f, 0.7f);
+    private static readonly Color RayTint = new(1f, 0.93f, 0.55f, 0.95f);
     private const float SLOT_STEP = 224f;
     private static readonly Vector2 TileSize = new(190f, 240f);
 
@@ -43,7 +43,8 @@ public static class CheckInPopupBuilder
 
         popup.sprTileNormal = UiLook.Sprite(UiSprites.CheckInTileNormal);
         popup.sprTileToday = UiLook.Sprite(UiSprites.CheckInTileToday);
-        popup.sprTileTaken = UiLook.Sprite(UiSprites.CheckInTileTaken);
+        // a gone day shows the plain card dimmed: its check mark is the badge on the corner
+        popup.sprTileTaken = UiLook.Sprite(UiSprites.CheckInTileNormal);
         for (int day = 1; day <= TheDataManager.ThePlayerData.CHECK_IN_DAYS; day++)
             popup.LIST_REWARD.Add(Reward(RewardTable.ForCheckInDay(day)));
         return root.gameObject;
@@ -65,7 +66,7 @@ public static class CheckInPopupBuilder
         var slot = UiFactory.Rect("Slot" + (index + 1), page, new Vector2(SLOT_STEP, 330f), new Vector2((index - 1.5f) * SLOT_STEP, 0f));
         var track = new CheckIn.Track();
 
-        var ray = UiLook.Panel("objRay", slot, new Vector2(330f, 330f), UiSprites.Ray);
+        var ray = UiLook.Panel("objRay", slot, new Vector2(420f, 420f), UiSprites.Ray);
         ray.color = RayTint;
         ray.raycastTarget = false;
         track.objRay = ray.gameObject;
@@ -79,7 +80,7 @@ public static class CheckInPopupBuilder
         track.imaIcon.preserveAspect = true;
         track.imaIcon.raycastTarget = false;
         track.txtValue = UiLook.Label("txtValue", tile, new Vector2(170f, 40f), "", 30, UiLook.TextGold, TextAnchor.MiddleCenter, new Vector2(0f, -86f));
-        var check = UiLook.Panel("objCheck", tile, new Vector2(64f, 64f), UiSprites.BadgeEquipped).At(1f, 1f, 14f, 14f);
+        var check = UiLook.Panel("objCheck", tile, new Vector2(72f, 72f), UiSprites.BadgeEquipped, new Vector2(38f, -36f));
         check.raycastTarget = false;
         track.objCheck = check.gameObject;
 
