@@ -50,8 +50,11 @@ public static class CheckInPopupBuilder
         return root.gameObject;
     }
 
-    /// <summary>The catalogue's own asset, so what the card shows is what receive grants.</summary>
-    private static RewardData? Reward(REWARD _reward)
+    /// <summary>
+    /// The catalogue's own asset, so what a card shows is what receive grants. The data manager
+    /// may not be awake yet while the popups are built; it shares the content set's list.
+    /// </summary>
+    internal static RewardData? Reward(REWARD _reward)
     {
         var data = TheDataManager.Instance;
         if (data != null) return data.GetReward(_reward);

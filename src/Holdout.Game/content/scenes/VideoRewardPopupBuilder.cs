@@ -45,9 +45,8 @@ public static class VideoRewardPopupBuilder
         popup.buWacthAds3 = cards[2];
         popup.buWacthAds4 = cards[3];
 
-        var data = TheDataManager.Instance;
         for (int i = 0; i < cards.Length; i++)
-            popup.m_reward.Add(data?.GetReward((REWARD)((int)REWARD.ads_gift_pack_1 + i)));
+            popup.m_reward.Add(CheckInPopupBuilder.Reward((REWARD)((int)REWARD.ads_gift_pack_1 + i)));
         return root.gameObject;
     }
 
