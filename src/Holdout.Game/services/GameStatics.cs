@@ -50,6 +50,13 @@ public static class GameStatics
         RewardCoin.Instance = null;
         RewardItem.Instance = null;
 
+        CheckIn.Instance = null;
+        CheckIn.TutorialAllowsInput = null;
+        Board.TutorialAllowsInput = null;
+        FreeGem.TutorialAllowsInput = null;
+        VideoReward.iIndex = 1;
+        VideoReward.CHOSEN_GIFT = null;
+
         Note.Instance = null;
         Note.NOTE_CONTENT = "";
         Note.UnlockTechnology = null;

@@ -129,6 +129,25 @@ public sealed class GemRewardTests : IDisposable
     }
 
     [Fact]
+    public void The_hosts_gem_grant_shows_its_amount_and_receive_adds_it_to_the_counter()
+    {
+        _w.Enter(45, Array.Empty<int>());
+        int gems = Player.iGem;
+
+        GameController.Instance!.AndroidCallCsharp("5");
+        _w.host.RunForRealtime(0.4f);
+        Assert.True(Ui.isShowing(POP_UP.rewardCoin));
+        var coin = PopupOf<RewardCoin>(POP_UP.rewardCoin);
+        Assert.Equal(RewardCoin.Text(_host.coinsPerPurchase), coin.context!.text);
+
+        _w.Press(coin.btnReceive!);
+        _w.host.RunForRealtime(Board.COUNT_TIME);
+        Assert.False(Ui.isShowing(POP_UP.rewardCoin));
+        Assert.Equal(gems + _host.coinsPerPurchase, Player.iGem);
+        Assert.Equal(Player.iGem.ToString(), GemBoard.txtValue!.text);
+    }
+
+    [Fact]
     public void The_video_popup_closes_and_with_no_video_ready_its_highlighting_greys_every_card()
     {
         _w.Enter(45, Array.Empty<int>());
