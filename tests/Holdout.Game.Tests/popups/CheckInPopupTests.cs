@@ -166,6 +166,22 @@ public sealed class CheckInPopupTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_the_map_before_the_check_in_opens_keeps_the_day_for_the_next_visit()
+    {
+        _w.Enter(45, Array.Empty<int>(), checkInDue: true); // the check-in is 0.1 s away
+        Ui.LoadScene(SCENE.Upgrade);
+        _w.host.RunForRealtime(0.3f);
+
+        Assert.False(Ui.isShowing(POP_UP.check_in));
+        Assert.Equal(-1, Player.iCurrentDay);
+        _w.host.RunUntil(() => !Ui.bLoadingScene, 3f, "the upgrade scene");
+
+        Visit();
+        Assert.True(Ui.isShowing(POP_UP.check_in));
+        Assert.Equal(0, Player.iCurrentDay);
+    }
+
+    [Fact]
     public void Visits_a_week_apart_move_the_calendar_one_day_each()
     {
         for (int week = 0; week < 3; week++)
