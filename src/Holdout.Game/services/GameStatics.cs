@@ -56,6 +56,7 @@ public static class GameStatics
         FreeGem.TutorialAllowsInput = null;
         VideoReward.iIndex = 1;
         VideoReward.CHOSEN_GIFT = null;
+        HostStandIn.Instance = null;
 
         Note.Instance = null;
         Note.NOTE_CONTENT = "";

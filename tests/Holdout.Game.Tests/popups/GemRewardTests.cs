@@ -148,6 +148,33 @@ public sealed class GemRewardTests : IDisposable
     }
 
     [Fact]
+    public void On_the_desktop_a_gift_waits_for_the_player_to_go_on_and_a_declined_video_grants_nothing()
+    {
+        _host.confirm = HostStandIn.Ask;
+        _w.Enter(45, Array.Empty<int>());
+        var popup = PopupOf<VideoReward>(POP_UP.video_reward);
+        int grenades = Player.GetSupport(SUPPORT.grenade)!.iCurrentValue;
+
+        _w.Press(ButtonNamed("VideoReward"));
+        _w.Press(popup.buWacthAds1!);
+        var standIn = HostStandIn.Instance!;
+        Assert.True(standIn.IsAsking);
+        Assert.Equal(DesktopHost.VIDEO_TEXT, standIn.txtContent!.text);
+        _w.Press(standIn.buNo!);
+        Assert.False(standIn.gameObject.activeSelf);
+        Assert.False(Ui.isShowing(POP_UP.rewardItem));
+        Assert.False(Ui.isShowing(POP_UP.video_reward));
+
+        _w.Press(ButtonNamed("VideoReward"));
+        _w.Press(popup.buWacthAds1!);
+        Assert.False(Ui.isShowing(POP_UP.rewardItem));
+        _w.Press(standIn.buYes!);
+        Assert.True(Ui.isShowing(POP_UP.rewardItem));
+        _w.Press(PopupOf<RewardItem>(POP_UP.rewardItem).btnReceive!);
+        Assert.Equal(grenades + 1, Player.GetSupport(SUPPORT.grenade)!.iCurrentValue);
+    }
+
+    [Fact]
     public void The_video_popup_closes_and_with_no_video_ready_its_highlighting_greys_every_card()
     {
         _w.Enter(45, Array.Empty<int>());
