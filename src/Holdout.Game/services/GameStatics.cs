@@ -30,6 +30,7 @@ public static class GameStatics
         MainCode_LevelSelection.TutorialAllowsInput = null;
         MainCode_LevelSelection.ShowFullAdsOneTimeInGame = null;
         MainCode_LevelSelection.SetNote = null;
+        MainCode_Upgrade.Instance = null;
 
         MainCode_Gameplay.Instance = null;
         MainCode_Gameplay.TutorialAllowsInput = null;

@@ -3,8 +3,8 @@ using Holdout.Game.Content;
 namespace Holdout.Game;
 
 /// <summary>
-/// The arsenal and upgrade scenes as simple screens: enough to go from the level map to
-/// battle, until their full screens are built.
+/// The arsenal scene as a simple screen: enough to go from the level map to battle, until
+/// its full screen is built.
 /// </summary>
 public static class MetaScenes
 {
@@ -18,18 +18,6 @@ public static class MetaScenes
         UiLook.Label("Title", board, new Vector2(600f, 70f), "武器库", 44, UiLook.TextGold).At(0.5f, 1f, 0f, -20f);
         var start = UiLook.Button("Start", canvas, new Vector2(280f, 100f), "开始战斗", UiSprites.Button("green", "large", "normal"), default, 36).At(1f, 0f, -24f, 20f);
         start.onClick.AddListener(() => Go(TheUiManager.SCENE.Gameplay));
-        var back = UiLook.IconButton("Back", canvas, 80f, UiSprites.IconBack).At(0f, 1f, 16f, -16f);
-        back.onClick.AddListener(() => Go(TheUiManager.SCENE.LevelSelection, back: true));
-    }
-
-    public static void Upgrade()
-    {
-        AppBootstrap.EnsureManagers();
-        Camera();
-        SceneDecor.Backdrop(3);
-        var canvas = UiFactory.Canvas("UpgradeCanvas", 10);
-        var board = UiLook.Panel("Board", canvas, new Vector2(900f, 520f), UiSprites.BoardWood);
-        UiLook.Label("Title", board, new Vector2(600f, 70f), "升级", 44, UiLook.TextGold).At(0.5f, 1f, 0f, -20f);
         var back = UiLook.IconButton("Back", canvas, 80f, UiSprites.IconBack).At(0f, 1f, 16f, -16f);
         back.onClick.AddListener(() => Go(TheUiManager.SCENE.LevelSelection, back: true));
     }
