@@ -178,10 +178,11 @@ public sealed class ArsenalLoadoutTests : IDisposable
     public void The_gem_counter_follows_every_purchase_and_opens_the_shop()
     {
         _w.Enter(1000);
-        var counter = GameObject.Find("GemCounter")!.GetComponent<Board>()!;
+        var counter = GameObject.Find("GemBoard")!.GetComponent<Board>()!;
         Assert.Equal("1000", counter.txtValue!.text);
 
         _w.Press(WeaponPanel.buUpgrade!);
+        _w.host.RunForRealtime(0.5f); // the number runs to the new balance
         Assert.Equal(Player.iGem.ToString(), counter.txtValue.text);
         Assert.NotEqual("1000", counter.txtValue.text);
 

@@ -33,10 +33,7 @@ public static class ArsenalScene
         main.LIST_PANEL_MANAGER.Add(Tab(canvas, TAB_EXPLOSIVES, "炸药", UiSprites.SupportIcon("grenade"), 2, supports));
 
         main.buBack = LevelSelectionScene.Round(BACK, canvas, UiSprites.IconBack, 76f).At(0f, 1f, 18f, -10f);
-        var gems = UiLook.Panel("GemCounter", canvas, new Vector2(220f, 62f), UiSprites.CounterGem).At(1f, 1f, -20f, -16f);
-        var counter = gems.gameObject.AddComponent<Board>();
-        counter.txtValue = UiLook.Label("Text", gems, new Vector2(110f, 50f), "0", 30, UiLook.TextLight, TextAnchor.MiddleLeft).At(0f, 0.5f, 72f, 2f);
-        counter.buButtonThis = gems.gameObject.AddComponent<Button>();
+        GemBoardBuilder.Build(canvas).At(1f, 1f, -20f, -14f);
 
         // The start button breathes on a holder: its own press pop would put back whatever scale it found.
         var holder = UiFactory.Rect("StartHolder", canvas, new Vector2(300f, 104f)).At(1f, 0f, -18f, 14f);
