@@ -31,7 +31,7 @@ public sealed class ButtonFace : MonoBehaviour
         if (objPrice != null) objPrice.SetActive(_white);
     }
 
-    /// <summary>The face of a button, or a stand-in that only keeps the state when it has none.</summary>
+    /// <summary>Sets a button's face; one without a ButtonFace is tinted grey and its first text relabelled.</summary>
     public static void Show(Button? _bu, bool _white, string _label)
     {
         if (_bu == null) return;
