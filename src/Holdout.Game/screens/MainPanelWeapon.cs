@@ -23,6 +23,8 @@ public sealed class MainPanelWeapon
     public Image? imaShell;
     /// <summary>The figures behind the damage bars: now, and after the next upgrade.</summary>
     public Text? txtDamage, txtDamageNext;
+    /// <summary>Where the default gun's empty ammunition count would be: it never runs dry.</summary>
+    public Text? txtUnlimited;
     /// <summary>Shots a second, over the fire-rate bar.</summary>
     public Text? txtFireRate;
 
@@ -176,6 +178,7 @@ public sealed class MainPanelWeapon
     private void ShowAmmo(GunData _gun)
     {
         if (txtAmmo != null) txtAmmo.text = _gun.m_data.bIsDefaultGun ? "" : _gun.m_data.iCurrentAmmo.ToString();
+        if (txtUnlimited != null) txtUnlimited.text = _gun.m_data.bIsDefaultGun ? "无限" : "";
     }
 
     /// <summary>A quick swell and settle, so a change catches the eye.</summary>

@@ -174,6 +174,7 @@ public sealed class ArsenalWeaponTests : IDisposable
         _w.Enter(1000);
         Assert.Same(gun, WeaponPanel.CURRENT_TRACK!.GUN_DATA);
         Assert.Equal("", WeaponPanel.txtAmmo!.text);
+        Assert.Equal("无限", WeaponPanel.txtUnlimited!.text);
         var slot = Arsenal.m_mainEquitpedWeapon.GetSubWeapon(gun)!;
         Assert.Equal("", slot.txtAmmo!.text);
         Assert.Equal(Color.clear, slot.Close!.color);

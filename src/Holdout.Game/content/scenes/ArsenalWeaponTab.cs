@@ -50,6 +50,7 @@ public static class ArsenalWeaponTab
         p.imaShell = ArsenalKit.Picture("Shell", ammo, new Vector2(40f, 40f), UiSprites.Magazine("ak47")).At(0f, 0.5f, 10f, 0f);
         UiLook.Label("Caption", ammo, new Vector2(80f, 40f), "弹药", 22, ArsenalKit.TextDim, TextAnchor.MiddleLeft).At(0f, 0.5f, 56f, 0f);
         p.txtAmmo = UiLook.Label("Value", ammo, new Vector2(130f, 40f), "", 28, UiLook.TextLight, TextAnchor.MiddleRight).At(1f, 0.5f, -14f, 0f);
+        p.txtUnlimited = UiLook.Label("Unlimited", ammo, new Vector2(130f, 40f), "", 26, ArsenalKit.TextGreen, TextAnchor.MiddleRight).At(1f, 0.5f, -14f, 0f);
 
         p.buUpgrade = ArsenalKit.PriceButton("WeaponUpgrade", plate, new Vector2(270f, 100f), "升级", "green", out p.txtPriceToUpgrade).At(0.5f, 0f, -146f, 24f);
         p.buBuyAmmo = ArsenalKit.PriceButton("WeaponBuyAmmo", plate, new Vector2(270f, 100f), "购买弹药", "yellow", out p.txtPriceToBuyAmmo).At(0.5f, 0f, 146f, 24f);
