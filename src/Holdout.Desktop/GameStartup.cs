@@ -16,5 +16,7 @@ public static class GameStartup
         GameBoot.Register();
         SoundExport.exporter ??= dir => WavExporter.ExportAll(dir);
         DemoScene.Register();
+        // the store and the videos say what they stand for and let the player answer
+        if (GameController.host is DesktopHost host) host.confirm ??= HostStandIn.Ask;
     }
 }

@@ -17,6 +17,10 @@ public sealed class DesktopHost : IHost
     /// </summary>
     public Action<string, Action>? confirm;
 
+    /// <summary>What the stand-in says in place of the store and the video player.</summary>
+    public const string PURCHASE_TEXT = "这里会进行一次购买。\n桌面版不收费：确定即视为购买成功。";
+    public const string VIDEO_TEXT = "这里会播放一段视频。\n桌面版没有广告：确定即视为看完。";
+
     /// <summary>Bridge codes sent, in order (tests and the log read them).</summary>
     public readonly List<(string type, string level)> calls = new();
 
@@ -34,7 +38,7 @@ public sealed class DesktopHost : IHost
             case "3":
             case "5":
             case "6":
-                string what = type == "5" ? "a purchase would happen here" : "a video would play here";
+                string what = type == "5" ? PURCHASE_TEXT : VIDEO_TEXT;
                 if (confirm is not null) confirm(what, () => Reply(type));
                 else Reply(type);
                 break;

@@ -143,9 +143,12 @@ public partial class MainCode_LevelSelection : MonoBehaviour
     {
         yield return new WaitForSecondsRealtime(_delay);
         var data = TheDataManager.Instance;
-        if (data == null || !data.thisPlayerData.IsReadyToGetCheckIn()) yield break;
+        var ui = TheUiManager.Instance;
+        // Leaving already (a quick start): the swap would hide the popup, and the day would be spent unseen.
+        if (data == null || (ui != null && ui.bLoadingScene)) yield break;
+        if (!data.thisPlayerData.IsReadyToGetCheckIn()) yield break;
         BattleHooks.PlaySound(TheSoundManager.SOUND.ui_wood_board);
-        TheUiManager.Instance?.ShowPopup(TheUiManager.POP_UP.check_in);
+        ui?.ShowPopup(TheUiManager.POP_UP.check_in);
     }
 
     public void SetButton(Button _bu)

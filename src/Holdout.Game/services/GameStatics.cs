@@ -21,6 +21,9 @@ public static class GameStatics
         TheSoundManager.Instance = null;
         MusicManager.Instance = null;
         GameController.Instance = null;
+        TheAdsManager.Instance = null;
+        TheAdsManager.network = null;
+        InAppPurchaseManager.Instance = null;
         Loading.Instance = null;
         TheTutorialManager.Instance = null;
 
@@ -28,6 +31,12 @@ public static class GameStatics
         MainCode_LevelSelection.TutorialAllowsInput = null;
         MainCode_LevelSelection.ShowFullAdsOneTimeInGame = null;
         MainCode_LevelSelection.SetNote = null;
+        MainCode_Upgrade.Instance = null;
+
+        MainCode_Weapon.Instance = null;
+        MainCode_Weapon.TutorialAllowsInput = null;
+        MainCode_Weapon.TutorialCompleted = null;
+        MainCode_Weapon.SetNote = null;
 
         MainCode_Gameplay.Instance = null;
         MainCode_Gameplay.TutorialAllowsInput = null;
@@ -47,6 +56,14 @@ public static class GameStatics
         VictoryReward.WatchX2GemVideo = null;
         RewardCoin.Instance = null;
         RewardItem.Instance = null;
+
+        CheckIn.Instance = null;
+        CheckIn.TutorialAllowsInput = null;
+        Board.TutorialAllowsInput = null;
+        FreeGem.TutorialAllowsInput = null;
+        VideoReward.iIndex = 1;
+        VideoReward.CHOSEN_GIFT = null;
+        HostStandIn.Instance = null;
 
         Note.Instance = null;
         Note.NOTE_CONTENT = "";

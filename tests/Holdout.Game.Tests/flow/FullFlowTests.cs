@@ -48,7 +48,7 @@ public sealed class FullFlowTests : IDisposable
         Assert.True(UiTest.Click(_host, ButtonNamed("Level1")));
         Assert.True(UiTest.Click(_host, ButtonNamed("DifficuftStart")));
         SceneReady(nameof(SCENE.Weapon));
-        Assert.True(UiTest.Click(_host, ButtonNamed("Start")));
+        Assert.True(UiTest.Click(_host, ButtonNamed(ArsenalScene.START)));
         SceneReady(nameof(SCENE.Gameplay));
 
         // step: the automatic player fights the battle through the real pointer and keys

@@ -2,7 +2,7 @@ namespace Holdout.Game;
 
 /// <summary>
 /// The application-wide managers that the first scene carries: data, weapons, upgrades,
-/// popups and scenes, sound, music, the host bridge. Made once, whichever scene starts the run.
+/// popups and scenes, sound, music, the host bridge and the ads facade. Made once, whichever scene starts the run.
 /// </summary>
 public static class AppBootstrap
 {
@@ -13,6 +13,8 @@ public static class AppBootstrap
         EngineObject.DontDestroyOnLoad(app);
         DataBootstrap.AddManagers(app, ContentSet.Shared, TutorialSystemBuilder.Prefab);
         app.AddComponent<GameController>();
+        app.AddComponent<TheAdsManager>();
+        app.AddComponent<InAppPurchaseManager>();
         var ui = app.AddComponent<TheUiManager>();
         ui.m_BlackCamera = BlackCamera;
         PopupCanvasBuilder.Build(app.transform, ui);

@@ -67,9 +67,9 @@ public static class GameBoot
 
         SceneManager.Register(nameof(TheUiManager.SCENE.Menu), MenuScene.Build);
         SceneManager.Register(nameof(TheUiManager.SCENE.Gameplay), GameplayScene.Build);
-        SceneManager.Register(nameof(TheUiManager.SCENE.Weapon), MetaScenes.Weapon);
+        SceneManager.Register(nameof(TheUiManager.SCENE.Weapon), ArsenalScene.Build);
         SceneManager.Register(nameof(TheUiManager.SCENE.LevelSelection), LevelSelectionScene.Build);
-        SceneManager.Register(nameof(TheUiManager.SCENE.Upgrade), MetaScenes.Upgrade);
+        SceneManager.Register(nameof(TheUiManager.SCENE.Upgrade), UpgradeScene.Build);
         SceneManager.Register(GalleryScene.Name, GalleryScene.Build);
         Debug.Log("START-UP: " + clock.Elapsed.TotalMilliseconds.ToString("0") + " ms");
     }

@@ -44,9 +44,12 @@ public static class LevelSelectionScene
         main.buMapBack = Round("MapBack", canvas, UiSprites.IconPrev, 96f).At(0.5f, 0.5f, -548f, -20f);
         main.buMapNext = Round("MapNext", canvas, UiSprites.IconNext, 96f).At(0.5f, 0.5f, 548f, -20f);
 
-        // Top bar: stars on the left, shop, video and settings on the right.
+        // Top bar: stars and gems on the left, shop, video and settings on the right.
         var stars = UiLook.Panel("TotalStar", canvas, new Vector2(210f, 62f), UiSprites.CounterStar).At(0f, 1f, 20f, -14f);
         main.txtTotalStar = UiLook.Label("Text", stars, new Vector2(120f, 50f), "0", 32, UiLook.TextLight, TextAnchor.MiddleLeft).At(0f, 0.5f, 70f, 2f);
+        GemBoardBuilder.Build(canvas).At(0f, 1f, 244f, -12f);
+        // shows itself only while a rewarded video is ready
+        FreeGemBuilder.Build(canvas).At(0f, 1f, 494f, -10f);
         main.buSetting = Round("Setting", canvas, UiSprites.IconSettings, 76f).At(1f, 1f, -18f, -12f);
         main.buVideoReward = Round("VideoReward", canvas, UiSprites.IconVideo, 76f).At(1f, 1f, -104f, -12f);
         main.buShop = Round("Shop", canvas, UiSprites.IconShop, 76f).At(1f, 1f, -190f, -12f);

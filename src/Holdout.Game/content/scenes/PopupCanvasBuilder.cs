@@ -5,8 +5,8 @@ namespace Holdout.Game;
 
 /// <summary>
 /// The popup canvas with one popup per POP_UP member, in enumeration order. Victory, reward and
-/// game over, and the seven small popups, have their own layouts; the others are simple dialogs
-/// until their screens are built.
+/// game over, the seven small popups, the check-in, the video rewards and the host's two reward
+/// popups have their own layouts; any other is a simple dialog until its screen is built.
 /// </summary>
 public static class PopupCanvasBuilder
 {
@@ -30,6 +30,10 @@ public static class PopupCanvasBuilder
                 POP_UP.rate => SmallPopupsBuilder.BuildRate(canvas),
                 POP_UP.hpPanel => SmallPopupsBuilder.BuildHpPanel(canvas),
                 POP_UP.shop => SmallPopupsBuilder.BuildShop(canvas, ShopPacks()),
+                POP_UP.check_in => CheckInPopupBuilder.Build(canvas),
+                POP_UP.video_reward => VideoRewardPopupBuilder.Build(canvas),
+                POP_UP.rewardCoin => HostRewardPopupsBuilder.BuildCoin(canvas),
+                POP_UP.rewardItem => HostRewardPopupsBuilder.BuildItem(canvas),
                 _ => BuildDialog(canvas, p),
             };
             obj.SetActive(false);

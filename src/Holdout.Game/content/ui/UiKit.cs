@@ -14,6 +14,7 @@ public static class UiKit
         foreach (var r in UiWeaponIcons.All()) yield return r;
         foreach (var r in UiItemRecipes.All()) yield return r;
         foreach (var r in UiUpgradeIcons.All()) yield return r;
+        foreach (var r in UiUpgradeTreeRecipes.All()) yield return r;
         foreach (var r in UiBarRecipes.All()) yield return r;
         foreach (var r in UiHudRecipes.All()) yield return r;
         foreach (var r in UiLevelRecipes.All()) yield return r;

@@ -94,6 +94,10 @@ public static class UiSprites
     public const string LevelButtonLocked = Prefix + "level_button_locked";
     public const string LevelButtonCurrent = Prefix + "level_button_current";
 
+    // Upgrade tree: the zombie branch's head and the link rod between badges.
+    public const string BranchZombie = Prefix + "branch_zombie";
+    public const string TreeLink = Prefix + "tree_link";
+
     // Check-in day tiles.
     public const string CheckInTileNormal = Prefix + "checkin_tile_normal";
     public const string CheckInTileToday = Prefix + "checkin_tile_today";
