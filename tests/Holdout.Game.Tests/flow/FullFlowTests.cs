@@ -1,10 +1,12 @@
 using Holdout.Engine;
 using Holdout.Engine.Backends.Headless;
+using Holdout.Game.Tests.Battle.Tutorials;
+using TUTORIAL = Holdout.Game.TheTutorialManager.TUTORIAL;
 using static Holdout.Game.TheUiManager;
 
 namespace Holdout.Game.Tests.Flow;
 
-/// <summary>The game walked the way a player does: menu, level map, arsenal, a won battle, the prize.</summary>
+/// <summary>The game walked the way a new player does: menu, the first check-in, level map, arsenal and a won battle, each led by the tutorial, then the prize.</summary>
 [Collection("World")]
 public sealed class FullFlowTests : IDisposable
 {
@@ -42,12 +44,26 @@ public sealed class FullFlowTests : IDisposable
         Assert.True(UiTest.Click(_host, menu.buPlay!));
         SceneReady(nameof(SCENE.LevelSelection));
 
-        // step: level 1 on the map (level 2 still locked), its difficulty popup, then the arsenal's start button
-        _host.Step(3);
+        // step: the first check-in, led by the tutorial: today's card, then receive
+        Assert.NotNull(TheTutorialManager.Instance);
+        TutorialWorld.WaitForStep(_host, TUTORIAL.check_in, 0);
+        Assert.True(UiTest.Click(_host, CheckIn.Instance!.LIST_TRACK[0].buGetReward!));
+        TutorialWorld.WaitForStep(_host, TUTORIAL.check_in, 1);
+        Assert.True(UiTest.Click(_host, VictoryReward.Instance!.buReceive!));
+
+        // step: the map lesson: level 1 (level 2 still locked), then start on its difficulty popup
+        TutorialWorld.WaitForStep(_host, TUTORIAL.level_selection, 0);
         Assert.False(ButtonNamed("Level2").GetComponent<ButtonLevel>()!.Unlock);
         Assert.True(UiTest.Click(_host, ButtonNamed("Level1")));
+        TutorialWorld.WaitForStep(_host, TUTORIAL.level_selection, 1);
         Assert.True(UiTest.Click(_host, ButtonNamed("DifficuftStart")));
         SceneReady(nameof(SCENE.Weapon));
+
+        // step: the arsenal lesson: the weapon's plate, then the start button
+        StepTutorial plate = TutorialWorld.WaitForStep(_host, TUTORIAL.weapon, 1);
+        UiTest.Tap(_host, GameObject.Find("DetailPlate")!.GetComponent<RectTransform>()!);
+        TutorialWorld.WaitForStep(_host, TUTORIAL.weapon, 2);
+        Assert.False(plate.gameObject.activeSelf);
         Assert.True(UiTest.Click(_host, ButtonNamed(ArsenalScene.START)));
         SceneReady(nameof(SCENE.Gameplay));
 
@@ -56,6 +72,7 @@ public sealed class FullFlowTests : IDisposable
         int gemsBefore = data.thisPlayerData.iGem;
         new GameObject("AutoPlayer").AddComponent<AutoPlayer>().hands = _host;
         _host.RunUntil(() => Instance!.isShowing(POP_UP.victory), 600f, "the victory popup");
+        Assert.True(TheTutorialManager.Instance!.GetTutorial(TUTORIAL.gameplay)!.bCompleted);
 
         // step: the stars, then the prize is received
         _host.RunUntil(() => Instance!.isShowing(POP_UP.reward), 10f, "the reward popup");

@@ -77,10 +77,22 @@ public partial class TheTutorialManager : MonoBehaviour
         SetGates(s_gate);
     }
 
+    private static readonly Func<TUTORIAL, bool> s_lessonDone = LessonDone;
+
+    /// <summary>Whether a lesson is over (the arsenal adapts its tabs until the arsenal lesson is).</summary>
+    public static bool LessonDone(TUTORIAL _lesson)
+    {
+        Tutorial? lesson = Instance != null ? Instance.GetTutorial(_lesson) : null;
+        return lesson == null || lesson.bCompleted;
+    }
+
     private static void SetGates(Func<bool>? _gate)
     {
         MainCode_Gameplay.TutorialAllowsInput = _gate;
         MainCode_LevelSelection.TutorialAllowsInput = _gate;
+        MainCode_Weapon.TutorialAllowsInput = _gate;
+        CheckIn.TutorialAllowsInput = _gate;
+        MainCode_Weapon.TutorialCompleted = _gate != null ? s_lessonDone : null;
     }
 
     protected override void Update()

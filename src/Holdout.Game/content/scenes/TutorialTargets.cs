@@ -9,8 +9,15 @@ public static class TutorialTargets
     /// <summary>Today's day slot of the check-in popup.</summary>
     public static GameObject? CheckInToday()
     {
-        GameObject? popup = Popup(TheUiManager.POP_UP.check_in);
-        return popup != null ? FindChild(popup.transform, "Today") : null;
+        if (Popup(TheUiManager.POP_UP.check_in) == null) return null;
+        CheckIn? check = CheckIn.Instance;
+        if (check == null) return null;
+        for (int i = 0; i < check.LIST_TRACK.Count; i++)
+        {
+            CheckIn.Track slot = check.LIST_TRACK[i];
+            if (slot.iDay == check.iCurrentDay && slot.buGetReward != null) return slot.buGetReward.gameObject;
+        }
+        return null;
     }
 
     /// <summary>The reward popup's receive button, while the popup shows.</summary>
@@ -48,15 +55,37 @@ public static class TutorialTargets
     /// <summary>The arsenal's start button.</summary>
     public static GameObject? ArsenalStart()
     {
-        if (TheUiManager.Instance == null || TheUiManager.Instance.CURRENT_SCENE != TheUiManager.SCENE.Weapon) return null;
-        return GameObject.Find("Start");
+        Button? start = MainCode_Weapon.Instance != null ? MainCode_Weapon.Instance.buStart : null;
+        return start != null ? start.gameObject : null;
     }
 
     /// <summary>The arsenal's weapon detail panel (upgrade and ammunition).</summary>
-    public static GameObject? ArsenalWeaponPanel() => null;
+    public static GameObject? ArsenalWeaponPanel()
+    {
+        MainCode_Weapon? arsenal = MainCode_Weapon.Instance;
+        if (arsenal == null || arsenal.LIST_PANEL_MANAGER.Count == 0) return null;
+        GameObject? tab = arsenal.LIST_PANEL_MANAGER[0].objPanel;
+        return tab != null && tab.activeInHierarchy ? FindChild(tab.transform, DETAIL_PLATE) : null;
+    }
 
-    /// <summary>The equip button of the gun just unlocked, in the arsenal's weapon rows.</summary>
-    public static GameObject? EquipFirstUnlocked() => null;
+    const string DETAIL_PLATE = "DetailPlate";
+
+    /// <summary>The equip button of the first gun unlocked by progress, in the arsenal's weapon rows.</summary>
+    public static GameObject? EquipFirstUnlocked()
+    {
+        MainCode_Weapon? arsenal = MainCode_Weapon.Instance;
+        if (arsenal == null) return null;
+        List<TrackWeapon> rows = arsenal.m_MainPanelWeapon.LIST_TRACK;
+        for (int i = 0; i < rows.Count; i++)
+        {
+            TrackWeapon row = rows[i];
+            if (row.GUN_DATA != null && row.GUN_DATA.DATA.eWeapon == FIRST_UNLOCKED && row.buEquip != null) return row.buEquip.gameObject;
+        }
+        return null;
+    }
+
+    /// <summary>The gun the equip lesson is about (its unlock reward is the one that starts the lesson).</summary>
+    public const TheEnumManager.WEAPON FIRST_UNLOCKED = TheEnumManager.WEAPON.fn_p90;
 
     static GameObject? Popup(TheUiManager.POP_UP _popup)
     {

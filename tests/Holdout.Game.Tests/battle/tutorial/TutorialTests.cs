@@ -65,6 +65,71 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_first_check_in_is_led_to_its_card_and_receive_and_then_to_the_map_lesson()
+    {
+        w.Go(SCENE.LevelSelection, _checkInDue: true);
+        w.WaitForStep(TUTORIAL.check_in, 0);
+        Assert.True(UiTest.Click(w.host, CheckIn.Instance!.buClose!));
+        Assert.True(TutorialWorld.Ui.isShowing(POP_UP.check_in)); // closing would give the day up: held back
+
+        Assert.True(UiTest.Click(w.host, CheckIn.Instance!.LIST_TRACK[0].buGetReward!));
+        Assert.True(TutorialWorld.Ui.isShowing(POP_UP.reward));
+        w.WaitForStep(TUTORIAL.check_in, 1);
+        int gems = TutorialWorld.Player.iGem;
+        Assert.True(UiTest.Click(w.host, VictoryReward.Instance!.buReceive!));
+        Assert.True(TutorialWorld.Player.iGem > gems);
+
+        Assert.True(TutorialWorld.Lesson(TUTORIAL.check_in).bCompleted);
+        w.WaitForStep(TUTORIAL.level_selection, 0);
+    }
+
+    [Fact]
+    public void A_first_arsenal_visit_is_shown_the_weapon_plate_and_start_and_its_other_tabs_wait_for_that()
+    {
+        w.Go(SCENE.Weapon);
+        Button defences = TutorialWorld.ButtonNamed(ArsenalScene.TAB_DEFENSE);
+        Assert.False(defences.interactable);
+
+        // no reward popup came up: its step is passed over
+        StepTutorial plate = w.WaitForStep(TUTORIAL.weapon, 1);
+        Assert.True(UiTest.Click(w.host, TutorialWorld.ButtonNamed(ArsenalScene.START)));
+        Assert.False(TutorialWorld.Ui.bLoadingScene);
+        UiTest.Tap(w.host, GameObject.Find("DetailPlate")!.GetComponent<RectTransform>()!);
+        Assert.False(plate.gameObject.activeSelf);
+        w.WaitForStep(TUTORIAL.weapon, 2);
+        Assert.True(UiTest.Click(w.host, TutorialWorld.ButtonNamed(ArsenalScene.START)));
+        Assert.Equal(SCENE.Gameplay, TutorialWorld.Ui.CURRENT_SCENE);
+        Assert.True(TutorialWorld.Lesson(TUTORIAL.weapon).bCompleted);
+
+        w.host.RunUntil(() => !TutorialWorld.Ui.bLoadingScene, 5f, "the battle");
+        w.Go(SCENE.Weapon);
+        Assert.True(TutorialWorld.ButtonNamed(ArsenalScene.TAB_DEFENSE).interactable);
+    }
+
+    [Fact]
+    public void The_first_gun_won_by_progress_is_received_equipped_and_taken_to_battle_and_then_the_tutorial_goes()
+    {
+        TutorialWorld.Player.LIST_STAR.AddRange(new[] { 1, 1, 1 }); // three levels won in this run
+        w.Go(SCENE.Weapon);
+        Assert.True(TutorialWorld.Ui.isShowing(POP_UP.reward));
+
+        w.WaitForStep(TUTORIAL.equip_fn90, 0);
+        Assert.True(UiTest.Click(w.host, VictoryReward.Instance!.buReceive!));
+        StepTutorial equip = w.WaitForStep(TUTORIAL.equip_fn90, 1);
+        Button button = equip.m_hint!.findTarget!()!.GetComponent<Button>()!;
+        Assert.True(UiTest.Click(w.host, button));
+        GunData gun = TheWeaponManager.Instance!.GetWeapon(TutorialTargets.FIRST_UNLOCKED)!;
+        Assert.Contains(gun, TheWeaponManager.Instance.LIST_EQUIPED_WEAPON);
+
+        w.WaitForStep(TUTORIAL.equip_fn90, 2);
+        Assert.True(UiTest.Click(w.host, TutorialWorld.ButtonNamed(ArsenalScene.START)));
+        w.host.RunUntil(() => !TutorialWorld.Ui.bLoadingScene, 5f, "the battle");
+        Assert.Null(TheTutorialManager.Instance);
+        Assert.Null(MainCode_Weapon.TutorialAllowsInput);
+        Assert.Null(CheckIn.TutorialAllowsInput);
+    }
+
+    [Fact]
     public void The_first_battle_lesson_is_finished_with_the_pointer_and_then_frees_the_hud()
     {
         w.Go(SCENE.Gameplay);

@@ -43,21 +43,22 @@ public sealed class TutorialWorld : IDisposable
     public static Tutorial Lesson(TUTORIAL _lesson) => Manager.GetTutorial(_lesson)!;
 
     /// <summary>Changes scene through the loading overlay and waits until the new scene is announced.</summary>
-    public void Go(TheUiManager.SCENE _scene)
+    public void Go(TheUiManager.SCENE _scene, bool _checkInDue = false)
     {
-        if (_scene == TheUiManager.SCENE.LevelSelection) Player.iCheckInYear = 9999; // the day's check-in is taken
+        if (_scene == TheUiManager.SCENE.LevelSelection && !_checkInDue) Player.iCheckInYear = 9999; // the day's check-in is taken
         Ui.LoadScene(_scene);
         host.RunUntil(() => SceneManager.activeSceneName == _scene.ToString() && !Ui.bLoadingScene, 5f, "the " + _scene + " scene");
         host.Step();
     }
 
     /// <summary>Waits until the step shows and its tap target lies over what it points at.</summary>
-    public StepTutorial WaitForStep(TUTORIAL _lesson, int _index, float _timeout = 5f)
+    public StepTutorial WaitForStep(TUTORIAL _lesson, int _index, float _timeout = 5f) => WaitForStep(host, _lesson, _index, _timeout);
+
+    public static StepTutorial WaitForStep(HeadlessHost _host, TUTORIAL _lesson, int _index, float _timeout = 5f)
     {
         StepTutorial step = Lesson(_lesson).LIST_STEP[_index];
-        BoxCollider2D tap = step.GetComponent<TutorialHint>()!.m_tap!;
-        host.RunUntil(() => ReferenceEquals(TheTutorialManager.Instance?.CURRENT_STEP_TUTORIAL, step)
-                             && step.gameObject.activeInHierarchy && tap.enabled, _timeout, _lesson + " step " + _index);
+        _host.RunUntil(() => ReferenceEquals(TheTutorialManager.Instance?.CURRENT_STEP_TUTORIAL, step)
+                             && step.gameObject.activeInHierarchy && step.IsPointing(), _timeout, _lesson + " step " + _index);
         return step;
     }
 
