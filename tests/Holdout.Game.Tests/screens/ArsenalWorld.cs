@@ -23,6 +23,13 @@ public sealed class ArsenalWorld : IDisposable
         GameController.host = new DesktopHost();
         World.LoadSceneNow(nameof(TheUiManager.SCENE.Menu));
         host.Step(2);
+        // the arsenal as met after the lessons (a new record gets the tutorial, which has tests of its own)
+        GameObject? tutorial = TheDataManager.Instance!.objTutorialSystem;
+        if (tutorial != null)
+        {
+            EngineObject.Destroy(tutorial);
+            host.Step();
+        }
     }
 
     public static TheDataManager DataManager => TheDataManager.Instance!;
