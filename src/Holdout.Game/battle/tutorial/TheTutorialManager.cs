@@ -92,6 +92,8 @@ public partial class TheTutorialManager : MonoBehaviour
         MainCode_LevelSelection.TutorialAllowsInput = _gate;
         MainCode_Weapon.TutorialAllowsInput = _gate;
         CheckIn.TutorialAllowsInput = _gate;
+        Board.TutorialAllowsInput = _gate;
+        FreeGem.TutorialAllowsInput = _gate;
         MainCode_Weapon.TutorialCompleted = _gate != null ? s_lessonDone : null;
     }
 

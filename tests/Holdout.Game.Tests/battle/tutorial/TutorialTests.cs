@@ -27,6 +27,10 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(expected, TheTutorialManager.Instance != null);
         Assert.Equal(expected, MainCode_Gameplay.TutorialAllowsInput != null);
         Assert.Equal(expected, MainCode_LevelSelection.TutorialAllowsInput != null);
+        Assert.Equal(expected, MainCode_Weapon.TutorialAllowsInput != null);
+        Assert.Equal(expected, CheckIn.TutorialAllowsInput != null);
+        Assert.Equal(expected, Board.TutorialAllowsInput != null);
+        Assert.Equal(expected, FreeGem.TutorialAllowsInput != null);
     }
 
     [Fact]
