@@ -24,6 +24,13 @@ public sealed class LevelMapWorld : IDisposable
         GameController.host = new DesktopHost();
         World.LoadSceneNow(nameof(TheUiManager.SCENE.Menu));
         host.Step(2);
+        // the map as met after the lessons (a new record gets the tutorial, which has tests of its own)
+        GameObject? tutorial = TheDataManager.Instance!.objTutorialSystem;
+        if (tutorial != null)
+        {
+            EngineObject.Destroy(tutorial);
+            host.Step();
+        }
         TheUiManager.OpenLink = links.Add;
     }
 
