@@ -21,6 +21,7 @@ namespace Holdout.Desktop
         private static readonly Option<int?> s_seed = new("--seed") { Description = "Seed of the battle's random numbers", HelpName = "S" };
         private static readonly Option<bool> s_debug = new("--debug") { Description = "Debug build mode: level and difficulty locks lifted, no stars recorded" };
         private static readonly Option<bool> s_autoplay = new("--autoplay") { Description = "Demo: the automatic player plays the battle while you watch (in a temporary data folder unless --data-dir is given)" };
+        private static readonly Option<bool> s_startupReport = new("--startup-report") { Description = "Print the time from process start to the first frame on screen, then exit", Hidden = true };
         private static readonly Option<string?> s_exportSounds = new("--export-sounds") { Description = "Write the game's sounds as WAV files into a folder and exit", HelpName = "DIR" };
 
         public static RootCommand BuildRoot()
@@ -39,6 +40,7 @@ namespace Holdout.Desktop
             root.Options.Add(s_debug);
             root.Options.Add(s_exportSounds);
             root.Options.Add(s_autoplay);
+            root.Options.Add(s_startupReport);
             root.SetAction(RunGame);
             // Subcommands (save, simulate, balance) are added here.
             root.Subcommands.Add(BuildSaveCommand());
@@ -117,6 +119,7 @@ namespace Holdout.Desktop
                 screenshotFrames = frames,
                 mute = p.GetValue(s_mute),
             };
+            if (p.GetValue(s_startupReport)) options.firstFramePresented = ReportStartUp;
             using var host = new RaylibHost(options);
             try { host.Open(); }
             catch (HostException e)
@@ -126,8 +129,18 @@ namespace Holdout.Desktop
             }
             World.LoadSceneNow(scene);
             int code = host.Run();
+            Holdout.Game.GameBoot.FinishBackground();
             if (code == 0 && options.screenshotPath is not null) Console.WriteLine("Screenshot saved: " + options.screenshotPath);
             return code;
+        }
+
+        /// <summary>The start-up benchmark reads this line: process start to the first presented frame.</summary>
+        private static void ReportStartUp()
+        {
+            double ms = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            Console.WriteLine($"FIRST FRAME {ms:F0} ms");
+            Console.Out.Flush();
+            RaylibHost.RequestQuit();
         }
 
         /// <summary>holdout save show | decrypt FILE | encrypt FILE [--data-dir DIR]: save tools, no window.</summary>

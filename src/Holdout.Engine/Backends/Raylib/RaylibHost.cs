@@ -177,6 +177,7 @@ public sealed class RaylibHost : IDisposable
             if (capture) SaveF12();
             Present(g);
             framesDrawn++;
+            if (framesDrawn == 1) _options.firstFramePresented?.Invoke();
 
             if (screenshotMode && framesDrawn >= Math.Max(1, _options.screenshotFrames))
             {

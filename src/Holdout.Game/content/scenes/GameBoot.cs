@@ -73,6 +73,12 @@ public static class GameBoot
         Debug.Log("START-UP: " + clock.Elapsed.TotalMilliseconds.ToString("0") + " ms");
     }
 
+    /// <summary>Waits for the work start-up left running (cache files being written).</summary>
+    public static void FinishBackground()
+    {
+        art?.CacheWrite?.Wait();
+    }
+
     private static void Step(string name, Action a)
     {
         var sw = Stopwatch.StartNew();
