@@ -32,6 +32,7 @@ public static class StartUpBench
     public static int Child(string dataDir)
     {
         GameBoot.cacheFolder = dataDir;
+        GameBoot.background = true;
         GameBoot.Register();
         using var host = new HeadlessHost(1, dataDir) { render = true };
         World.LoadSceneNow(nameof(TheUiManager.SCENE.Menu));

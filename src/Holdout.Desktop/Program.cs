@@ -95,20 +95,18 @@ namespace Holdout.Desktop
             int refused = ChooseBattle(p);
             if (refused != 0) return refused;
 
-            // A broken content file stops the start with one message naming the file and the field.
-            try { GameStartup.Register(); }
-            catch (Holdout.Game.ContentException e)
-            {
-                Console.Error.WriteLine(e.Message);
-                return 1;
-            }
-
+            // The content, pictures and sounds are made while the window opens.
+            GameStartup.Begin(behindMenu: screenshot is null);
             string? exportDir = p.GetValue(s_exportSounds);
-            if (exportDir is not null) return ExportSounds(exportDir);
+            if (exportDir is not null)
+            {
+                if (!EndStartUp()) return 1;
+                Holdout.Game.GameBoot.FinishBackground();
+                return ExportSounds(exportDir);
+            }
 
             bool battle = p.GetValue(s_autoplay) || p.GetValue(s_level) is not null;
             string scene = p.GetValue(s_scene) ?? (battle ? nameof(Holdout.Game.TheUiManager.SCENE.Gameplay) : GameStartup.defaultScene);
-            if (p.GetValue(s_autoplay)) Demo.AutoplayDemo.Install();
             if (!SceneManager.IsRegistered(scene))
                 return Usage(p, $"There is no scene called '{scene}'.");
 
@@ -127,11 +125,25 @@ namespace Holdout.Desktop
                 Console.Error.WriteLine(e.Message);
                 return 1;
             }
+            if (!EndStartUp()) return 1;
+            if (p.GetValue(s_autoplay)) Demo.AutoplayDemo.Install(); // after the game's own battle extensions
             World.LoadSceneNow(scene);
             int code = host.Run();
             Holdout.Game.GameBoot.FinishBackground();
             if (code == 0 && options.screenshotPath is not null) Console.WriteLine("Screenshot saved: " + options.screenshotPath);
             return code;
+        }
+
+        /// <summary>Joins the start-up work; a broken content file stops the start with one message naming the file and the field.</summary>
+        private static bool EndStartUp()
+        {
+            try { GameStartup.End(); }
+            catch (Holdout.Game.ContentException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return false;
+            }
+            return true;
         }
 
         /// <summary>The start-up benchmark reads this line: process start to the first presented frame.</summary>

@@ -10,7 +10,7 @@ namespace Holdout.Game;
 /// </summary>
 public static class GameBoot
 {
-    private static bool s_done;
+    private static bool s_done, s_scenes;
     public static ArtLibrary? art;
     public static SoundLibrary? sounds;
 
@@ -26,6 +26,33 @@ public static class GameBoot
     /// </summary>
     public static string? cacheFolder;
 
+    /// <summary>
+    /// Lets the pictures the menu does not show and the sounds finish after the first frame
+    /// (the desktop sets it). They are complete before any other scene is built; the menu's
+    /// loading bar waits for them. Off, everything is ready when <see cref="Register"/> returns.
+    /// </summary>
+    public static bool background;
+
+    private static Task<SoundLibrary>? s_soundJob;
+
+    /// <summary>True while pictures or sounds are still being made behind the menu.</summary>
+    public static bool Pending => s_soundJob != null || (art != null && !art.IsComplete);
+
+    /// <summary>True while the sounds are still being made (the music starts when they are ready).</summary>
+    public static bool SoundsPending => s_soundJob != null;
+
+    /// <summary>Share of the work behind the menu that is done, 0..1.</summary>
+    public static float Progress
+    {
+        get
+        {
+            if (!Pending) return 1f;
+            float pictures = art?.LaterProgress ?? 1f;
+            float sound = s_soundJob == null || s_soundJob.IsCompleted ? 1f : 0f;
+            return 0.8f * pictures + 0.2f * sound;
+        }
+    }
+
     public static void Register(bool withSounds = true)
     {
         if (s_done) return;
@@ -35,48 +62,106 @@ public static class GameBoot
         BattlefieldSetup.Install();
         PlayerSideScene.Register();
         BattleExtrasSetup.Install();
-        Step("content", () => _ = ContentSet.Shared);
 
         // Sounds and pictures come from the cache folder when this build already made them there.
+        // The sounds and the content files are made on their own threads while the pictures draw.
         string? cache = cacheFolder;
-        Task<SoundLibrary>? soundJob = withSounds ? Task.Run(() => cache is null ? SoundLibrary.Build() : SoundLibrary.BuildOrLoad(cache)) : null;
+        // Behind the menu the sounds and the later pictures share all cores but one, which stays
+        // with the window; otherwise the sounds start at once, beside the pictures.
+        int budget = Math.Max(2, Environment.ProcessorCount - 1);
+        int soundWorkers = background ? Math.Clamp(budget / 3, 1, 4) : 0;
+        Task<SoundLibrary>? soundJob = null;
+        void StartSounds()
+        {
+            if (withSounds) soundJob = Task.Factory.StartNew(() => cache is null ? SoundLibrary.Build(soundWorkers) : SoundLibrary.BuildOrLoad(cache, soundWorkers),
+                CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        }
+        if (!background) StartSounds();
+        var contentJob = Task.Factory.StartNew(() => _ = ContentSet.Shared, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         Step("art", () =>
         {
-            art = new ArtLibrary();
+            art = new ArtLibrary { drawFirst = background ? MenuScene.ShowsBeforeLoading : null, laterWorkers = Math.Max(1, budget - soundWorkers) };
             UiKit.AddTo(art);
             CastLibrary.AddTo(art);
             foreach (var book in ArtBooks) book(art);
-            art.BuildOrLoad(cache);
+            art.BuildOrLoad(cache, drawLaterBehind: background);
             UiKit.ApplyBorders(art);
             CastLibrary.Bind(art);
             foreach (var e in art.Entries) if (e.sprite is not null) Resources.Register(e.Path, e.sprite);
         });
+        if (background) StartSounds(); // after the menu's pictures, which the first frame waits for
+        Step("content", () => contentJob.GetAwaiter().GetResult());
         Step("templates", () =>
         {
             LevelTemplates.RegisterAll();
             ZombieTemplates.RegisterAll();
             BattleExtrasSetup.RegisterTemplates();
         });
-        if (soundJob is not null)
-            Step("sounds", () =>
-            {
-                sounds = soundJob.Result;
-                sounds.Register();
-            });
+        s_soundJob = soundJob;
+        if (!background) Step("sounds", FinishSounds);
 
-        SceneManager.Register(nameof(TheUiManager.SCENE.Menu), MenuScene.Build);
-        SceneManager.Register(nameof(TheUiManager.SCENE.Gameplay), GameplayScene.Build);
-        SceneManager.Register(nameof(TheUiManager.SCENE.Weapon), MetaScenes.Weapon);
-        SceneManager.Register(nameof(TheUiManager.SCENE.LevelSelection), LevelSelectionScene.Build);
-        SceneManager.Register(nameof(TheUiManager.SCENE.Upgrade), MetaScenes.Upgrade);
-        SceneManager.Register(GalleryScene.Name, GalleryScene.Build);
+        RegisterScenes();
         Debug.Log("START-UP: " + clock.Elapsed.TotalMilliseconds.ToString("0") + " ms");
     }
 
-    /// <summary>Waits for the work start-up left running (cache files being written).</summary>
+    /// <summary>
+    /// The five scenes and the gallery; cheap, so a caller that runs <see cref="Register"/> on
+    /// another thread can check scene names first. Once per process.
+    /// </summary>
+    public static void RegisterScenes()
+    {
+        if (s_scenes) return;
+        s_scenes = true;
+        SceneManager.Register(nameof(TheUiManager.SCENE.Menu), MenuScene.Build);
+        SceneManager.Register(nameof(TheUiManager.SCENE.Gameplay), AfterBackground(GameplayScene.Build));
+        SceneManager.Register(nameof(TheUiManager.SCENE.Weapon), AfterBackground(MetaScenes.Weapon));
+        SceneManager.Register(nameof(TheUiManager.SCENE.LevelSelection), AfterBackground(LevelSelectionScene.Build));
+        SceneManager.Register(nameof(TheUiManager.SCENE.Upgrade), AfterBackground(MetaScenes.Upgrade));
+        SceneManager.Register(GalleryScene.Name, AfterBackground(GalleryScene.Build));
+    }
+
+    /// <summary>A scene build that first waits for the work left behind the menu.</summary>
+    public static Action AfterBackground(Action build) => () =>
+    {
+        FinishBackground();
+        build();
+    };
+
+    /// <summary>
+    /// Called by the menu each frame while work is pending: registers the sounds once they are
+    /// made, so the music starts as soon as it can. Main thread only.
+    /// </summary>
+    public static void Poll()
+    {
+        if (s_soundJob != null && s_soundJob.IsCompleted) FinishSounds();
+    }
+
+    /// <summary>Waits for everything left behind the first frame and for the cache files being written. Main thread only.</summary>
     public static void FinishBackground()
     {
+        if (Pending)
+        {
+            var sw = Stopwatch.StartNew();
+            art?.Finish();
+            FinishSounds();
+            Debug.Log("START-UP background joined after waiting " + sw.Elapsed.TotalMilliseconds.ToString("0") + " ms");
+        }
         art?.CacheWrite?.Wait();
+    }
+
+    private static void FinishSounds()
+    {
+        if (s_soundJob == null) return;
+        var job = s_soundJob;
+        sounds = job.GetAwaiter().GetResult();
+        s_soundJob = null;
+        sounds.Register();
+        // the menu asked for music before the loops were there
+        if (background && MusicManager.Instance is { } music)
+        {
+            if (music.LIST_SOUND_TRACK.Count == 0) music.LoadTracks();
+            music.Play();
+        }
     }
 
     private static void Step(string name, Action a)

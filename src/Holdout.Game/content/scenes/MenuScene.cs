@@ -5,12 +5,22 @@ namespace Holdout.Game;
 /// <summary>The menu scene: the first scene, carrying the application-wide managers.</summary>
 public static class MenuScene
 {
+    /// <summary>The battlefield theme behind the menu.</summary>
+    public const int BackdropTheme = 4;
+
+    /// <summary>
+    /// The pictures the menu can show before its loading bar is full: the interface and its
+    /// backdrop. The rest of the atlas may still be drawing behind it.
+    /// </summary>
+    public static bool ShowsBeforeLoading(Content.ArtEntry e) =>
+        e.group == Content.ArtNames.UI || (e.group == Content.ArtNames.Battlefield && e.name == "background_" + BackdropTheme);
+
     public static void Build()
     {
         AppBootstrap.EnsureManagers();
         var cam = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
         cam.transform.position = new Vector3(0f, 0f, -10f);
-        SceneDecor.Backdrop(4, 0.6f);
+        SceneDecor.Backdrop(BackdropTheme, 0.6f);
 
         var canvas = UiFactory.Canvas("MenuCanvas", 10);
         var menu = new GameObject("MainCode_Menu").AddComponent<MainCode_Menu>();
