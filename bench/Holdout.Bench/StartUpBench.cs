@@ -15,6 +15,7 @@ namespace Holdout.Bench;
 public static class StartUpBench
 {
     private const string Marker = "FIRST FRAME ";
+    private const string ReadyMarker = "READY ";
 
     public static int Run(int runs)
     {
@@ -38,6 +39,14 @@ public static class StartUpBench
         World.LoadSceneNow(nameof(TheUiManager.SCENE.Menu));
         host.Step();
         Console.WriteLine(Marker + SinceProcessStart().ToString("F0") + " ms");
+        if (Environment.GetEnvironmentVariable("SCRATCH") != null)
+        {
+            var list = new List<Holdout.Game.Content.ArtEntry>();
+            foreach (var e in GameBoot.art!.Entries) if (Holdout.Game.MenuScene.ShowsBeforeLoading(e)) list.Add(e);
+            list.Sort((a, b) => b.drawMilliseconds.CompareTo(a.drawMilliseconds));
+            double sum = 0; foreach (var e in list) sum += e.drawMilliseconds;
+            Console.WriteLine($"first {list.Count} sum {sum:F0}: " + string.Join(", ", list.GetRange(0, 12).ConvertAll(e => $"{e.name} {e.drawMilliseconds:F0}")));
+        }
         GameBoot.FinishBackground();
         return 0;
     }
@@ -46,6 +55,8 @@ public static class StartUpBench
     {
         var cold = new List<double>();
         var warm = new List<double>();
+        var coldReady = new List<double>();
+        var warmReady = new List<double>();
         string? coldSteps = null, warmSteps = null;
         for (int r = 0; r < runs; r++)
         {
@@ -53,7 +64,7 @@ public static class StartUpBench
             try
             {
                 var (exe, args) = command(dir);
-                if (!Start(exe, args, cold, ref coldSteps) || !Start(exe, args, warm, ref warmSteps))
+                if (!Start(exe, args, cold, coldReady, ref coldSteps) || !Start(exe, args, warm, warmReady, ref warmSteps))
                 {
                     Console.WriteLine($"start-up ({what}): the game did not report its first frame");
                     return;
@@ -67,12 +78,14 @@ public static class StartUpBench
         Console.WriteLine($"start-up ({what}), process start to the first menu frame, median of {runs}   (goal < 1500 ms)");
         Console.WriteLine($"  first start of a build (no caches): {Median(cold),6:F0} ms   (min {Min(cold):F0}, max {Max(cold):F0})");
         Console.WriteLine($"  later starts (warm caches):         {Median(warm),6:F0} ms   (min {Min(warm):F0}, max {Max(warm):F0})");
+        if (coldReady.Count == runs)
+            Console.WriteLine($"  all pictures and sounds made (the menu's loading bar may end): cold {Median(coldReady):F0} ms, warm {Median(warmReady):F0} ms");
         if (coldSteps != null) Console.Write("  steps of the last cold start:\n" + coldSteps);
         if (warmSteps != null) Console.Write("  steps of the last warm start:\n" + warmSteps);
     }
 
     // Wall time from launching the process to the line saying the first frame is on screen.
-    private static bool Start(string exe, string args, List<double> into, ref string? steps)
+    private static bool Start(string exe, string args, List<double> into, List<double> ready, ref string? steps)
     {
         var info = new ProcessStartInfo(exe, args) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         var sw = Stopwatch.StartNew();
@@ -86,6 +99,7 @@ public static class StartUpBench
         while ((line = p.StandardOutput.ReadLine()) != null)
         {
             if (at < 0 && line.StartsWith(Marker, StringComparison.Ordinal)) at = sw.Elapsed.TotalMilliseconds;
+            else if (line.StartsWith(ReadyMarker, StringComparison.Ordinal)) ready.Add(sw.Elapsed.TotalMilliseconds);
             else if (line.StartsWith("  ", StringComparison.Ordinal)) lines.Append("  ").AppendLine(line);
             else if (line.StartsWith("START-UP ", StringComparison.Ordinal)) lines.Append("    ").AppendLine(line["START-UP ".Length..]);
         }
@@ -97,7 +111,7 @@ public static class StartUpBench
     }
 
     private static (string, string) Desktop(string dll, string dir) =>
-        (Environment.ProcessPath ?? "dotnet", Quote(dll) + " --data-dir " + Quote(dir) + " --startup-report --windowed --mute");
+        (Environment.ProcessPath ?? "dotnet", Quote(dll) + " --data-dir " + Quote(dir) + " --startup-report --windowed");
 
     /// <summary>The game built in the same configuration next to this bench, or null.</summary>
     private static string? DesktopDll()

@@ -146,14 +146,26 @@ namespace Holdout.Desktop
             return true;
         }
 
-        /// <summary>The start-up benchmark reads this line: process start to the first presented frame.</summary>
+        /// <summary>
+        /// The start-up benchmark reads these lines: process start to the first presented frame,
+        /// and to the end of the work the menu's loading bar waits for (then the run ends).
+        /// </summary>
         private static void ReportStartUp()
         {
-            double ms = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-            Console.WriteLine($"FIRST FRAME {ms:F0} ms");
+            Console.WriteLine($"FIRST FRAME {SinceProcessStart():F0} ms");
+            Console.Out.Flush();
+            if (!Holdout.Game.GameBoot.Pending) ReportReady();
+            else Holdout.Game.GameBoot.Ready += ReportReady;
+        }
+
+        private static void ReportReady()
+        {
+            Console.WriteLine($"READY {SinceProcessStart():F0} ms");
             Console.Out.Flush();
             RaylibHost.RequestQuit();
         }
+
+        private static double SinceProcessStart() => (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
         /// <summary>holdout save show | decrypt FILE | encrypt FILE [--data-dir DIR]: save tools, no window.</summary>
         private static Command BuildSaveCommand()

@@ -25,8 +25,7 @@ public class MainCode_Menu : MonoBehaviour
     {
         if (fCountTime >= fTimeToloading) return;
         // The bar never runs ahead of the pictures and sounds still being made behind it.
-        GameBoot.Poll();
-        float ready = GameBoot.Progress;
+        float ready = GameBoot.Poll();
         fCountTime = Math.Min(fCountTime + Time.deltaTime * 3f, ready >= 1f ? fTimeToloading : fTimeToloading * ready);
         if (imaLoadingRender != null) imaLoadingRender.fillAmount = fCountTime / fTimeToloading;
         if (fCountTime >= fTimeToloading)

@@ -73,11 +73,25 @@ public sealed class ArtLibrary
     public int laterWorkers = Environment.ProcessorCount;
 
     private Task? later;
+    private Action? laterStart;
     private int laterCount, laterDrawn;
     private int firstPageCount;
 
     /// <summary>True once every picture is drawn (at once when the build drew all, or loaded them).</summary>
-    public bool IsComplete => later == null || later.IsCompleted;
+    public bool IsComplete => laterStart == null && (later == null || later.IsCompleted);
+
+    /// <summary>Starts drawing the pictures a build left for later, on worker threads; once.</summary>
+    public void StartLater()
+    {
+        if (laterStart == null) return;
+        var work = laterStart;
+        laterStart = null;
+        // its own thread: the pool's workers may all be busy with the sounds
+        later = Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        if (laterWritesCache) CacheWrite = later;
+    }
+
+    private bool laterWritesCache;
 
     /// <summary>Share of the pictures drawn behind the first frame that are done, 0..1.</summary>
     public float LaterProgress => laterCount == 0 ? 1f : Math.Min(1f, Volatile.Read(ref laterDrawn) / (float)laterCount);
@@ -89,7 +103,8 @@ public sealed class ArtLibrary
     /// Like <see cref="Build"/>, but reuses the pages drawn by an earlier run of this very build
     /// of the game (kept in <paramref name="cacheFolder"/>), and leaves them there after drawing.
     /// With <paramref name="drawLaterBehind"/> only the <see cref="drawFirst"/> pictures are drawn
-    /// before it returns; the rest go on worker threads, and <see cref="Finish"/> waits for them.
+    /// before it returns; <see cref="StartLater"/> sends the rest to worker threads (and writes
+    /// the cache after them), <see cref="Finish"/> waits for them.
     /// Every sprite exists at once either way; only the later pages' pixels come afterwards.
     /// </summary>
     public void BuildOrLoad(string? cacheFolder, bool parallel = true, bool drawLaterBehind = false)
@@ -110,13 +125,12 @@ public sealed class ArtLibrary
             {
                 Draw(order, 0, firstCount, pixels, parallel, Environment.ProcessorCount, null);
                 laterCount = order.Count - firstCount;
-                // its own thread: the pool's workers may all be busy with the sounds
-                later = Task.Factory.StartNew(() =>
+                laterWritesCache = folder != null;
+                laterStart = () =>
                 {
                     Draw(order, firstCount, order.Count, pixels, parallel, laterWorkers, this);
                     if (folder != null) ArtCache.Save(folder, key, pixels);
-                }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-                if (folder != null) CacheWrite = later;
+                };
             }
             else
             {
@@ -138,6 +152,7 @@ public sealed class ArtLibrary
     /// </summary>
     public void Finish()
     {
+        StartLater();
         if (later == null) return;
         later.GetAwaiter().GetResult();
         later = null;

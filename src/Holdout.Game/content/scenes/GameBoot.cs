@@ -34,24 +34,14 @@ public static class GameBoot
     public static bool background;
 
     private static Task<SoundLibrary>? s_soundJob;
+    private static Func<Task<SoundLibrary>>? s_startSounds;
+    private static int s_polls;
 
     /// <summary>True while pictures or sounds are still being made behind the menu.</summary>
-    public static bool Pending => s_soundJob != null || (art != null && !art.IsComplete);
+    public static bool Pending => SoundsPending || (art != null && !art.IsComplete);
 
     /// <summary>True while the sounds are still being made (the music starts when they are ready).</summary>
-    public static bool SoundsPending => s_soundJob != null;
-
-    /// <summary>Share of the work behind the menu that is done, 0..1.</summary>
-    public static float Progress
-    {
-        get
-        {
-            if (!Pending) return 1f;
-            float pictures = art?.LaterProgress ?? 1f;
-            float sound = s_soundJob == null || s_soundJob.IsCompleted ? 1f : 0f;
-            return 0.8f * pictures + 0.2f * sound;
-        }
-    }
+    public static bool SoundsPending => s_soundJob != null || s_startSounds != null;
 
     public static void Register(bool withSounds = true)
     {
@@ -64,19 +54,16 @@ public static class GameBoot
         BattleExtrasSetup.Install();
 
         // Sounds and pictures come from the cache folder when this build already made them there.
-        // The sounds and the content files are made on their own threads while the pictures draw.
+        // The content files load on their own thread while the pictures draw; the sounds start
+        // beside the pictures, or behind the menu with the later pictures, sharing all cores but
+        // one, which stays with the game.
         string? cache = cacheFolder;
-        // Behind the menu the sounds and the later pictures share all cores but one, which stays
-        // with the window; otherwise the sounds start at once, beside the pictures.
         int budget = Math.Max(2, Environment.ProcessorCount - 1);
         int soundWorkers = background ? Math.Clamp(budget / 3, 1, 4) : 0;
-        Task<SoundLibrary>? soundJob = null;
-        void StartSounds()
-        {
-            if (withSounds) soundJob = Task.Factory.StartNew(() => cache is null ? SoundLibrary.Build(soundWorkers) : SoundLibrary.BuildOrLoad(cache, soundWorkers),
-                CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-        }
-        if (!background) StartSounds();
+        Func<Task<SoundLibrary>>? startSounds = withSounds ? () => Task.Factory.StartNew(
+            () => cache is null ? SoundLibrary.Build(soundWorkers) : SoundLibrary.BuildOrLoad(cache, soundWorkers),
+            CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default) : null;
+        if (!background) s_soundJob = startSounds?.Invoke();
         var contentJob = Task.Factory.StartNew(() => _ = ContentSet.Shared, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         Step("art", () =>
         {
@@ -89,7 +76,7 @@ public static class GameBoot
             CastLibrary.Bind(art);
             foreach (var e in art.Entries) if (e.sprite is not null) Resources.Register(e.Path, e.sprite);
         });
-        if (background) StartSounds(); // after the menu's pictures, which the first frame waits for
+        if (background) s_startSounds = startSounds; // with the later pictures, once the menu is on screen
         Step("content", () => contentJob.GetAwaiter().GetResult());
         Step("templates", () =>
         {
@@ -97,7 +84,6 @@ public static class GameBoot
             ZombieTemplates.RegisterAll();
             BattleExtrasSetup.RegisterTemplates();
         });
-        s_soundJob = soundJob;
         if (!background) Step("sounds", FinishSounds);
 
         RegisterScenes();
@@ -128,12 +114,45 @@ public static class GameBoot
     };
 
     /// <summary>
-    /// Called by the menu each frame while work is pending: registers the sounds once they are
-    /// made, so the music starts as soon as it can. Main thread only.
+    /// Called by the menu each frame while its loading bar runs: from its second frame (the first
+    /// is on screen by then, drawn with every core) starts the later pictures and the sounds, and
+    /// registers the sounds once they are made, so the music starts as soon as it can. Answers
+    /// the share of that work done, 0..1; 1 only once all of it is. Main thread only.
     /// </summary>
-    public static void Poll()
+    public static float Poll()
     {
+        if (++s_polls >= 2) StartBackground();
         if (s_soundJob != null && s_soundJob.IsCompleted) FinishSounds();
+        if (!Pending)
+        {
+            AnnounceReady();
+            return 1f;
+        }
+        float pictures = art?.LaterProgress ?? 1f;
+        float sound = s_soundJob == null || !s_soundJob.IsCompleted ? 0f : 1f;
+        return Math.Min(0.99f, 0.8f * pictures + 0.2f * sound);
+    }
+
+    /// <summary>Once, on the main thread, when the work behind the menu is all done.</summary>
+    public static event Action? Ready;
+    private static bool s_ready;
+
+    private static void AnnounceReady()
+    {
+        if (s_ready || !background) return;
+        s_ready = true;
+        Debug.Log("START-UP behind the menu done: " + (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds.ToString("0") + " ms after the process started");
+        Ready?.Invoke();
+    }
+
+    /// <summary>Starts the work left for after the first frame; once.</summary>
+    public static void StartBackground()
+    {
+        art?.StartLater();
+        if (s_startSounds == null) return;
+        var start = s_startSounds;
+        s_startSounds = null;
+        s_soundJob = start();
     }
 
     /// <summary>Waits for everything left behind the first frame and for the cache files being written. Main thread only.</summary>
@@ -142,9 +161,11 @@ public static class GameBoot
         if (Pending)
         {
             var sw = Stopwatch.StartNew();
+            StartBackground();
             art?.Finish();
             FinishSounds();
             Debug.Log("START-UP background joined after waiting " + sw.Elapsed.TotalMilliseconds.ToString("0") + " ms");
+            AnnounceReady();
         }
         art?.CacheWrite?.Wait();
     }

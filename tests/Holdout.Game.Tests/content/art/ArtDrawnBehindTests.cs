@@ -31,7 +31,8 @@ public sealed class ArtDrawnBehindTests : IDisposable
         using var gate = new ManualResetEventSlim(false);
         var behind = Library(() => gate.Wait(TimeSpan.FromSeconds(30)));
         behind.BuildOrLoad(null, drawLaterBehind: true);
-
+        Assert.False(behind.IsComplete);
+        behind.StartLater();
         Assert.False(behind.IsComplete);
         Assert.Equal(1f, At(behind.Get("First", "a")!, 15, 15).r, 2);
         Assert.Equal(1f, At(behind.Get("First", "c")!, 5, 20).g, 2);
@@ -67,6 +68,8 @@ public sealed class ArtDrawnBehindTests : IDisposable
     {
         var first = Library();
         first.BuildOrLoad(_dir, drawLaterBehind: true);
+        Assert.Null(first.CacheWrite); // nothing is written before the later pictures are drawn
+        first.StartLater();
         await first.CacheWrite!;
         first.Finish();
 
