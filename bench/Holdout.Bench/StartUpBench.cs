@@ -39,14 +39,14 @@ public static class StartUpBench
         World.LoadSceneNow(nameof(TheUiManager.SCENE.Menu));
         host.Step();
         Console.WriteLine(Marker + SinceProcessStart().ToString("F0") + " ms");
-        if (Environment.GetEnvironmentVariable("SCRATCH") != null)
+        // the menu goes on (each frame some 16 ms apart, as on screen) until the work behind it is done
+        var wait = Stopwatch.StartNew();
+        while (GameBoot.Pending && wait.Elapsed.TotalSeconds < 60)
         {
-            var list = new List<Holdout.Game.Content.ArtEntry>();
-            foreach (var e in GameBoot.art!.Entries) if (Holdout.Game.MenuScene.ShowsBeforeLoading(e)) list.Add(e);
-            list.Sort((a, b) => b.drawMilliseconds.CompareTo(a.drawMilliseconds));
-            double sum = 0; foreach (var e in list) sum += e.drawMilliseconds;
-            Console.WriteLine($"first {list.Count} sum {sum:F0}: " + string.Join(", ", list.GetRange(0, 12).ConvertAll(e => $"{e.name} {e.drawMilliseconds:F0}")));
+            Thread.Sleep(16);
+            host.Step();
         }
+        Console.WriteLine(ReadyMarker + SinceProcessStart().ToString("F0") + " ms");
         GameBoot.FinishBackground();
         return 0;
     }

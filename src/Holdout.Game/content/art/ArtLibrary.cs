@@ -147,16 +147,17 @@ public sealed class ArtLibrary
     }
 
     /// <summary>
-    /// Waits for the pictures drawn behind the first frame (rethrowing a recipe's failure) and
-    /// marks their pages changed, in case one went to the screen before it was complete.
+    /// Waits for the pictures drawn behind the first frame (rethrowing a recipe's failure, once)
+    /// and marks their pages changed, in case one went to the screen before it was complete.
     /// </summary>
     public void Finish()
     {
         StartLater();
         if (later == null) return;
-        later.GetAwaiter().GetResult();
-        later = null;
+        var work = later;
+        later = null; // a failure is thrown once
         for (int p = firstPageCount; p < pages.Count; p++) pages[p].Apply();
+        work.GetAwaiter().GetResult();
     }
 
     // The first pictures are packed on pages of their own, then the rest on the pages after them.

@@ -123,6 +123,8 @@ public static class GameBoot
     {
         if (++s_polls >= 2) StartBackground();
         if (s_soundJob != null && s_soundJob.IsCompleted) FinishSounds();
+        // done pages are sent again, should one have gone to the screen half drawn
+        if (art != null && art.IsComplete) art.Finish();
         if (!Pending)
         {
             AnnounceReady();
@@ -174,8 +176,8 @@ public static class GameBoot
     {
         if (s_soundJob == null) return;
         var job = s_soundJob;
+        s_soundJob = null; // a failed synthesis is reported once; the game goes on silent
         sounds = job.GetAwaiter().GetResult();
-        s_soundJob = null;
         sounds.Register();
         // the menu asked for music before the loops were there
         if (background && MusicManager.Instance is { } music)
