@@ -48,6 +48,7 @@ public static class StartUpBench
         }
         Console.WriteLine(ReadyMarker + SinceProcessStart().ToString("F0") + " ms");
         GameBoot.FinishBackground();
+        GameBoot.WaitForCacheFiles();
         return 0;
     }
 

@@ -102,7 +102,9 @@ namespace Holdout.Desktop
             {
                 if (!EndStartUp()) return 1;
                 Holdout.Game.GameBoot.FinishBackground();
-                return ExportSounds(exportDir);
+                int exported = ExportSounds(exportDir);
+                Holdout.Game.GameBoot.WaitForCacheFiles();
+                return exported;
             }
 
             bool battle = p.GetValue(s_autoplay) || p.GetValue(s_level) is not null;
@@ -129,7 +131,9 @@ namespace Holdout.Desktop
             if (p.GetValue(s_autoplay)) Demo.AutoplayDemo.Install(); // after the game's own battle extensions
             World.LoadSceneNow(scene);
             int code = host.Run();
+            // a first start leaves its drawn atlas and sounds for the next one
             Holdout.Game.GameBoot.FinishBackground();
+            Holdout.Game.GameBoot.WaitForCacheFiles();
             if (code == 0 && options.screenshotPath is not null) Console.WriteLine("Screenshot saved: " + options.screenshotPath);
             return code;
         }

@@ -88,10 +88,11 @@ public sealed class ArtLibrary
         laterStart = null;
         // its own thread: the pool's workers may all be busy with the sounds
         later = Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-        if (laterWritesCache) CacheWrite = later;
+        // only a complete atlas is kept; the game need not wait for the file
+        if (laterSave != null) CacheWrite = later.ContinueWith(_ => laterSave(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
     }
 
-    private bool laterWritesCache;
+    private Action? laterSave;
 
     /// <summary>Share of the pictures drawn behind the first frame that are done, 0..1.</summary>
     public float LaterProgress => laterCount == 0 ? 1f : Math.Min(1f, Volatile.Read(ref laterDrawn) / (float)laterCount);
@@ -125,12 +126,8 @@ public sealed class ArtLibrary
             {
                 Draw(order, 0, firstCount, pixels, parallel, Environment.ProcessorCount, null);
                 laterCount = order.Count - firstCount;
-                laterWritesCache = folder != null;
-                laterStart = () =>
-                {
-                    Draw(order, firstCount, order.Count, pixels, parallel, laterWorkers, this);
-                    if (folder != null) ArtCache.Save(folder, key, pixels);
-                };
+                laterStart = () => Draw(order, firstCount, order.Count, pixels, parallel, laterWorkers, this);
+                laterSave = folder == null ? null : () => ArtCache.Save(folder, key, pixels);
             }
             else
             {

@@ -67,7 +67,8 @@ public static class GameBoot
         var contentJob = Task.Factory.StartNew(() => _ = ContentSet.Shared, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         Step("art", () =>
         {
-            art = new ArtLibrary { drawFirst = background ? MenuScene.ShowsBeforeLoading : null, laterWorkers = Math.Max(1, budget - soundWorkers) };
+            // the same layout (and cache file) whether or not the rest is drawn behind the menu
+            art = new ArtLibrary { drawFirst = MenuScene.ShowsBeforeLoading, laterWorkers = Math.Max(1, budget - soundWorkers) };
             UiKit.AddTo(art);
             CastLibrary.AddTo(art);
             foreach (var book in ArtBooks) book(art);
@@ -157,7 +158,17 @@ public static class GameBoot
         s_soundJob = start();
     }
 
-    /// <summary>Waits for everything left behind the first frame and for the cache files being written. Main thread only.</summary>
+    /// <summary>
+    /// Waits for the cache files start-up is writing (before the process ends, so the next
+    /// start finds them). A recipe that failed leaves no file, and nothing to wait for.
+    /// </summary>
+    public static void WaitForCacheFiles()
+    {
+        try { art?.CacheWrite?.Wait(); }
+        catch (AggregateException) { } // the write never ran: the later pictures failed, and said so
+    }
+
+    /// <summary>Waits for everything left behind the first frame. Main thread only.</summary>
     public static void FinishBackground()
     {
         if (Pending)
@@ -169,7 +180,6 @@ public static class GameBoot
             Debug.Log("START-UP background joined after waiting " + sw.Elapsed.TotalMilliseconds.ToString("0") + " ms");
             AnnounceReady();
         }
-        art?.CacheWrite?.Wait();
     }
 
     private static void FinishSounds()
