@@ -73,7 +73,7 @@ public sealed class ArtLibrary
     public int laterWorkers = Environment.ProcessorCount;
 
     private Task? later;
-    private Action? laterStart;
+    private Action? laterStart, laterSave;
     private int laterCount, laterDrawn;
     private int firstPageCount;
 
@@ -89,10 +89,9 @@ public sealed class ArtLibrary
         // its own thread: the pool's workers may all be busy with the sounds
         later = Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         // only a complete atlas is kept; the game need not wait for the file
-        if (laterSave != null) CacheWrite = later.ContinueWith(_ => laterSave(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+        var save = laterSave;
+        if (save != null) CacheWrite = later.ContinueWith(_ => save(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
     }
-
-    private Action? laterSave;
 
     /// <summary>Share of the pictures drawn behind the first frame that are done, 0..1.</summary>
     public float LaterProgress => laterCount == 0 ? 1f : Math.Min(1f, Volatile.Read(ref laterDrawn) / (float)laterCount);
@@ -153,8 +152,11 @@ public sealed class ArtLibrary
         if (later == null) return;
         var work = later;
         later = null; // a failure is thrown once
-        for (int p = firstPageCount; p < pages.Count; p++) pages[p].Apply();
-        work.GetAwaiter().GetResult();
+        try { work.GetAwaiter().GetResult(); }
+        finally
+        {
+            for (int p = firstPageCount; p < pages.Count; p++) pages[p].Apply();
+        }
     }
 
     // The first pictures are packed on pages of their own, then the rest on the pages after them.
