@@ -84,6 +84,7 @@ public sealed class ArtDrawnBehindTests : IDisposable
         // another choice of first pictures is another layout: never read from this file
         var other = Library(first: e => e.name == "b");
         other.BuildOrLoad(_dir);
+        await other.CacheWrite!; // done before the folder goes
         Assert.False(other.LoadedFromCache);
         Assert.Equal(1f, At(other.Get("Later", "b")!, 20, 10).b, 2);
     }
