@@ -3,7 +3,7 @@ namespace Holdout.Bench;
 /// <summary>
 /// Benchmarks by name: sprites (engine against raw raylib), battle (200 zombies), fire (200
 /// zombies under the held minigun and rockets), busiest (the busiest battle frame), nightmare
-/// (a whole 10-wave level simulated), save, startup; "all" runs every one.
+/// (a whole 10-wave level simulated), save, startup (fresh processes, cold and warm caches), art; "all" runs every one.
 /// </summary>
 public static class BenchProgram
 {
@@ -18,10 +18,11 @@ public static class BenchProgram
             case "busiest": return BattleBench.Run();
             case "nightmare": return GameBench.Nightmare();
             case "save": return GameBench.Save();
-            case "startup": return GameBench.StartUp();
+            case "startup": return StartUpBench.Run(args.Length > 1 && int.TryParse(args[1], out int runs) ? runs : 5);
+            case "startup-child": return StartUpBench.Child(args[1]);
+            case "art": return ArtBench.Run(args.Length > 1 ? args[1] : null);
             case "all":
-                // start-up first: it is only cold once per process
-                int code = GameBench.StartUp();
+                int code = StartUpBench.Run(5);
                 code |= SpriteBench.Run();
                 code |= GameBench.Battle200();
                 code |= FireBench.Run();
@@ -30,7 +31,7 @@ public static class BenchProgram
                 code |= GameBench.Save();
                 return code;
             default:
-                Console.Error.WriteLine($"Unknown benchmark '{which}'. Use: sprites | battle | fire | busiest | nightmare | save | startup | all");
+                Console.Error.WriteLine($"Unknown benchmark '{which}'. Use: sprites | battle | fire | busiest | nightmare | save | startup [RUNS] | art [DIR] | all");
                 return 2;
         }
     }

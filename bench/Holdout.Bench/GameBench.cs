@@ -7,26 +7,12 @@ using static Holdout.Game.TheEnumManager;
 namespace Holdout.Bench;
 
 /// <summary>
-/// The game's own figures, headless: start-up to the first drawn frame, a battle frame with
+/// The game's own figures, headless: a battle frame with
 /// 200 zombies on the field, the busiest frame and the speed of a whole nightmare level
 /// played by the automatic player, and the time a save takes.
 /// </summary>
 public static class GameBench
 {
-    public static int StartUp()
-    {
-        var sw = Stopwatch.StartNew();
-        GameBoot.Register();
-        double registered = sw.Elapsed.TotalMilliseconds;
-        using var host = new HeadlessHost(1) { render = true };
-        World.LoadSceneNow(nameof(TheUiManager.SCENE.Menu));
-        host.Step();
-        sw.Stop();
-        Console.WriteLine($"start-up: {sw.Elapsed.TotalMilliseconds:F0} ms to the first drawn frame (content, art and sounds {registered:F0} ms)   (goal < 1500 ms)");
-        foreach (var (step, ms) in GameBoot.timings) Console.WriteLine($"  {step,-10} {ms,7:F0} ms");
-        return 0;
-    }
-
     public static int Nightmare()
     {
         GameBoot.Register(withSounds: false);

@@ -21,6 +21,7 @@ namespace Holdout.Desktop
         private static readonly Option<int?> s_seed = new("--seed") { Description = "Seed of the battle's random numbers", HelpName = "S" };
         private static readonly Option<bool> s_debug = new("--debug") { Description = "Debug build mode: level and difficulty locks lifted, no stars recorded" };
         private static readonly Option<bool> s_autoplay = new("--autoplay") { Description = "Demo: the automatic player plays the battle while you watch (in a temporary data folder unless --data-dir is given)" };
+        private static readonly Option<bool> s_startupReport = new("--startup-report") { Description = "Print the time from process start to the first frame on screen, then exit", Hidden = true };
         private static readonly Option<string?> s_exportSounds = new("--export-sounds") { Description = "Write the game's sounds as WAV files into a folder and exit", HelpName = "DIR" };
 
         public static RootCommand BuildRoot()
@@ -39,6 +40,7 @@ namespace Holdout.Desktop
             root.Options.Add(s_debug);
             root.Options.Add(s_exportSounds);
             root.Options.Add(s_autoplay);
+            root.Options.Add(s_startupReport);
             root.SetAction(RunGame);
             // Subcommands (save, simulate, balance) are added here.
             root.Subcommands.Add(BuildSaveCommand());
@@ -93,20 +95,20 @@ namespace Holdout.Desktop
             int refused = ChooseBattle(p);
             if (refused != 0) return refused;
 
-            // A broken content file stops the start with one message naming the file and the field.
-            try { GameStartup.Register(); }
-            catch (Holdout.Game.ContentException e)
-            {
-                Console.Error.WriteLine(e.Message);
-                return 1;
-            }
-
+            // The content, pictures and sounds are made while the window opens.
+            GameStartup.Begin(behindMenu: screenshot is null);
             string? exportDir = p.GetValue(s_exportSounds);
-            if (exportDir is not null) return ExportSounds(exportDir);
+            if (exportDir is not null)
+            {
+                if (!EndStartUp()) return 1;
+                Holdout.Game.GameBoot.FinishBackground();
+                int exported = ExportSounds(exportDir);
+                Holdout.Game.GameBoot.WaitForCacheFiles();
+                return exported;
+            }
 
             bool battle = p.GetValue(s_autoplay) || p.GetValue(s_level) is not null;
             string scene = p.GetValue(s_scene) ?? (battle ? nameof(Holdout.Game.TheUiManager.SCENE.Gameplay) : GameStartup.defaultScene);
-            if (p.GetValue(s_autoplay)) Demo.AutoplayDemo.Install();
             if (!SceneManager.IsRegistered(scene))
                 return Usage(p, $"There is no scene called '{scene}'.");
 
@@ -117,6 +119,7 @@ namespace Holdout.Desktop
                 screenshotFrames = frames,
                 mute = p.GetValue(s_mute),
             };
+            if (p.GetValue(s_startupReport)) options.firstFramePresented = ReportStartUp;
             using var host = new RaylibHost(options);
             try { host.Open(); }
             catch (HostException e)
@@ -124,11 +127,49 @@ namespace Holdout.Desktop
                 Console.Error.WriteLine(e.Message);
                 return 1;
             }
+            if (!EndStartUp()) return 1;
+            if (p.GetValue(s_autoplay)) Demo.AutoplayDemo.Install(); // after the game's own battle extensions
             World.LoadSceneNow(scene);
             int code = host.Run();
+            // a first start leaves its drawn atlas and sounds for the next one
+            Holdout.Game.GameBoot.FinishBackground();
+            Holdout.Game.GameBoot.WaitForCacheFiles();
             if (code == 0 && options.screenshotPath is not null) Console.WriteLine("Screenshot saved: " + options.screenshotPath);
             return code;
         }
+
+        /// <summary>Joins the start-up work; a broken content file stops the start with one message naming the file and the field.</summary>
+        private static bool EndStartUp()
+        {
+            try { GameStartup.End(); }
+            catch (Holdout.Game.ContentException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return false;
+            }
+            return true;
+        }
+
+        /// <summary>
+        /// The start-up benchmark reads these lines: process start to the first presented frame,
+        /// and to the end of the work the menu's loading bar waits for (then the run ends).
+        /// </summary>
+        private static void ReportStartUp()
+        {
+            Console.WriteLine($"FIRST FRAME {SinceProcessStart():F0} ms");
+            Console.Out.Flush();
+            if (!Holdout.Game.GameBoot.Pending) ReportReady();
+            else Holdout.Game.GameBoot.Ready += ReportReady;
+        }
+
+        private static void ReportReady()
+        {
+            Console.WriteLine($"READY {SinceProcessStart():F0} ms");
+            Console.Out.Flush();
+            RaylibHost.RequestQuit();
+        }
+
+        private static double SinceProcessStart() => (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
         /// <summary>holdout save show | decrypt FILE | encrypt FILE [--data-dir DIR]: save tools, no window.</summary>
         private static Command BuildSaveCommand()

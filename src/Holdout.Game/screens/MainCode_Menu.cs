@@ -1,6 +1,6 @@
 namespace Holdout.Game;
 
-/// <summary>The menu: a short fake loading bar, then the logo with play and privacy buttons.</summary>
+/// <summary>The menu: a short loading bar (held while start-up work finishes behind it), then the logo with play and privacy buttons.</summary>
 public class MainCode_Menu : MonoBehaviour
 {
     public float fTimeToloading = 5f;
@@ -24,7 +24,9 @@ public class MainCode_Menu : MonoBehaviour
     protected override void Update()
     {
         if (fCountTime >= fTimeToloading) return;
-        fCountTime += Time.deltaTime * 3f;
+        // The bar never runs ahead of the pictures and sounds still being made behind it.
+        float ready = GameBoot.Poll();
+        fCountTime = Math.Min(fCountTime + Time.deltaTime * 3f, ready >= 1f ? fTimeToloading : fTimeToloading * ready);
         if (imaLoadingRender != null) imaLoadingRender.fillAmount = fCountTime / fTimeToloading;
         if (fCountTime >= fTimeToloading)
         {

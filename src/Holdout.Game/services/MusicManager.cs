@@ -55,7 +55,7 @@ public class MusicManager : MonoBehaviour
     }
 
     /// <summary>Default track list: every loop the sound library registered under "Music/".</summary>
-    void LoadTracks()
+    public void LoadTracks()
     {
         for (int i = 0; i < MusicTracks.Names.Length; i++)
         {
@@ -82,7 +82,8 @@ public class MusicManager : MonoBehaviour
         if (m_audioSource == null || m_audioSource.isPlaying) return;
         if (LIST_SOUND_TRACK.Count == 0)
         {
-            Debug.LogError("MUSIC: no background track");
+            // still being made at start-up: the sound library loads and plays them when ready
+            if (!GameBoot.SoundsPending) Debug.LogError("MUSIC: no background track");
             return;
         }
         int index = Random.Range(0, LIST_SOUND_TRACK.Count);

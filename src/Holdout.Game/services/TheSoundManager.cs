@@ -75,7 +75,8 @@ public partial class TheSoundManager : MonoBehaviour
             if (clip == null) missing++;
             LIST_SOUND.Add(new SOUND_CONFIG { eSound = (SOUND)i, auAudioClip = clip });
         }
-        if (missing > 0) Debug.LogWarning("SOUND: " + missing + " clips not registered yet under " + SoundLibrary.SOUNDS_PATH);
+        // still being made at start-up: each is picked up on first use
+        if (missing > 0 && !GameBoot.SoundsPending) Debug.LogWarning("SOUND: " + missing + " clips not registered yet under " + SoundLibrary.SOUNDS_PATH);
     }
 
     static string[] Paths() => s_paths ??= EnumText<SOUND>.WithPrefix(SoundLibrary.SOUNDS_PATH);

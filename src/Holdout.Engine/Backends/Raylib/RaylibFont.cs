@@ -37,14 +37,40 @@ internal sealed class RaylibFont : IDisposable
     /// <summary>Atlas pixel (centre) known to be opaque white, or null.</summary>
     public Vector2? whiteTexel { get; private set; }
 
+    private sealed record Prepared(List<FontCandidate> candidates, byte[]? firstFace);
+    private static Task<Prepared>? s_prepared;
+
+    /// <summary>
+    /// Looks for the fonts and reads the likeliest face on a worker thread, so that is done
+    /// by the time the window is open and <see cref="Load"/> bakes it. Start-up only.
+    /// </summary>
+    public static void Prefetch()
+    {
+        s_prepared ??= Task.Run(() =>
+        {
+            var list = FontFinder.FindCjkFonts();
+            byte[]? face = null;
+            if (list.Count > 0)
+            {
+                try { face = TrueTypeCollection.ExtractFace(File.ReadAllBytes(list[0].path), list[0].faceIndex); }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentOutOfRangeException) { }
+            }
+            return new Prepared(list, face);
+        });
+    }
+
     /// <summary>Finds and bakes a font. Never fails: without fonts it uses raylib's built-in one.</summary>
     public void Load()
     {
-        foreach (var c in FontFinder.FindCjkFonts())
+        var prepared = s_prepared?.GetAwaiter().GetResult();
+        s_prepared = null;
+        var candidates = prepared?.candidates ?? FontFinder.FindCjkFonts();
+        for (int k = 0; k < candidates.Count; k++)
         {
+            var c = candidates[k];
             try
             {
-                byte[] data = TrueTypeCollection.ExtractFace(File.ReadAllBytes(c.path), c.faceIndex);
+                byte[] data = k == 0 && prepared?.firstFace is { } read ? read : TrueTypeCollection.ExtractFace(File.ReadAllBytes(c.path), c.faceIndex);
                 _faceData = data;
                 var clock = System.Diagnostics.Stopwatch.StartNew();
                 if (Bake())

@@ -86,6 +86,7 @@ public sealed class RaylibHost : IDisposable
                 throw new HostException("Could not open a window: libX11 is not installed (apt-get install libx11-6).");
         }
 
+        RaylibFont.Prefetch(); // read while the window opens
         RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         var flags = Raylib_cs.ConfigFlags.AlwaysRunWindow | Raylib_cs.ConfigFlags.ResizableWindow;
         if (_options.screenshotPath is null && _options.vsync) flags |= Raylib_cs.ConfigFlags.VSyncHint;
@@ -177,6 +178,7 @@ public sealed class RaylibHost : IDisposable
             if (capture) SaveF12();
             Present(g);
             framesDrawn++;
+            if (framesDrawn == 1) _options.firstFramePresented?.Invoke();
 
             if (screenshotMode && framesDrawn >= Math.Max(1, _options.screenshotFrames))
             {

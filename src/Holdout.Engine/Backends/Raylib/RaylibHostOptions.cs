@@ -14,4 +14,6 @@ public sealed class RaylibHostOptions
     public bool rememberWindow = true;
     /// <summary>Wait for the display's refresh (off for benchmarks and screenshots).</summary>
     public bool vsync = true;
+    /// <summary>Called once, right after the first frame is on screen (start-up timing).</summary>
+    public Action? firstFramePresented;
 }

@@ -13,7 +13,8 @@ public static class ArtCache
     private const string Suffix = ".atlas";
     private const uint Magic = 0x54524148; // "HART"
 
-    public static string Key(IReadOnlyList<ArtEntry> entries)
+    /// <summary>The key of a picture list; which pictures are drawn first changes the layout, so it is part of it.</summary>
+    public static string Key(IReadOnlyList<ArtEntry> entries, Predicate<ArtEntry>? drawFirst = null)
     {
         ulong h = 14695981039346656037UL;
         void Mix(string s)
@@ -26,7 +27,7 @@ public static class ArtCache
         foreach (var e in entries)
         {
             Mix(e.Path);
-            Mix(string.Format(inv, "{0}x{1}@{2},{3}/{4}", e.width, e.height, e.pivot.x, e.pivot.y, e.pixelsPerUnit));
+            Mix(string.Format(inv, "{0}x{1}@{2},{3}/{4}{5}", e.width, e.height, e.pivot.x, e.pivot.y, e.pixelsPerUnit, drawFirst != null && drawFirst(e) ? "!" : ""));
         }
         return h.ToString("x16", inv);
     }

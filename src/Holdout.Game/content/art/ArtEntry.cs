@@ -14,6 +14,8 @@ public sealed class ArtEntry
     internal readonly Action<VectorCanvas> draw;
 
     internal int page, x, y;
+    /// <summary>How long its recipe took to draw the last time (benchmarks list the slow ones).</summary>
+    public double drawMilliseconds;
     public Sprite? sprite;
 
     internal ArtEntry(string group, string name, int width, int height, Vector2 pivot, float pixelsPerUnit, Action<VectorCanvas> draw)

@@ -33,7 +33,10 @@ public sealed class SoundLibrary
         this.tracks = tracks;
     }
 
-    public static SoundLibrary Build()
+    public static SoundLibrary Build() => Build(0);
+
+    /// <summary>Synthesises everything on up to <paramref name="workers"/> threads (all cores when 0).</summary>
+    public static SoundLibrary Build(int workers)
     {
         var wall = Stopwatch.StartNew();
         IReadOnlyList<string> names = EnumText<TheSoundManager.SOUND>.Names;
@@ -43,7 +46,8 @@ public sealed class SoundLibrary
         var cost = new double[names.Count + music.Length];
 
         // Tracks first: they are the long jobs, so they start while the clips fill the other cores.
-        Parallel.For(0, music.Length + names.Count, job =>
+        var options = new ParallelOptions { MaxDegreeOfParallelism = workers > 0 ? workers : -1 };
+        Parallel.For(0, music.Length + names.Count, options, job =>
         {
             var sw = Stopwatch.StartNew();
             if (job < music.Length)
@@ -74,7 +78,7 @@ public sealed class SoundLibrary
     /// The sounds of this build: read from the cache in <paramref name="cacheDir"/> when one is
     /// there, else synthesised (and cached there). No directory means always synthesise.
     /// </summary>
-    public static SoundLibrary BuildOrLoad(string? cacheDir)
+    public static SoundLibrary BuildOrLoad(string? cacheDir, int workers = 0)
     {
         var wall = Stopwatch.StartNew();
         if (cacheDir != null)
@@ -83,7 +87,7 @@ public sealed class SoundLibrary
             if (cached != null)
                 return new SoundLibrary(cached.Value.clips, cached.Value.tracks) { buildMilliseconds = wall.Elapsed.TotalMilliseconds, fromCache = true };
         }
-        var lib = Build();
+        var lib = Build(workers);
         if (cacheDir != null) SoundCache.Save(cacheDir, lib.clips, lib.tracks);
         return lib;
     }

@@ -5,12 +5,32 @@ namespace Holdout.Game;
 /// <summary>The menu scene: the first scene, carrying the application-wide managers.</summary>
 public static class MenuScene
 {
+    /// <summary>The battlefield theme behind the menu.</summary>
+    public const int BackdropTheme = 4;
+
+    private static readonly string PlayButton = UiSprites.Button("green", "large", "normal");
+    private static readonly string PrivacyButton = UiSprites.Button("blue", "small", "normal");
+
+    /// <summary>
+    /// Every picture the menu shows. The desktop draws these before the first frame and the
+    /// rest of the atlas behind the loading bar, which waits for it.
+    /// </summary>
+    public static readonly string[] Pictures =
+    {
+        Content.ArtNames.PathOf(Content.ArtNames.Battlefield, Content.BattlefieldArt.Background(BackdropTheme)),
+        UiSprites.BarBackground, UiSprites.BarFillYellow, UiSprites.Logo, PlayButton, PrivacyButton,
+    };
+
+    private static readonly HashSet<string> s_pictures = new(Pictures, StringComparer.Ordinal);
+
+    public static bool ShowsBeforeLoading(Content.ArtEntry e) => s_pictures.Contains(e.Path);
+
     public static void Build()
     {
         AppBootstrap.EnsureManagers();
         var cam = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
         cam.transform.position = new Vector3(0f, 0f, -10f);
-        SceneDecor.Backdrop(4, 0.6f);
+        SceneDecor.Backdrop(BackdropTheme, 0.6f);
 
         var canvas = UiFactory.Canvas("MenuCanvas", 10);
         var menu = new GameObject("MainCode_Menu").AddComponent<MainCode_Menu>();
@@ -31,9 +51,9 @@ public static class MenuScene
         logo.preserveAspect = true;
         if (logo.sprite == null) UiLook.Label("Title", logoRoot, new Vector2(700f, 160f), "HOLDOUT", 110, UiLook.TextGold, TextAnchor.MiddleCenter, new Vector2(0f, 120f));
         logo.gameObject.AddComponent<PopupAppear>();
-        menu.buPlay = UiLook.Button("Play", logoRoot, new Vector2(300f, 110f), "开始", UiSprites.Button("green", "large", "normal"), new Vector2(0f, -130f), 44);
+        menu.buPlay = UiLook.Button("Play", logoRoot, new Vector2(300f, 110f), "开始", PlayButton, new Vector2(0f, -130f), 44);
         menu.buPlay.gameObject.AddComponent<Pulse>();
-        menu.buPrivacy = UiLook.Button("Privacy", logoRoot, new Vector2(200f, 64f), "隐私", UiSprites.Button("blue", "small", "normal"), default, 24).At(1f, 0f, -20f, 20f);
+        menu.buPrivacy = UiLook.Button("Privacy", logoRoot, new Vector2(200f, 64f), "隐私", PrivacyButton, default, 24).At(1f, 0f, -20f, 20f);
         menu.objLogoGame = logoRoot.gameObject;
     }
 }
