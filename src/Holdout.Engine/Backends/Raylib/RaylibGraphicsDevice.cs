@@ -12,8 +12,10 @@ namespace Holdout.Engine.Backends.Raylib;
 /// <summary>
 /// Draws the frame into a fixed virtual-screen render texture through rlgl, then
 /// letterboxes that texture into the window. Consecutive quads that share a texture and
-/// blend mode go out as one batch; solid quads borrow a white texel of the texture in use
-/// (or of the font atlas) so they don't break batches.
+/// blend mode go out as one batch; pictures share a few big texture pages so that quads from
+/// different pictures rarely break a batch (a texture switch is a draw call, and a draw call
+/// costs software GL as much as hundreds of quads); solid quads borrow a white texel of the
+/// texture in use (or of the font atlas) so they don't break batches either.
 /// </summary>
 public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDisposable
 {
@@ -23,7 +25,9 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
 
     private sealed class Uploaded
     {
+        /// <summary>The picture's own texture, made only when a draw cannot use its page (Id 0 until then).</summary>
         public RTexture texture;
+        public PagedTexture? paged;
         public WeakReference<Texture2D> owner = null!;
         public int version;
         public bool filter;
@@ -31,7 +35,10 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
         public float whiteU = -1, whiteV = -1;
     }
 
+    private const int MaxPages = 4;
+    private const float PageTexel = 1f / TexturePage.Size;
     private readonly List<Uploaded?> _textures = new() { null }; // nativeId 0 means "not uploaded"
+    private readonly List<TexturePage> _pages = new();
     private readonly RaylibFont _font = new();
     private readonly Stack<Rect> _clips = new();
     private RRenderTexture _target;
@@ -147,10 +154,21 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
         if (texture is not null)
         {
             var up = Upload(texture);
-            float iw = 1f / texture.width, ih = 1f / texture.height;
-            u0 = source.x * iw; v0 = source.y * ih;
-            u1 = (source.x + source.width) * iw; v1 = (source.y + source.height) * ih;
-            Use(up.texture.Id, up.whiteU, up.whiteV);
+            PagedTexture? pg = up.paged;
+            if (pg?.page is TexturePage page && pg.Covers(source.x, source.y, source.x + source.width, source.y + source.height))
+            {
+                float ox = pg.x + pg.ring, oy = pg.y + pg.ring;
+                u0 = (ox + source.x) * PageTexel; v0 = (oy + source.y) * PageTexel;
+                u1 = (ox + source.x + source.width) * PageTexel; v1 = (oy + source.y + source.height) * PageTexel;
+                Use(page.id, page.whiteX * PageTexel, page.whiteY * PageTexel);
+            }
+            else
+            {
+                float iw = 1f / texture.width, ih = 1f / texture.height;
+                u0 = source.x * iw; v0 = source.y * ih;
+                u1 = (source.x + source.width) * iw; v1 = (source.y + source.height) * ih;
+                Use(OwnTexture(up, texture), up.whiteU, up.whiteV);
+            }
         }
         else
         {
@@ -171,9 +189,22 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
         if (texture is not null)
         {
             var up = Upload(texture);
-            iw = 1f / texture.width;
-            ih = 1f / texture.height;
-            Use(up.texture.Id, up.whiteU, up.whiteV);
+            PagedTexture? pg = up.paged;
+            float minX = MathF.Min(uv0.x, MathF.Min(uv1.x, uv2.x)), maxX = MathF.Max(uv0.x, MathF.Max(uv1.x, uv2.x));
+            float minY = MathF.Min(uv0.y, MathF.Min(uv1.y, uv2.y)), maxY = MathF.Max(uv0.y, MathF.Max(uv1.y, uv2.y));
+            if (pg?.page is TexturePage page && pg.Covers(minX, minY, maxX, maxY))
+            {
+                var o = new Vector2(pg.x + pg.ring, pg.y + pg.ring);
+                uv0 += o; uv1 += o; uv2 += o;
+                iw = ih = PageTexel;
+                Use(page.id, page.whiteX * PageTexel, page.whiteY * PageTexel);
+            }
+            else
+            {
+                iw = 1f / texture.width;
+                ih = 1f / texture.height;
+                Use(OwnTexture(up, texture), up.whiteU, up.whiteV);
+            }
         }
         else
         {
@@ -261,24 +292,60 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
         // an id handed out by an earlier window belongs to some other picture
         if (up is not null && (!up.owner.TryGetTarget(out var o) || !ReferenceEquals(o, t))) up = null;
         if (up is not null && up.version == t.version && up.filter == t.filter) return up;
+        // the batch may still hold quads drawn from the old texels or the old place in a page
+        CloseRun();
+        Rlgl.DrawRenderBatchActive();
         if (up is null)
         {
-            up = new Uploaded { texture = CreateTexture(t), owner = new WeakReference<Texture2D>(t), version = t.version, filter = t.filter };
+            up = new Uploaded { owner = new WeakReference<Texture2D>(t), version = t.version, filter = t.filter };
             t.nativeId = _textures.Count;
             _textures.Add(up);
+            FindWhite(t, up);
+            if (TexturePage.Fits(t))
+            {
+                up.paged = new PagedTexture(t) { whiteX = up.whiteU * t.width, whiteY = up.whiteV * t.height };
+                if (up.whiteU < 0) up.paged.whiteX = up.paged.whiteY = -1;
+                PlaceInPage(up.paged);
+            }
+            return up;
         }
-        else
-        {
-            // its pixels changed: the batch may still hold the old picture, so send it first
-            if (_runOpen && _runTexture == up.texture.Id) CloseRun();
-            Rlgl.DrawRenderBatchActive();
-            UpdatePixels(up.texture, t);
-            up.version = t.version;
-            up.filter = t.filter;
-        }
-        RL.SetTextureFilter(up.texture, t.filter ? Raylib_cs.TextureFilter.Bilinear : Raylib_cs.TextureFilter.Point);
         FindWhite(t, up);
+        if (up.paged is PagedTexture pg)
+        {
+            pg.whiteX = up.whiteU < 0 ? -1 : up.whiteU * t.width;
+            pg.whiteY = up.whiteU < 0 ? -1 : up.whiteV * t.height;
+            if (up.filter != t.filter) { pg.page?.Remove(pg); PlaceInPage(pg); }
+            else pg.page?.Write(pg);
+        }
+        if (up.texture.Id != 0)
+        {
+            if (up.version != t.version) UpdatePixels(up.texture, t);
+            RL.SetTextureFilter(up.texture, t.filter ? Raylib_cs.TextureFilter.Bilinear : Raylib_cs.TextureFilter.Point);
+        }
+        up.version = t.version;
+        up.filter = t.filter;
         return up;
+    }
+
+    private void PlaceInPage(PagedTexture pg)
+    {
+        bool filter = pg.source.filter;
+        foreach (var page in _pages)
+            if (page.filter == filter && page.TryAdd(pg)) return;
+        if (_pages.Count >= MaxPages) return; // drawn from its own texture
+        var fresh = new TexturePage(filter);
+        _pages.Add(fresh);
+        fresh.TryAdd(pg);
+    }
+
+    private static uint OwnTexture(Uploaded up, Texture2D t)
+    {
+        if (up.texture.Id == 0)
+        {
+            up.texture = CreateTexture(t);
+            RL.SetTextureFilter(up.texture, t.filter ? Raylib_cs.TextureFilter.Bilinear : Raylib_cs.TextureFilter.Point);
+        }
+        return up.texture.Id;
     }
 
     private static unsafe RTexture CreateTexture(Texture2D t)
@@ -438,8 +505,10 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
     public void Dispose()
     {
         for (int i = 1; i < _textures.Count; i++)
-            if (_textures[i] is Uploaded u) RL.UnloadTexture(u.texture);
+            if (_textures[i] is Uploaded u && u.texture.Id != 0) RL.UnloadTexture(u.texture);
         _textures.Clear();
+        foreach (var page in _pages) page.Dispose();
+        _pages.Clear();
         _textures.Add(null);
         _font.Dispose();
         RL.UnloadRenderTexture(_target);
