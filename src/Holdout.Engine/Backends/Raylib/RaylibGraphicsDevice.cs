@@ -19,9 +19,7 @@ namespace Holdout.Engine.Backends.Raylib;
 /// </summary>
 public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDisposable
 {
-    private const int RlQuads = 0x0007;
     private const int GlZero = 0, GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
-    private const int QuadsPerBatch = 8192;
 
     private sealed class Uploaded
     {
@@ -40,16 +38,17 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
     private readonly List<Uploaded?> _textures = new() { null }; // nativeId 0 means "not uploaded"
     private readonly List<TexturePage> _pages = new();
     private readonly RaylibFont _font = new();
+    private readonly QuadBatch _batch;
     private readonly Stack<Rect> _clips = new();
     private RRenderTexture _target;
     private bool _inFrame;
+    private bool _opaque;
 
     // the open run of quads
     private bool _runOpen;
     private uint _runTexture;
     private float _runWhiteU = -1, _runWhiteV = -1;
     private BlendMode _blend;
-    private int _runQuads;
     private int _drawCalls;
 
     public int width { get; }
@@ -66,6 +65,7 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
         this.width = width;
         this.height = height;
         _target = RL.LoadRenderTexture(width, height);
+        _batch = new QuadBatch();
         RL.SetTextureFilter(_target.Texture, Raylib_cs.TextureFilter.Bilinear);
         _font.Load();
         UpdateLetterbox();
@@ -88,6 +88,7 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
         _clips.Clear();
         RL.BeginTextureMode(_target);
         RL.ClearBackground(ToRl(clear));
+        _opaque = ToByte(clear.a) == 255; // blending keeps the target's alpha where it starts
         // flipped sprites reverse the winding of their corners
         Rlgl.DisableBackfaceCulling();
         _blend = BlendMode.Alpha;
@@ -98,8 +99,7 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
     public void EndFrame()
     {
         if (!_inFrame) return;
-        CloseRun();
-        Rlgl.DrawRenderBatchActive();
+        Flush();
         if (_clips.Count > 0) { Rlgl.DisableScissorTest(); _clips.Clear(); }
         RL.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
@@ -115,8 +115,13 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
         var box = letterbox;
         RL.BeginDrawing();
         RL.ClearBackground(new RColor(0, 0, 0, 255));
+        // an opaque target shows the same copied as blended, and software GL fills much faster unblended
+        Rlgl.DrawRenderBatchActive();
+        if (_opaque) Rlgl.DisableColorBlend();
         RL.DrawTexturePro(_target.Texture, new RRect(0, 0, width, -height),
             new RRect(box.x, box.y, box.width, box.height), System.Numerics.Vector2.Zero, 0f, new RColor(255, 255, 255, 255));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         if (captureWindowOnPresent) lastWindowCapture = CaptureWindow();
         RL.EndDrawing();
     }
@@ -217,36 +222,34 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
             (p1, p2) = (p2, p1);
             (uv1, uv2) = (uv2, uv1);
         }
-        if (++_runQuads > QuadsPerBatch) { _runQuads = 1; _drawCalls++; }
-        Rlgl.Color4ub(ToByte(tint.r), ToByte(tint.g), ToByte(tint.b), ToByte(tint.a));
-        Rlgl.TexCoord2f(uv0.x * iw, uv0.y * ih); Rlgl.Vertex2f(p0.x, p0.y);
-        Rlgl.TexCoord2f(uv1.x * iw, uv1.y * ih); Rlgl.Vertex2f(p1.x, p1.y);
-        Rlgl.TexCoord2f(uv2.x * iw, uv2.y * ih); Rlgl.Vertex2f(p2.x, p2.y);
-        Rlgl.TexCoord2f(uv2.x * iw, uv2.y * ih); Rlgl.Vertex2f(p2.x, p2.y);
+        MakeRoom();
+        _batch.Add(_runTexture, p0.x, p0.y, uv0.x * iw, uv0.y * ih, p1.x, p1.y, uv1.x * iw, uv1.y * ih,
+            p2.x, p2.y, uv2.x * iw, uv2.y * ih, p2.x, p2.y, uv2.x * iw, uv2.y * ih, Pack(tint));
     }
 
     private void Emit(Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color tint)
     {
-        if (++_runQuads > QuadsPerBatch) { _runQuads = 1; _drawCalls++; }
-        Rlgl.Color4ub(ToByte(tint.r), ToByte(tint.g), ToByte(tint.b), ToByte(tint.a));
-        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(tl.x, tl.y);
-        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(bl.x, bl.y);
-        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(br.x, br.y);
-        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(tr.x, tr.y);
+        MakeRoom();
+        _batch.Add(_runTexture, tl.x, tl.y, u0, v0, bl.x, bl.y, u0, v1, br.x, br.y, u1, v1, tr.x, tr.y, u1, v0, Pack(tint));
     }
 
     private void Use(uint textureId, float whiteU, float whiteV)
     {
         if (_runOpen && _runTexture == textureId) return;
-        CloseRun();
-        Rlgl.SetTexture(textureId);
-        Rlgl.Begin(RlQuads);
         _runOpen = true;
         _runTexture = textureId;
         _runWhiteU = whiteU;
         _runWhiteV = whiteV;
-        _runQuads = 0;
-        _drawCalls++;
+    }
+
+    /// <summary>A full batch goes out; the run carries on with the same texture.</summary>
+    private void MakeRoom()
+    {
+        if (!_batch.full) return;
+        uint t = _runTexture;
+        float wu = _runWhiteU, wv = _runWhiteV;
+        Flush();
+        Use(t, wu, wv);
     }
 
     private void UseSolid()
@@ -257,18 +260,17 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
             Use(Rlgl.GetTextureIdDefault(), 0.5f, 0.5f); // 1x1 white
     }
 
-    private void CloseRun()
+    /// <summary>Draws everything queued, before a change of blend, clip or texels.</summary>
+    private void Flush()
     {
-        if (!_runOpen) return;
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        _drawCalls += _batch.runs;
+        _batch.Flush();
         _runOpen = false;
     }
 
     private void SwitchBlend(BlendMode blend)
     {
-        CloseRun();
-        Rlgl.DrawRenderBatchActive(); // what is queued was meant for the old factors
+        Flush(); // what is queued was meant for the old factors
         ApplyBlend(blend);
         _blend = blend;
     }
@@ -293,8 +295,7 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
         if (up is not null && (!up.owner.TryGetTarget(out var o) || !ReferenceEquals(o, t))) up = null;
         if (up is not null && up.version == t.version && up.filter == t.filter) return up;
         // the batch may still hold quads drawn from the old texels or the old place in a page
-        CloseRun();
-        Rlgl.DrawRenderBatchActive();
+        Flush();
         if (up is null)
         {
             up = new Uploaded { owner = new WeakReference<Texture2D>(t), version = t.version, filter = t.filter };
@@ -447,8 +448,7 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
     private void ApplyClip()
     {
         if (!_inFrame) return;
-        CloseRun();
-        Rlgl.DrawRenderBatchActive();
+        Flush();
         if (_clips.Count == 0) { Rlgl.DisableScissorTest(); return; }
         Rect r = _clips.Peek();
         int x = (int)MathF.Floor(r.x), y = (int)MathF.Floor(r.y);
@@ -499,6 +499,7 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
 
     // ------------------------------------------------------------------ helpers
 
+    private static uint Pack(Color c) => ToByte(c.r) | (uint)ToByte(c.g) << 8 | (uint)ToByte(c.b) << 16 | (uint)ToByte(c.a) << 24;
     private static byte ToByte(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f + 0.5f);
     private static RColor ToRl(Color c) => new(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));
 
@@ -511,6 +512,7 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
         _pages.Clear();
         _textures.Add(null);
         _font.Dispose();
+        _batch.Dispose();
         RL.UnloadRenderTexture(_target);
     }
 }
