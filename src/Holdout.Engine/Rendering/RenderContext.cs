@@ -29,14 +29,26 @@ public sealed class RenderContext
     /// <summary>Draws a sprite placed by a world transform.</summary>
     public void DrawSprite(Sprite sprite, in Affine2D world, Color tint, bool flipX = false, bool flipY = false, BlendMode blend = BlendMode.Alpha, float sizeX = -1f, float sizeY = -1f)
     {
-        float w = sizeX >= 0 ? sizeX : sprite.rect.width / sprite.pixelsPerUnit;
-        float h = sizeY >= 0 ? sizeY : sprite.rect.height / sprite.pixelsPerUnit;
+        Rect rect = sprite.rect;
+        float w = sizeX >= 0 ? sizeX : rect.width / sprite.pixelsPerUnit;
+        float h = sizeY >= 0 ? sizeY : rect.height / sprite.pixelsPerUnit;
         float x0 = -sprite.pivot.x * w, x1 = x0 + w;
         float y0 = -sprite.pivot.y * h, y1 = y0 + h;
+        Rect src = rect;
+        if (sprite.trim.Get(sprite, out Rect t) && rect.width > 0 && rect.height > 0)
+        {
+            if (t.width <= 0 || t.height <= 0) return; // nothing in it shows
+            // the same mapping from texels to the quad, over the part that shows; an untrimmed edge stays put
+            x0 += (t.x - rect.x) / rect.width * w;
+            x1 -= (rect.x + rect.width - (t.x + t.width)) / rect.width * w;
+            y1 -= (t.y - rect.y) / rect.height * h;
+            y0 += (rect.y + rect.height - (t.y + t.height)) / rect.height * h;
+            src = t;
+        }
         if (flipX) { x0 = -x0; x1 = -x1; }
         if (flipY) { y0 = -y0; y1 = -y1; }
         Vector2 tl = world.Apply(x0, y1), tr = world.Apply(x1, y1), br = world.Apply(x1, y0), bl = world.Apply(x0, y0);
-        device.DrawQuad(sprite.texture, sprite.rect,
+        device.DrawQuad(sprite.texture, src,
             WorldToDevice(tl.x, tl.y), WorldToDevice(tr.x, tr.y), WorldToDevice(br.x, br.y), WorldToDevice(bl.x, bl.y),
             tint, blend);
     }

@@ -34,7 +34,11 @@ public class DrawOrderTests
         private readonly List<Entry> _dying = new();
         private int _seq;
 
-        public Scene() => new GameObject("cam") { tag = "MainCamera" }.AddComponent<Camera>();
+        public Scene()
+        {
+            new GameObject("cam") { tag = "MainCamera" }.AddComponent<Camera>();
+            Array.Fill(_texture.pixels, (byte)255); // opaque: fully transparent sprites are not drawn at all
+        }
 
         public Entry Add(int layer, int order, float z, Transform? parent = null)
         {
