@@ -88,4 +88,34 @@ public class SpriteTrimTests
         RenderPipeline.Render(dev);
         Assert.Equal(new Rect(39, 39, 6, 22), Assert.Single(dev.quads).source);
     }
+
+    [Fact]
+    public void A_big_sparse_picture_is_drawn_as_pieces_around_what_shows_unless_it_is_turned()
+    {
+        using var host = new HeadlessHost();
+        new GameObject("cam") { tag = "MainCamera" }.AddComponent<Camera>();
+        var t = new Texture2D(256, 256, "decals");
+        foreach (var (x, y) in new[] { (5, 5), (250, 250), (5, 250) })
+            t.pixels[(y * 256 + x) * 4 + 3] = 255;
+        var sr = new GameObject("ground").AddComponent<SpriteRenderer>();
+        sr.sprite = new Sprite(t, new Rect(0, 0, 256, 256), Vector2.zero); // bottom-left on the screen centre
+        var dev = new RecordingDevice();
+        RenderPipeline.Render(dev);
+
+        // the region spans nearly the whole picture, but only three of its 32-texel cells hold something
+        Assert.Equal(3, dev.quads.Count);
+        foreach (var q in dev.quads)
+        {
+            // each piece sits where its texels sat in the whole quad (256 texels over 256 pixels)
+            AssertNear(640 + q.source.x, 360 - 256 + q.source.y, q.tl);
+            AssertNear(640 + q.source.x + q.source.width, 360 - 256 + q.source.y + q.source.height, q.br);
+        }
+        var sources = dev.quads.Select(q => q.source).OrderBy(r => r.y).ThenBy(r => r.x).ToArray();
+        // cells count from the trimmed region's corner (4, 4); the last row and column are cut short at 252
+        Assert.Equal(new[] { new Rect(4, 4, 32, 32), new Rect(4, 228, 32, 24), new Rect(228, 228, 24, 24) }, sources);
+
+        sr.transform.localEulerAngles = new Vector3(0, 0, 10);
+        RenderPipeline.Render(dev);
+        Assert.Equal(new Rect(4, 4, 248, 248), Assert.Single(dev.quads).source);
+    }
 }

@@ -37,6 +37,8 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
     private const float PageTexel = 1f / TexturePage.Size;
     private readonly List<Uploaded?> _textures = new() { null }; // nativeId 0 means "not uploaded"
     private readonly List<TexturePage> _pages = new();
+    private Texture2D? _lastTexture;
+    private Uploaded? _lastUploaded;
     private readonly RaylibFont _font = new();
     private readonly QuadBatch _batch;
     private readonly Stack<Rect> _clips = new();
@@ -290,6 +292,16 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
 
     private Uploaded Upload(Texture2D t)
     {
+        // runs of quads mostly come from one picture: skip the lookup for it
+        if (ReferenceEquals(t, _lastTexture) && _lastUploaded!.version == t.version && _lastUploaded.filter == t.filter) return _lastUploaded;
+        Uploaded up = Lookup(t);
+        _lastTexture = t;
+        _lastUploaded = up;
+        return up;
+    }
+
+    private Uploaded Lookup(Texture2D t)
+    {
         Uploaded? up = t.nativeId > 0 && t.nativeId < _textures.Count ? _textures[t.nativeId] : null;
         // an id handed out by an earlier window belongs to some other picture
         if (up is not null && (!up.owner.TryGetTarget(out var o) || !ReferenceEquals(o, t))) up = null;
@@ -508,6 +520,8 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
         for (int i = 1; i < _textures.Count; i++)
             if (_textures[i] is Uploaded u && u.texture.Id != 0) RL.UnloadTexture(u.texture);
         _textures.Clear();
+        _lastTexture = null;
+        _lastUploaded = null;
         foreach (var page in _pages) page.Dispose();
         _pages.Clear();
         _textures.Add(null);
