@@ -10,8 +10,8 @@ using RTexture = Raylib_cs.Texture2D;
 namespace Holdout.Engine.Backends.Raylib;
 
 /// <summary>
-/// Draws the frame into a fixed virtual-screen render texture through rlgl, then
-/// letterboxes that texture into the window. Consecutive quads that share a texture and
+/// Draws the frame into a fixed virtual-screen render texture (quads through a
+/// <see cref="QuadBatch"/>, state through rlgl), then letterboxes that texture into the window. Consecutive quads that share a texture and
 /// blend mode go out as one batch; pictures share a few big texture pages so that quads from
 /// different pictures rarely break a batch (a texture switch is a draw call, and a draw call
 /// costs software GL as much as hundreds of quads); solid quads borrow a white texel of the
