@@ -31,6 +31,9 @@ public sealed class BattleScenario
             kinds.Add(Resources.Load<ZombieData>(ContentSet.ZOMBIE_PATH + kind) ?? throw new InvalidOperationException("no definition of " + kind));
         manager.LIST_ZOMBIE_IN_GAME.AddRange(kinds);
         manager.InitPool(kinds);
+        // The level sizes its pools for its own biggest wave; this crowd comes on top of it.
+        for (int i = 0; i < kinds.Count; i++) manager.PrewarmPool(kinds[i].eZombie, WALKERS / 6 + FLYERS + GameBench.LEVEL_WAVE_MOST);
+        TheObjectPoolingManager.Instance!.Prewarm(WALKERS + FLYERS + 1 + GameBench.LEVEL_WAVE_MOST);
 
         for (int i = 0; i < WALKERS; i++)
         {
