@@ -134,6 +134,8 @@ public abstract class MonoBehaviour : Behaviour
 
     private Action Resolve(string methodName)
     {
+        // One delegate per name and object, so repeated named calls allocate nothing.
+        if (_namedCalls != null && _namedCalls.TryGetValue(methodName, out Action? known)) return known;
         Type t = GetType();
         MethodInfo? mi;
         lock (s_named)
@@ -146,8 +148,12 @@ public abstract class MonoBehaviour : Behaviour
                 s_named[(t, methodName)] = mi;
             }
         }
-        return (Action)Delegate.CreateDelegate(typeof(Action), this, mi);
+        var call = (Action)Delegate.CreateDelegate(typeof(Action), this, mi);
+        (_namedCalls ??= new Dictionary<string, Action>(2))[methodName] = call;
+        return call;
     }
+
+    private Dictionary<string, Action>? _namedCalls;
 
     public static void print(object message) => Debug.Log(message?.ToString() ?? "Null");
 }
