@@ -81,9 +81,22 @@ public abstract class MonoBehaviour : Behaviour
     // ---- routines ----
 
     /// <summary>Runs the routine now up to its first yield, then once a frame after Update.</summary>
-    public Coroutine StartCoroutine(IEnumerator routine)
+    public Coroutine StartCoroutine(IEnumerator routine) => StartCoroutine(routine, null);
+
+    /// <summary>
+    /// As <see cref="StartCoroutine(IEnumerator)"/>, but a finished routine of this behaviour given
+    /// as <paramref name="reuse"/> runs the new body instead of a new one being made, so a routine
+    /// started again and again allocates nothing. Hand back only a routine you keep for this.
+    /// </summary>
+    public Coroutine StartCoroutine(IEnumerator routine, Coroutine? reuse)
     {
-        var co = new Coroutine(this, routine);
+        Coroutine co;
+        if (reuse is not null && reuse.CanRearm(this))
+        {
+            co = reuse;
+            co.Rearm(routine);
+        }
+        else co = new Coroutine(this, routine);
         if (!isActiveAndEnabled)
         {
             Debug.LogWarning($"Coroutine couldn't be started because '{name}' is inactive");

@@ -347,7 +347,11 @@ public static class World
 
     // ---------------------------------------------------------------- routines and calls
 
-    internal static void AddRoutine(Coroutine co) => s_routines.Add(co);
+    internal static void AddRoutine(Coroutine co)
+    {
+        co.listed = true;
+        s_routines.Add(co);
+    }
 
     private static void TickRoutines()
     {
@@ -359,7 +363,14 @@ public static class World
             if (co.lastStepFrame == Time.frameCount) continue;
             co.Tick();
         }
-        s_routines.RemoveAll(static c => c.finished);
+        int kept = 0;
+        for (int i = 0; i < s_routines.Count; i++)
+        {
+            var co = s_routines[i];
+            if (!co.finished) { s_routines[kept++] = co; continue; }
+            co.listed = false;
+        }
+        s_routines.RemoveRange(kept, s_routines.Count - kept);
     }
 
     internal static void AddInvoke(MonoBehaviour owner, Action method, float delay, float period)
