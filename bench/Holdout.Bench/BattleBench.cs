@@ -68,15 +68,10 @@ public static class BattleBench
             sw.Restart();
             scenario.Drive();
             long driven = GC.GetAllocatedBytesForCurrentThread() - before;
-            AllocProbe.on = Environment.GetEnvironmentVariable("BENCH_PROBE") != null;
-            AllocProbe.Add(storm ? "storm-drive" : "drive", driven);
             World.Frame(1f / 60f);
             double u = sw.Elapsed.TotalMilliseconds;
             sw.Restart();
-            long rb = GC.GetAllocatedBytesForCurrentThread();
             RenderPipeline.Render(graphics);
-            AllocProbe.Add("render", GC.GetAllocatedBytesForCurrentThread() - rb);
-            AllocProbe.on = false;
             double d = sw.Elapsed.TotalMilliseconds;
             long b = GC.GetAllocatedBytesForCurrentThread() - before;
             window?.graphics.Present();
@@ -94,7 +89,6 @@ public static class BattleBench
         }
 
         int calm = MEASURED - storms;
-        if (Environment.GetEnvironmentVariable("BENCH_PROBE") != null) AllocProbe.Dump(MEASURED);
         Console.WriteLine($"  time scale {Time.timeScale}, status {MainCode_Gameplay.Instance?.eGameStatus}, dt {Time.deltaTime}");
         if (firstError != null) Console.WriteLine("  GAME CODE THREW: " + firstError);
         if (Environment.GetEnvironmentVariable("BENCH_POOLS") != null)

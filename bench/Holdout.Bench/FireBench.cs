@@ -54,18 +54,13 @@ public static class FireBench
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             int gen0 = GC.CollectionCount(0);
             var sw = new Stopwatch();
-            AllocProbe.on = Environment.GetEnvironmentVariable("BENCH_PROBE") != null;
             for (int f = 0; f < 1200; f++)
             {
                 sw.Restart();
                 Frame(host, 2400 + f);
                 times.Add(sw.Elapsed.TotalMilliseconds);
             }
-            AllocProbe.on = false;
             long perFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / 1200;
-            if (Environment.GetEnvironmentVariable("BENCH_PROBE") != null) AllocProbe.Dump(1200);
-            if (Environment.GetEnvironmentVariable("BENCH_POOLS") != null)
-                foreach (TheObjectPoolingManager.PoolingObject p in TheObjectPoolingManager.Instance!.LIST_POOLING_OBECJT) Console.WriteLine($"  pool {p.ePoollingObject}: {p.iTotalObject}");
             Console.WriteLine($"battle frame, 200 zombies, minigun held, a rocket every 0.5 s: median {times.Percentile(0.5):F3} ms, p99 {times.Percentile(0.99):F3} ms, busiest {times.Max():F3} ms   (goal < 2 ms)");
             Console.WriteLine($"  {perFrame} bytes/frame, {GC.CollectionCount(0) - gen0} gen0 collections over 1200 frames, {minigun.m_data.iCurrentAmmo} rounds left, {PooledCount() - pooled} pooled objects made   (goal 0)");
         }

@@ -78,18 +78,13 @@ public static class GameBench
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             int gen0 = GC.CollectionCount(0);
             var sw = new Stopwatch();
-            AllocProbe.on = Environment.GetEnvironmentVariable("BENCH_PROBE") != null;
             for (int f = 0; f < 1200; f++)
             {
                 sw.Restart();
                 host.Step();
                 times.Add(sw.Elapsed.TotalMilliseconds);
             }
-            AllocProbe.on = false;
             long perFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / 1200;
-            if (Environment.GetEnvironmentVariable("BENCH_PROBE") != null) AllocProbe.Dump(1200);
-            if (Environment.GetEnvironmentVariable("BENCH_POOLS") != null)
-                foreach (TheObjectPoolingManager.PoolingObject p in TheObjectPoolingManager.Instance!.LIST_POOLING_OBECJT) Console.WriteLine($"  pool {p.ePoollingObject}: {p.iTotalObject}");
             int alive = 0;
             foreach (Zombie z in zombies) if (z.ALIVE) alive++;
             Console.WriteLine($"battle frame, {alive} zombies on the field under fire: median {times.Percentile(0.5):F3} ms, p99 {times.Percentile(0.99):F3} ms, busiest {times.Max():F3} ms   (goal < 3 ms)");
