@@ -84,7 +84,7 @@ public static class BattleBench
             else bytes += b;
             update += u; draw += d;
             worstUpdate = Math.Max(worstUpdate, u);
-            if (SPIKES && u > 3.0) Console.WriteLine($"  slow frame {WARM + i} ({(WARM + i) % BattleScenario.PERIOD} after a storm): update {u:F2} ms");
+            if (SPIKES && u > 3.0) Console.WriteLine($"  slow frame {WARM + i} ({(WARM + i) % BattleScenario.PERIOD} after a storm): update {u:F2} ms, renderers {RenderRegistry.rendererCount}");
             worstDraw = Math.Max(worstDraw, d);
             int live = BattleScenario.LiveParticles();
             particles += live;
