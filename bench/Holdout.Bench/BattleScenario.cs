@@ -39,10 +39,17 @@ public sealed class BattleScenario
         var kinds = new List<ZombieData>();
         foreach (ZOMBIE kind in new[] { ZOMBIE.zombie_1, ZOMBIE.zombie_2, ZOMBIE.zombie_3, ZOMBIE.zombie_4, ZOMBIE.zombie_5, ZOMBIE.zombie_6, ZOMBIE.ruoi, ZOMBIE.muoi })
             kinds.Add(Resources.Load<ZombieData>(ContentSet.ZOMBIE_PATH + kind) ?? throw new InvalidOperationException("no definition of " + kind));
+        // The level has sized the pools of its own kinds for its biggest wave; this crowd comes on
+        // top, and only what it needs: every idle pooled object costs the frame loop a little.
+        var before = new int[kinds.Count];
+        for (int i = 0; i < kinds.Count; i++) before[i] = PoolSize(manager, kinds[i].eZombie);
         manager.LIST_ZOMBIE_IN_GAME.AddRange(kinds);
         manager.InitPool(kinds);
-        // The level sizes its pools for its own biggest wave; this crowd comes on top of it.
-        for (int i = 0; i < kinds.Count; i++) manager.PrewarmPool(kinds[i].eZombie, WALKERS / 6 + FLYERS + GameBench.LEVEL_WAVE_MOST);
+        for (int i = 0; i < kinds.Count; i++)
+        {
+            int crowd = i < 6 ? (WALKERS + 5 - i) / 6 : (FLYERS + 7 - i) / 2;
+            manager.PrewarmPool(kinds[i].eZombie, before[i] + crowd);
+        }
         TheObjectPoolingManager.Instance!.Prewarm(WALKERS + FLYERS + 1 + GameBench.LEVEL_WAVE_MOST);
 
         for (int i = 0; i < WALKERS; i++)
@@ -57,6 +64,14 @@ public sealed class BattleScenario
         Zombie boss = bossObject.GetComponent<Zombie>()!;
         boss.Init(new Vector2(7f, -1f), false);
         Undying(boss);
+    }
+
+    // Zombies in the first pool of the kind, the one spawns draw from.
+    static int PoolSize(TheZombieManager _manager, ZOMBIE _kind)
+    {
+        foreach (UnitZombie pool in _manager.LIST_POOL_OF_ZOMBIE)
+            if (pool._zombie == _kind) return pool.LIST.Count;
+        return 0;
     }
 
     static Zombie Spawn(TheZombieManager _manager, ZOMBIE _kind, Vector2 _at)
