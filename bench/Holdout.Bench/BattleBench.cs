@@ -15,6 +15,8 @@ public static class BattleBench
 {
     static readonly int WARM = int.Parse(Environment.GetEnvironmentVariable("BENCH_WARM") ?? "1800");
     static readonly int MEASURED = int.Parse(Environment.GetEnvironmentVariable("BENCH_FRAMES") ?? "1200");
+    // BENCH_SPIKES=1 lists every update over 3 ms with its place in the storm period.
+    static readonly bool SPIKES = Environment.GetEnvironmentVariable("BENCH_SPIKES") != null;
 
     public static int Run()
     {
@@ -82,6 +84,7 @@ public static class BattleBench
             else bytes += b;
             update += u; draw += d;
             worstUpdate = Math.Max(worstUpdate, u);
+            if (SPIKES && u > 3.0) Console.WriteLine($"  slow frame {WARM + i} ({(WARM + i) % BattleScenario.PERIOD} after a storm): update {u:F2} ms, renderers {RenderRegistry.rendererCount}");
             worstDraw = Math.Max(worstDraw, d);
             int live = BattleScenario.LiveParticles();
             particles += live;

@@ -7,7 +7,7 @@ namespace Holdout.Bench;
 /// <summary>
 /// The battle at its busiest on the real battle scene: 200 walkers under fire, 10 flyers, a
 /// frog boss firing its salvos, and every five seconds all flyers spitting at once with a big
-/// bomb landing in the crowd. The home cannot fall, the crowd cannot die.
+/// bomb landing in the crowd. The home cannot fall (it is topped up at every storm), the crowd cannot die.
 /// </summary>
 public sealed class BattleScenario
 {
@@ -16,21 +16,41 @@ public sealed class BattleScenario
     public const int PERIOD = 300;
 
     readonly List<FlyingZombie> _flyers = new();
+    DefenseSystems? _home;
     int _frame;
+
+    // As big a home as a real one can be (the bar's texts are made for it), topped up at every
+    // storm so it never falls.
+    void Refill()
+    {
+        DefenseSystems home = _home!;
+        float each = DefenseSystems.MAX_CACHED_TEXTS / Math.Max(1, home.LIST_DEFENSE.Count);
+        for (int i = 0; i < home.LIST_DEFENSE.Count; i++) home.LIST_DEFENSE[i].fDefenseValue = each;
+        home.fTotalDefense = home.fCurrentDefense = each * home.LIST_DEFENSE.Count;
+    }
 
     public void Setup()
     {
         Soldier soldier = Soldier.Instance ?? throw new InvalidOperationException("no soldier in the battle scene");
-        DefenseSystems home = soldier.DEFENSE_MANAGER;
-        for (int i = 0; i < home.LIST_DEFENSE.Count; i++) home.LIST_DEFENSE[i].fDefenseValue = 1e9f;
-        home.fTotalDefense = home.fCurrentDefense = 1e9f * home.LIST_DEFENSE.Count;
+        _home = soldier.DEFENSE_MANAGER;
+        Refill();
         soldier.isShowHpPanel = true;
         TheZombieManager manager = TheZombieManager.Instance ?? throw new InvalidOperationException("no zombie manager");
         var kinds = new List<ZombieData>();
         foreach (ZOMBIE kind in new[] { ZOMBIE.zombie_1, ZOMBIE.zombie_2, ZOMBIE.zombie_3, ZOMBIE.zombie_4, ZOMBIE.zombie_5, ZOMBIE.zombie_6, ZOMBIE.ruoi, ZOMBIE.muoi })
             kinds.Add(Resources.Load<ZombieData>(ContentSet.ZOMBIE_PATH + kind) ?? throw new InvalidOperationException("no definition of " + kind));
+        // The level has sized the pools of its own kinds for its biggest wave; this crowd comes on
+        // top, and only what it needs: every idle pooled object costs the frame loop a little.
+        var before = new int[kinds.Count];
+        for (int i = 0; i < kinds.Count; i++) before[i] = PoolSize(manager, kinds[i].eZombie);
         manager.LIST_ZOMBIE_IN_GAME.AddRange(kinds);
         manager.InitPool(kinds);
+        for (int i = 0; i < kinds.Count; i++)
+        {
+            int crowd = i < 6 ? (WALKERS + 5 - i) / 6 : (FLYERS + 7 - i) / 2;
+            manager.PrewarmPool(kinds[i].eZombie, before[i] + crowd);
+        }
+        TheObjectPoolingManager.Instance!.Prewarm(WALKERS + FLYERS + 1 + GameBench.LEVEL_WAVE_MOST);
 
         for (int i = 0; i < WALKERS; i++)
         {
@@ -44,6 +64,14 @@ public sealed class BattleScenario
         Zombie boss = bossObject.GetComponent<Zombie>()!;
         boss.Init(new Vector2(7f, -1f), false);
         Undying(boss);
+    }
+
+    // Zombies in the first pool of the kind, the one spawns draw from.
+    static int PoolSize(TheZombieManager _manager, ZOMBIE _kind)
+    {
+        foreach (UnitZombie pool in _manager.LIST_POOL_OF_ZOMBIE)
+            if (pool._zombie == _kind) return pool.LIST.Count;
+        return 0;
     }
 
     static Zombie Spawn(TheZombieManager _manager, ZOMBIE _kind, Vector2 _at)
@@ -71,6 +99,7 @@ public sealed class BattleScenario
         if (f % 10 == 0) TheEventManager.PostEvent_OnBulletCompleted(WEAPON.shotgun, new Vector2(y + 4f, x - 4f), 1.2f, 1);
         if (f % 20 == 0) TheEventManager.PostEvent_OnBulletCompleted(WEAPON.bazoka, new Vector2(x, -y), 1.5f, 1);
         if (f % PERIOD != 0) return;
+        Refill();
         for (int i = 0; i < _flyers.Count; i++) _flyers[i].Shot();
         TheEventManager.PostEvent_OnSupportCompleted(SUPPORT.big_bomb, new Vector2(3f, -1f));
         TheEventManager.PostEvent_OnSupportCompleted(SUPPORT.poison, new Vector2(1f, 0f));

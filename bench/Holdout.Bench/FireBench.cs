@@ -36,6 +36,8 @@ public static class FireBench
             TheZombieManager zm = TheZombieManager.Instance!;
             ZombieData kind = zm.GetZombie(ZOMBIE.zombie_1)!;
             zm.InitPool(new List<ZombieData> { kind });
+            zm.PrewarmPool(ZOMBIE.zombie_1, 200 + GameBench.LEVEL_WAVE_MOST);
+            TheObjectPoolingManager.Instance!.Prewarm(200 + GameBench.LEVEL_WAVE_MOST);
             for (int i = 0; i < 200; i++)
             {
                 Zombie z = zm.GetZombieInPool(ZOMBIE.zombie_1)!;

@@ -13,6 +13,9 @@ namespace Holdout.Bench;
 /// </summary>
 public static class GameBench
 {
+    /// <summary>The most zombies a level's wave sends: ten groups of five, or five of ten.</summary>
+    public const int LEVEL_WAVE_MOST = 50;
+
     public static int Nightmare()
     {
         GameBoot.Register(withSounds: false);
@@ -42,6 +45,9 @@ public static class GameBench
             TheZombieManager zm = TheZombieManager.Instance!;
             ZombieData kind = zm.GetZombie(ZOMBIE.zombie_1)!;
             zm.InitPool(new List<ZombieData> { kind });
+            // The level sizes its pools for its own biggest wave; this crowd comes on top of it.
+            zm.PrewarmPool(ZOMBIE.zombie_1, 200 + LEVEL_WAVE_MOST);
+            TheObjectPoolingManager.Instance!.Prewarm(200 + LEVEL_WAVE_MOST);
             var zombies = new List<Zombie>();
             for (int i = 0; i < 200; i++)
             {

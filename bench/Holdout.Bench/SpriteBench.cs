@@ -42,6 +42,8 @@ public static class SpriteBench
         var sprites = new Sprite[4];
         for (int i = 0; i < 4; i++) sprites[i] = new Sprite(atlas, new Rect(i * 32, 0, 32, 32), new Vector2(0.5f, 0.5f));
         Console.WriteLine($"sprites: {DrawCount} drawn per frame, {Frames} frames x {Rounds} rounds, best round");
+        // same frames, not the same work: the raw loop fills whole quads, the engine skips texels that show nothing
+        Console.WriteLine("  (the engine draws each sprite over its visible texels plus one: 30x30 of these 32x32 discs)");
         foreach (int px in new[] { 32, 4 })
             CompareWithRaw(host, sprites, atlas, px);
 

@@ -6,9 +6,13 @@ namespace Holdout.Engine;
 public sealed class Coroutine
 {
     internal readonly MonoBehaviour owner;
-    private readonly Stack<IEnumerator> _stack = new(2);
-    private readonly IEnumerator _root;
+    // The running enumerator; the ones it is nested in wait below (made only when a routine nests).
+    private IEnumerator? _top;
+    private Stack<IEnumerator>? _below;
+    private IEnumerator _root;
     internal bool finished;
+    /// <summary>Still in the world's list of routines (it leaves at the end of the frame it finished in).</summary>
+    internal bool listed;
     internal int lastStepFrame = -1;
     private object? _wait;
     private double _resumeAt;
@@ -17,7 +21,21 @@ public sealed class Coroutine
     {
         this.owner = owner;
         _root = routine;
-        _stack.Push(routine);
+        _top = routine;
+    }
+
+    /// <summary>A finished routine that the world has let go of can run another body, as a new one would.</summary>
+    internal bool CanRearm(MonoBehaviour by) => finished && !listed && ReferenceEquals(owner, by);
+
+    internal void Rearm(IEnumerator routine)
+    {
+        _root = routine;
+        _top = routine;
+        _below?.Clear();
+        _wait = null;
+        _resumeAt = 0;
+        finished = false;
+        lastStepFrame = -1;
     }
 
     public bool isDone => finished;
@@ -56,8 +74,8 @@ public sealed class Coroutine
         lastStepFrame = Time.frameCount;
         while (!finished)
         {
-            if (_stack.Count == 0) { Finish(); return; }
-            IEnumerator top = _stack.Peek();
+            if (_top is null) { Finish(); return; }
+            IEnumerator top = _top;
             bool moved;
             try
             {
@@ -72,7 +90,7 @@ public sealed class Coroutine
             if (finished) return;
             if (!moved)
             {
-                _stack.Pop();
+                _top = _below is { Count: > 0 } ? _below.Pop() : null;
                 continue;
             }
             object? y = top.Current;
@@ -96,7 +114,8 @@ public sealed class Coroutine
                     _wait = c;
                     return;
                 case IEnumerator nested:
-                    _stack.Push(nested);
+                    (_below ??= new Stack<IEnumerator>(2)).Push(top);
+                    _top = nested;
                     continue;
                 default:
                     _wait = null;

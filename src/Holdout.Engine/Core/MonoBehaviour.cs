@@ -81,9 +81,22 @@ public abstract class MonoBehaviour : Behaviour
     // ---- routines ----
 
     /// <summary>Runs the routine now up to its first yield, then once a frame after Update.</summary>
-    public Coroutine StartCoroutine(IEnumerator routine)
+    public Coroutine StartCoroutine(IEnumerator routine) => StartCoroutine(routine, null);
+
+    /// <summary>
+    /// As <see cref="StartCoroutine(IEnumerator)"/>, but a finished routine of this behaviour given
+    /// as <paramref name="reuse"/> runs the new body instead of a new one being made, so a routine
+    /// started again and again allocates nothing. Hand back only a routine you keep for this.
+    /// </summary>
+    public Coroutine StartCoroutine(IEnumerator routine, Coroutine? reuse)
     {
-        var co = new Coroutine(this, routine);
+        Coroutine co;
+        if (reuse is not null && reuse.CanRearm(this))
+        {
+            co = reuse;
+            co.Rearm(routine);
+        }
+        else co = new Coroutine(this, routine);
         if (!isActiveAndEnabled)
         {
             Debug.LogWarning($"Coroutine couldn't be started because '{name}' is inactive");
@@ -134,6 +147,8 @@ public abstract class MonoBehaviour : Behaviour
 
     private Action Resolve(string methodName)
     {
+        // One delegate per name and object, so repeated named calls allocate nothing.
+        if (_namedCalls != null && _namedCalls.TryGetValue(methodName, out Action? known)) return known;
         Type t = GetType();
         MethodInfo? mi;
         lock (s_named)
@@ -146,8 +161,12 @@ public abstract class MonoBehaviour : Behaviour
                 s_named[(t, methodName)] = mi;
             }
         }
-        return (Action)Delegate.CreateDelegate(typeof(Action), this, mi);
+        var call = (Action)Delegate.CreateDelegate(typeof(Action), this, mi);
+        (_namedCalls ??= new Dictionary<string, Action>(2))[methodName] = call;
+        return call;
     }
+
+    private Dictionary<string, Action>? _namedCalls;
 
     public static void print(object message) => Debug.Log(message?.ToString() ?? "Null");
 }

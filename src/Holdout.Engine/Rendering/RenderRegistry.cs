@@ -1,25 +1,83 @@
 namespace Holdout.Engine;
 
-/// <summary>The renderers and overlays that are enabled right now.</summary>
+/// <summary>
+/// The renderers and overlays that are enabled right now. Renderers are kept in draw order
+/// from frame to frame: a new one is appended and sorted in at the next draw pass, a removed
+/// one leaves a stale slot that the next pass drops.
+/// </summary>
 public static class RenderRegistry
 {
-    internal static readonly List<Renderer> renderers = new(1024);
     internal static readonly List<IOverlay> overlays = new(16);
+    private static RenderSlot[] s_slots = new RenderSlot[1024];
+    private static int s_count;
+    private static int s_live;
     private static int s_counter;
+    /// <summary>Set while the cameras walk the slots.</summary>
+    internal static bool drawing;
+
+    internal static RenderSlot[] slots => s_slots;
+    /// <summary>Slots in use after the last <see cref="Prepare"/> (stale ones included until then).</summary>
+    internal static int slotCount => s_count;
 
     internal static void Add(Renderer r)
     {
         if (r.registered) return;
         r.registered = true;
         r.registrationIndex = s_counter++;
-        renderers.Add(r);
+        // without draw passes (headless, no rendering) stale slots would pile up; never
+        // compact under the cameras' feet while they walk the slots
+        if (!drawing && s_count - s_live > s_live + 64) DropStale(refresh: false);
+        if (s_count == s_slots.Length) Array.Resize(ref s_slots, s_slots.Length * 2);
+        s_slots[s_count++] = new RenderSlot { renderer = r, index = r.registrationIndex };
+        s_live++;
     }
 
     internal static void Remove(Renderer r)
     {
         if (!r.registered) return;
         r.registered = false;
-        renderers.Remove(r);
+        s_live--;
+    }
+
+    /// <summary>
+    /// Once per draw pass: drops stale slots, reads every renderer's sort keys, layer,
+    /// activity and bounds, and restores the draw order where something changed.
+    /// </summary>
+    internal static void Prepare()
+    {
+        if (DropStale(refresh: true)) RenderOrder.Restore(s_slots, s_count);
+    }
+
+    /// <summary>Compacts the live slots in place, keeping their order; answers whether any pair is now out of order.</summary>
+    private static bool DropStale(bool refresh)
+    {
+        var slots = s_slots;
+        int n = s_count, j = 0;
+        bool unsorted = false;
+        for (int i = 0; i < n; i++)
+        {
+            Renderer r = slots[i].renderer;
+            if (!r.registered || r.registrationIndex != slots[i].index) continue;
+            if (j != i) slots[j] = slots[i];
+            if (refresh)
+            {
+                ref RenderSlot s = ref slots[j];
+                s.layerId = r.sortingLayerID;
+                s.order = r.sortingOrder;
+                s.z = r.transform.position.z;
+                s.active = r.isActiveAndEnabled;
+                if (s.active)
+                {
+                    s.layerBit = 1 << r.gameObject.layer;
+                    s.bounds = r.worldBounds;
+                }
+                if (j > 0 && !unsorted && RenderOrder.Compare(in slots[j - 1], in s) > 0) unsorted = true;
+            }
+            j++;
+        }
+        for (int i = j; i < n; i++) slots[i] = default; // let go of removed renderers
+        s_count = j;
+        return unsorted;
     }
 
     public static void AddOverlay(IOverlay o)
@@ -29,12 +87,15 @@ public static class RenderRegistry
 
     public static void RemoveOverlay(IOverlay o) => overlays.Remove(o);
 
-    public static int rendererCount => renderers.Count;
+    public static int rendererCount => s_live;
 
     internal static void Reset()
     {
-        renderers.Clear();
+        Array.Clear(s_slots, 0, s_count);
+        s_count = 0;
+        s_live = 0;
         overlays.Clear();
         s_counter = 0;
+        drawing = false;
     }
 }

@@ -10,7 +10,6 @@ public abstract class Renderer : Behaviour
     public int sortingLayerID;
     internal int registrationIndex;
     internal bool registered;
-    internal float sortZ;
 
     internal override void EngineOnEnable() => RenderRegistry.Add(this);
     internal override void EngineOnDisable() => RenderRegistry.Remove(this);

@@ -16,6 +16,7 @@ public sealed class Sprite
     public string name;
     /// <summary>Nine-slice borders in pixels (left, bottom, right, top); zero means stretch whole.</summary>
     public Vector4Border border;
+    internal readonly SpriteTrim trim = new();
 
     public Sprite(Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit = DefaultPixelsPerUnit, string name = "")
     {

@@ -13,6 +13,8 @@ public static class World
     internal static readonly List<Animator> animators = new(256);
     private static readonly List<Coroutine> s_routines = new(256);
     private static readonly List<InvokeEntry> s_invokes = new(64);
+    // Spent entries are reused: zombies start a repeating call each time they reach the line.
+    private static readonly Stack<InvokeEntry> s_freeInvokes = new(64);
     private static readonly List<EngineObject> s_destroyQueue = new(64);
     private static readonly List<(EngineObject obj, double at)> s_delayedDestroy = new();
     private static readonly List<Behaviour> s_buildQueue = new(64);
@@ -345,7 +347,11 @@ public static class World
 
     // ---------------------------------------------------------------- routines and calls
 
-    internal static void AddRoutine(Coroutine co) => s_routines.Add(co);
+    internal static void AddRoutine(Coroutine co)
+    {
+        co.listed = true;
+        s_routines.Add(co);
+    }
 
     private static void TickRoutines()
     {
@@ -357,19 +363,26 @@ public static class World
             if (co.lastStepFrame == Time.frameCount) continue;
             co.Tick();
         }
-        s_routines.RemoveAll(static c => c.finished);
+        int kept = 0;
+        for (int i = 0; i < s_routines.Count; i++)
+        {
+            var co = s_routines[i];
+            if (!co.finished) { s_routines[kept++] = co; continue; }
+            co.listed = false;
+        }
+        s_routines.RemoveRange(kept, s_routines.Count - kept);
     }
 
     internal static void AddInvoke(MonoBehaviour owner, Action method, float delay, float period)
     {
-        s_invokes.Add(new InvokeEntry
-        {
-            owner = owner,
-            method = method,
-            due = Time.timeAsDouble + Math.Max(0f, delay),
-            period = period,
-            addedFrame = Time.frameCount,
-        });
+        InvokeEntry e = s_freeInvokes.Count > 0 ? s_freeInvokes.Pop() : new InvokeEntry();
+        e.owner = owner;
+        e.method = method;
+        e.due = Time.timeAsDouble + Math.Max(0f, delay);
+        e.period = period;
+        e.addedFrame = Time.frameCount;
+        e.cancelled = false;
+        s_invokes.Add(e);
     }
 
     internal static void CancelInvokes(MonoBehaviour owner, Action? method)
@@ -408,7 +421,16 @@ public static class World
             try { e.method(); }
             catch (Exception ex) { Report(ex); }
         }
-        s_invokes.RemoveAll(static e => e.cancelled);
+        int kept = 0;
+        for (int i = 0; i < s_invokes.Count; i++)
+        {
+            var e = s_invokes[i];
+            if (!e.cancelled) { s_invokes[kept++] = e; continue; }
+            e.owner = null!;
+            e.method = null!;
+            s_freeInvokes.Push(e);
+        }
+        s_invokes.RemoveRange(kept, s_invokes.Count - kept);
     }
 
     // ---------------------------------------------------------------- scenes

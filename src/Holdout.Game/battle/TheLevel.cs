@@ -60,6 +60,31 @@ public class TheLevel : MonoBehaviour
         }
         if (manager != null) manager.InitPool(LIST_ZOMBIE_IN_LEVEL);
         ConfigWave();
+        PrewarmForWaves(manager);
+    }
+
+    /// <summary>
+    /// Only one wave is on the field at a time (the next is called when the last of it dies), so
+    /// the biggest wave and the boss are the most zombies, and the most of each kind, there can be.
+    /// The pools are grown to that now rather than in the middle of the fight, and the damage texts made.
+    /// </summary>
+    void PrewarmForWaves(TheZombieManager? _manager)
+    {
+        int biggest = 0;
+        for (int w = 0; w < LIST_WAVE.Count; w++) biggest = Math.Max(biggest, LIST_WAVE[w].GetTotalZombie());
+        if (_manager != null)
+        {
+            for (int k = 0; k < LIST_ZOMBIE_IN_LEVEL.Count; k++)
+            {
+                ZOMBIE kind = LIST_ZOMBIE_IN_LEVEL[k].eZombie;
+                int most = 0;
+                for (int w = 0; w < LIST_WAVE.Count; w++) most = Math.Max(most, LIST_WAVE[w].GetTotalZombie(kind));
+                _manager.PrewarmPool(kind, most);
+            }
+        }
+        TheObjectPoolingManager? pool = TheObjectPoolingManager.Instance;
+        if (pool != null) pool.Prewarm(biggest + (LEVEL_DATA.prefabBoss != null ? 1 : 0));
+        DamageText.Warm();
     }
 
     protected override void OnDisable()
@@ -164,7 +189,9 @@ public class TheLevel : MonoBehaviour
         items.SetItem(gear != null && gear.IsWeapon() ? gear.eWeapon : WEAPON_OF_ZOMBIE.NO_WEAPON);
         items.SetItem(gear != null && gear.IsShield() ? gear.eShield : SHIELD_OF_ZOMBIE.NO_SHIELD);
 
-        _zombie.HEALTH = new ZombieHealth(_zombie);
+        // Its own health from the last life is made afresh rather than replaced.
+        if (_zombie.HEALTH.ZOMBIE == _zombie) _zombie.HEALTH.Reset(_zombie);
+        else _zombie.HEALTH = new ZombieHealth(_zombie);
     }
 
     void SpawnBoss(TheZombieManager _manager, Vector2 _pos)

@@ -66,6 +66,13 @@ public class TheZombieManager : MonoBehaviour
         }
     }
 
+    /// <summary>Grows the pool of that kind to at least that many zombies; no pool of the kind, nothing.</summary>
+    public void PrewarmPool(ZOMBIE _zombie, int _count)
+    {
+        for (int i = 0; i < LIST_POOL_OF_ZOMBIE.Count; i++)
+            if (LIST_POOL_OF_ZOMBIE[i]._zombie == _zombie) { LIST_POOL_OF_ZOMBIE[i].Prewarm(_count); return; }
+    }
+
     public Zombie? GetZombieInPool(ZOMBIE _zombie)
     {
         for (int i = 0; i < LIST_POOL_OF_ZOMBIE.Count; i++)

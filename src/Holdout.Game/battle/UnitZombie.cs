@@ -31,6 +31,18 @@ public class UnitZombie
         CountZombie = LIST.Count;
     }
 
+    /// <summary>Makes zombies up front until the pool holds at least that many.</summary>
+    public void Prewarm(int _count)
+    {
+        while (LIST.Count < _count)
+        {
+            Zombie? zombie = Create();
+            if (zombie == null) return;
+            LIST.Add(zombie);
+            CountZombie++;
+        }
+    }
+
     public Zombie? GetZombie()
     {
         for (int i = 0; i < LIST.Count; i++)

@@ -33,6 +33,15 @@ public class Wave
 
     public int GetTotalGroupZombie() => LIST_UNIT_WAVE.Count;
 
+    /// <summary>The wave's zombies of one kind.</summary>
+    public int GetTotalZombie(TheEnumManager.ZOMBIE _kind)
+    {
+        int total = 0;
+        for (int i = 0; i < LIST_UNIT_WAVE.Count; i++)
+            if (LIST_UNIT_WAVE[i]._ZombieData.eZombie == _kind) total += LIST_UNIT_WAVE[i].iNumber;
+        return total;
+    }
+
     public int GetTotalZombie()
     {
         int total = 0;

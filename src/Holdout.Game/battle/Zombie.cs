@@ -56,6 +56,8 @@ public partial class Zombie : MonoBehaviour
 
     // One delegate for the attack timer, so arming it allocates nothing.
     Action _attack = null!;
+    TheEventManager.BulletEvent _hitBullet = null!;
+    TheEventManager.SupportEvent _effectFromSupport = null!;
 
     public float fCURRENT_SPEED => fSpeedMove;
     public Vector3 vCURRENT_POS => vCurrentPos;
@@ -71,19 +73,21 @@ public partial class Zombie : MonoBehaviour
         _tranOfThis = transform;
         _gameobject = gameObject;
         _attack = Attack;
+        _hitBullet = HitBullet;
+        _effectFromSupport = EffectFromSupport;
         ITEM_SYSTEM = new ItemsSystem(this);
     }
 
     protected override void OnEnable()
     {
-        TheEventManager.OnBulletCompleted += HitBullet;
-        TheEventManager.OnSupportCompleted += EffectFromSupport;
+        TheEventManager.OnBulletCompleted += _hitBullet;
+        TheEventManager.OnSupportCompleted += _effectFromSupport;
     }
 
     protected override void OnDisable()
     {
-        TheEventManager.OnBulletCompleted -= HitBullet;
-        TheEventManager.OnSupportCompleted -= EffectFromSupport;
+        TheEventManager.OnBulletCompleted -= _hitBullet;
+        TheEventManager.OnSupportCompleted -= _effectFromSupport;
         CancelInvoke();
         StopAllCoroutines();
         StopEffectTimers();

@@ -36,6 +36,12 @@ public partial class ZombieBoss : Zombie
     public const int STOCK = 3;
     PoolingObject? _stock;
 
+    // The salvo's steps and the routine that runs them, both reused, so a salvo makes no garbage.
+    readonly Salvo _salvo;
+    Coroutine? _salvoRoutine;
+
+    public ZombieBoss() => _salvo = new Salvo(this);
+
     public override void Init()
     {
         ebossStatus = Status.walk;
@@ -59,7 +65,7 @@ public partial class ZombieBoss : Zombie
         vTargetPos = GetTargetPos();
         ebossStatus = Status.idie;
         PlayClip(aniIdie);
-        StartCoroutine(IeShot());
+        _salvoRoutine = StartCoroutine(IeShot(), _salvoRoutine);
     }
 
     // True (and back to walking) when a freeze has caught the salvo.
@@ -70,48 +76,11 @@ public partial class ZombieBoss : Zombie
         return true;
     }
 
-    public IEnumerator IeShot()
-    {
-        if (!ALIVE) yield break;
-        yield return _waitToAttack;
-
-        if (Frozen()) yield break;
-        ebossStatus = Status.attack;
-        PlayClip(aniAttack, 0f);
-        Transform muzzle = Muzzle;
-        _targetposofbullet = new Vector2(Random.Range(-8f, -5f), muzzle.position.y);
-        switch (DATA.eZombie)
-        {
-            case ZOMBIE.boss_frog: BattleHooks.PlaySound(TheSoundManager.SOUND.sfx_boss_shot_stone); break;
-            case ZOMBIE.boss_soldier: BattleHooks.PlaySound(TheSoundManager.SOUND.sfx_boss_shot_fire); break;
-            case ZOMBIE.boss_mug: BattleHooks.PlaySound(TheSoundManager.SOUND.sfx_zom_bullet_explosion); break;
-        }
-        yield return _waitToShot;
-
-        if (Frozen()) yield break;
-        int shots = DATA.eZombie switch
-        {
-            ZOMBIE.boss_mug => 2,
-            ZOMBIE.boss_frog => 3,
-            ZOMBIE.boss_soldier => 1,
-            _ => 0,
-        };
-        for (int i = 0; i < shots; i++)
-        {
-            if (i > 0)
-            {
-                yield return _waitToShot2;
-                if (Frozen()) yield break;
-            }
-            FireOne();
-        }
-        yield return _waitToIdie;
-
-        if (Frozen()) yield break;
-        PlayClip(aniIdie);
-        yield return _waitToWalk;
-        ebossStatus = Status.walk;
-    }
+    /// <summary>
+    /// One salvo (see <see cref="Salvo"/>). The same steps object serves every salvo: a new one
+    /// starts only at a stop, after the last has walked the boss off or ended it.
+    /// </summary>
+    public IEnumerator IeShot() => _salvo.Begin();
 
     Transform Muzzle => m_TranOfOriginalBulletPos ?? tranOfCenter;
 

@@ -4,7 +4,7 @@ namespace Holdout.Game;
 
 /// <summary>
 /// One spawn's hit points in three layers (shield, hat, body) and the damage of its blows.
-/// Built fresh at every spawn, after the gear is set.
+/// Made afresh (<see cref="Reset"/>) at every spawn, after the gear is set.
 /// </summary>
 public class ZombieHealth
 {
@@ -21,9 +21,14 @@ public class ZombieHealth
     public float fDamage;
     public GameObject? _textBlood;
 
-    public ZombieHealth(Zombie? _zombie)
+    public ZombieHealth(Zombie? _zombie) => Reset(_zombie);
+
+    /// <summary>As freshly built for this spawn: a pooled zombie's health is reused from life to life.</summary>
+    public void Reset(Zombie? _zombie)
     {
         ZOMBIE = _zombie;
+        iHP = iItemHat_Hp = iItemShield_Hp = iOriginalHp = iCurrentTotalHeath = fDamage = 0f;
+        _textBlood = null;
         if (_zombie == null) return;
 
         fDamage = _zombie.DATA.GetDamage();

@@ -6,7 +6,9 @@ namespace Holdout.Game;
 /// Static publish/subscribe hub for components that do not hold each other.
 /// Each event is a multicast delegate: += and -= swap in a new invocation list with a
 /// compare-and-swap loop, and a post invokes the list it read once, so handlers that
-/// subscribe or unsubscribe during a post only change later posts. Handlers run in
+/// subscribe or unsubscribe during a post only change later posts. The two hit events that
+/// every zombie joins and leaves keep their handlers in a <see cref="HandlerList{T}"/> with
+/// the same rules, so zombies coming and going allocate nothing. Handlers run in
 /// subscription order; a throwing handler ends the post and the exception reaches the poster.
 /// Lists live for the whole run and are not cleared on scene loads.
 /// </summary>
@@ -35,7 +37,8 @@ public static class TheEventManager
     public static event GameEvent? OnResetMagazinBullet;
     public static event GameEvent? OnAdsOpening;
     public static event GameEvent? OnAdsClosed;
-    public static event BulletEvent? OnBulletCompleted;
+    static readonly HandlerList<BulletEvent> s_bulletCompleted = new();
+    public static event BulletEvent? OnBulletCompleted { add => s_bulletCompleted.Add(value); remove => s_bulletCompleted.Remove(value); }
     public static event ZombieBulletEvent? OnZombieBulletCompleted;
     public static event WeaponEven? OnWeaponNoBullet;
     public static event WeaponEven? OnWeaponShot;
@@ -47,7 +50,8 @@ public static class TheEventManager
     public static event EventReward? OnGetReward;
     public static event EventOfPopup? OnShowPopup;
     public static event EventOfPopup? OnHidePopup;
-    public static event SupportEvent? OnSupportCompleted;
+    static readonly HandlerList<SupportEvent> s_supportCompleted = new();
+    public static event SupportEvent? OnSupportCompleted { add => s_supportCompleted.Add(value); remove => s_supportCompleted.Remove(value); }
 
     // Each post reads its list once (?.Invoke), then calls that snapshot.
     public static void ZombieEvent_Die(Zombie _zombie) => OnZombieDie?.Invoke(_zombie);
@@ -64,7 +68,17 @@ public static class TheEventManager
     public static void PostEvent_OnAdsClosed() => OnAdsClosed?.Invoke();
 
     public static void PostEvent_OnBulletCompleted(WEAPON eWeapon, Vector2 _pos, float _range, int _damage)
-        => OnBulletCompleted?.Invoke(eWeapon, _pos, _range, _damage);
+    {
+        BulletEvent[] handlers = s_bulletCompleted.Begin(out int count);
+        try
+        {
+            for (int i = 0; i < count; i++) handlers[i](eWeapon, _pos, _range, _damage);
+        }
+        finally
+        {
+            s_bulletCompleted.End(handlers, count);
+        }
+    }
 
     public static void PostEvent_OnZombieBulletCompleted(ZOMBIE _zombie, Vector2 _pos)
         => OnZombieBulletCompleted?.Invoke(_zombie, _pos);
@@ -81,7 +95,17 @@ public static class TheEventManager
     public static void PostEvent_OnHidePopup(TheUiManager.POP_UP _popup) => OnHidePopup?.Invoke(_popup);
 
     public static void PostEvent_OnSupportCompleted(SUPPORT _support, Vector2 _pos)
-        => OnSupportCompleted?.Invoke(_support, _pos);
+    {
+        SupportEvent[] handlers = s_supportCompleted.Begin(out int count);
+        try
+        {
+            for (int i = 0; i < count; i++) handlers[i](_support, _pos);
+        }
+        finally
+        {
+            s_supportCompleted.End(handlers, count);
+        }
+    }
 
     /// <summary>Drops every subscriber. For test harnesses: the game itself never clears the bus.</summary>
     public static void ResetAll()
@@ -98,7 +122,7 @@ public static class TheEventManager
         OnResetMagazinBullet = null;
         OnAdsOpening = null;
         OnAdsClosed = null;
-        OnBulletCompleted = null;
+        s_bulletCompleted.Clear();
         OnZombieBulletCompleted = null;
         OnWeaponNoBullet = null;
         OnWeaponShot = null;
@@ -110,6 +134,6 @@ public static class TheEventManager
         OnGetReward = null;
         OnShowPopup = null;
         OnHidePopup = null;
-        OnSupportCompleted = null;
+        s_supportCompleted.Clear();
     }
 }

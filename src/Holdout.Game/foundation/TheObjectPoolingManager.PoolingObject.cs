@@ -38,6 +38,17 @@ public partial class TheObjectPoolingManager
                 LIST_POOL[i] = CreateParked();
         }
 
+        /// <summary>Makes instances up front until the pool holds at least that many, so a battle's peak never grows it mid-fight.</summary>
+        public void Prewarm(int _count)
+        {
+            if (objPrefab == null) return;
+            while (iTotalObject < _count)
+            {
+                LIST_POOL.Add(CreateParked());
+                iTotalObject++;
+            }
+        }
+
         /// <summary>
         /// A free instance, still inactive and wherever it was left: place it, then activate it.
         /// Two calls without activating in between return the same instance.

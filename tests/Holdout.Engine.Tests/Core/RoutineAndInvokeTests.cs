@@ -15,6 +15,49 @@ public class RoutineAndInvokeTests
         }
         public void Call() => calls++;
         public void Repeat() => repeats++;
+        public readonly List<string> log = new();
+        public IEnumerator Twice(string _name)
+        {
+            log.Add(_name + "1");
+            yield return new WaitForSeconds(0.1f);
+            yield return Inner(_name);
+            log.Add(_name + "3");
+        }
+        IEnumerator Inner(string _name)
+        {
+            yield return null;
+            log.Add(_name + "2");
+        }
+    }
+
+    // A handed-back routine is reused only once it is finished and out of the world's list:
+    // reusing one still running, or finished this very frame, would run it twice a frame.
+    [Fact]
+    public void A_finished_routine_handed_back_runs_the_next_body_and_a_running_one_is_not_reused()
+    {
+        using var host = new HeadlessHost();
+        var t = new GameObject("t").AddComponent<Ticker>();
+        Coroutine first = t.StartCoroutine(t.Twice("a"));
+        Coroutine second = t.StartCoroutine(t.Twice("b"), first);
+        Assert.NotSame(first, second);
+        host.RunFor(0.5f);
+        Assert.True(first.isDone && second.isDone);
+        Assert.Equal(["a1", "b1", "a2", "a3", "b2", "b3"], t.log);
+
+        t.log.Clear();
+        Coroutine again = t.StartCoroutine(t.Twice("c"), first);
+        Assert.Same(first, again);
+        Assert.False(again.isDone);
+        host.RunFor(0.5f);
+        Assert.True(again.isDone);
+        Assert.Equal(["c1", "c2", "c3"], t.log);
+
+        // Finished within this frame: still listed until the frame ends, so a new one is made.
+        var other = new GameObject("o").AddComponent<Ticker>();
+        Coroutine quick = t.StartCoroutine(other.EveryFrame(), null);
+        t.StopCoroutine(quick);
+        Assert.NotSame(quick, t.StartCoroutine(t.Twice("d"), quick));
+        Assert.NotSame(again, other.StartCoroutine(other.Twice("e"), again)); // another behaviour's
     }
 
     [Fact]

@@ -54,6 +54,35 @@ public sealed class WavePlanTests : IDisposable
     }
 
     [Fact]
+    public void Before_the_fight_the_pools_are_grown_to_the_biggest_wave_so_no_wave_grows_them()
+    {
+        _w.Manager(BattleWorld.Kind(ZOMBIE.zombie_1));
+        TheLevel level = _w.Level(BattleWorld.LevelDef(6, ZOMBIE.zombie_1));
+
+        // Wave five is the biggest: five groups of ten.
+        UnitZombie zombies = _w.manager!.LIST_POOL_OF_ZOMBIE[0];
+        Assert.Equal(50, zombies.LIST.Count);
+        Assert.All(zombies.LIST, z => Assert.False(z.gameObject.activeSelf));
+        TheObjectPoolingManager pool = TheObjectPoolingManager.Instance!;
+        foreach (POOLING_OBJECT kind in new[] { POOLING_OBJECT.text_blood, POOLING_OBJECT.remove_item, POOLING_OBJECT.effect_freeze, POOLING_OBJECT.fire_of_enemies })
+        {
+            TheObjectPoolingManager.PoolingObject entry = pool.GetObjectPooling(kind)!;
+            Assert.Equal(TheObjectPoolingManager.PrewarmCount(kind, 50), entry.iTotalObject);
+            Assert.Equal(entry.iTotalObject, entry.LIST_POOL.Count);
+            Assert.All(entry.LIST_POOL, o => Assert.False(o!.activeSelf));
+        }
+        // The whole biggest wave on the field at once, each hit twice by a blast over the crowd.
+        for (int i = 0; i < 50; i++) _w.Spawn(ZOMBIE.zombie_1, new Vector2(-2f + (i % 10) * 0.8f, -4f + (i / 10) * 1.5f));
+        _w.Shoot(Vector2.zero, 100f, 1);
+        _w.Shoot(Vector2.zero, 100f, 1);
+        _w.host.Step();
+        Assert.Equal(50, zombies.LIST.Count);
+        Assert.Equal(100, _w.Showing(POOLING_OBJECT.text_blood).Count);
+        Assert.Equal(TheObjectPoolingManager.PrewarmCount(POOLING_OBJECT.text_blood, 50), pool.GetObjectPooling(POOLING_OBJECT.text_blood)!.iTotalObject);
+        Assert.Equal(-1, level.iCurrentWave);
+    }
+
+    [Fact]
     public void A_roster_kind_missing_from_the_catalogue_is_left_out_with_a_log_line()
     {
         _w.Manager(BattleWorld.Kind(ZOMBIE.zombie_1));

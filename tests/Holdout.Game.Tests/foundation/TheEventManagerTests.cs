@@ -18,6 +18,7 @@ public sealed class TheEventManagerTests : IDisposable
         public Action? During;
         public void HandleGame() { log.Add(name); During?.Invoke(); }
         public void HandlePopup(TheUiManager.POP_UP p) => log.Add(name + ":" + p);
+        public void HandleBullet(WEAPON w, Vector2 p, float r, int d) => log.Add(name + d);
     }
 
     [Theory]
@@ -164,6 +165,43 @@ public sealed class TheEventManagerTests : IDisposable
         TheEventManager.OnHidePopup -= a.HandlePopup;
         TheEventManager.OnHidePopup -= a.HandlePopup; // again, on an empty list
         TheEventManager.PostEvent_OnHidePopup(TheUiManager.POP_UP.note);
+        Assert.Empty(_log);
+    }
+
+    // The hit events keep their handlers in their own list; it must keep the same rules.
+    [Fact]
+    public void The_hit_event_keeps_the_bus_rules_through_nested_posts_and_changes_mid_post()
+    {
+        var a = new Listener("a", _log);
+        var b = new Listener("b", _log);
+        var late = new Listener("late", _log);
+        int depth = 0;
+        TheEventManager.BulletEvent outer = (w, p, r, d) =>
+        {
+            _log.Add("outer" + d);
+            if (depth++ > 0) return;
+            TheEventManager.OnBulletCompleted -= b.HandleBullet;   // still called in this post
+            TheEventManager.OnBulletCompleted += late.HandleBullet; // only in later ones
+            TheEventManager.PostEvent_OnBulletCompleted(w, p, r, d + 1);
+        };
+        TheEventManager.OnBulletCompleted += a.HandleBullet;
+        TheEventManager.OnBulletCompleted += outer;
+        TheEventManager.OnBulletCompleted += b.HandleBullet;
+        TheEventManager.OnBulletCompleted += a.HandleBullet;
+
+        TheEventManager.PostEvent_OnBulletCompleted(WEAPON.ak47, Vector2.zero, 1f, 1);
+        Assert.Equal(["a1", "outer1", "a2", "outer2", "a2", "late2", "b1", "a1"], _log);
+
+        _log.Clear();
+        TheEventManager.OnBulletCompleted -= a.HandleBullet; // the last of the two
+        TheEventManager.OnBulletCompleted += (_, _, _, _) => throw new InvalidOperationException("boom");
+        TheEventManager.OnBulletCompleted += b.HandleBullet;
+        Assert.Throws<InvalidOperationException>(() => TheEventManager.PostEvent_OnBulletCompleted(WEAPON.ak47, Vector2.zero, 1f, 5));
+        Assert.Equal(["a5", "outer5", "late5"], _log);
+
+        TheEventManager.ResetAll();
+        _log.Clear();
+        TheEventManager.PostEvent_OnBulletCompleted(WEAPON.ak47, Vector2.zero, 1f, 6);
         Assert.Empty(_log);
     }
 }

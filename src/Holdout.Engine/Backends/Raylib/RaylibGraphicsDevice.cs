@@ -10,20 +10,22 @@ using RTexture = Raylib_cs.Texture2D;
 namespace Holdout.Engine.Backends.Raylib;
 
 /// <summary>
-/// Draws the frame into a fixed virtual-screen render texture through rlgl, then
-/// letterboxes that texture into the window. Consecutive quads that share a texture and
-/// blend mode go out as one batch; solid quads borrow a white texel of the texture in use
-/// (or of the font atlas) so they don't break batches.
+/// Draws the frame into a fixed virtual-screen render texture (quads through a
+/// <see cref="QuadBatch"/>, state through rlgl), then letterboxes that texture into the window. Consecutive quads that share a texture and
+/// blend mode go out as one batch; pictures share a few big texture pages so that quads from
+/// different pictures rarely break a batch (a texture switch is a draw call, and a draw call
+/// costs software GL as much as hundreds of quads); solid quads borrow a white texel of the
+/// texture in use (or of the font atlas) so they don't break batches either.
 /// </summary>
 public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDisposable
 {
-    private const int RlQuads = 0x0007;
     private const int GlZero = 0, GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
-    private const int QuadsPerBatch = 8192;
 
     private sealed class Uploaded
     {
+        /// <summary>The picture's own texture, made only when a draw cannot use its page (Id 0 until then).</summary>
         public RTexture texture;
+        public PagedTexture? paged;
         public WeakReference<Texture2D> owner = null!;
         public int version;
         public bool filter;
@@ -31,18 +33,24 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
         public float whiteU = -1, whiteV = -1;
     }
 
+    private const int MaxPages = 4;
+    private const float PageTexel = 1f / TexturePage.Size;
     private readonly List<Uploaded?> _textures = new() { null }; // nativeId 0 means "not uploaded"
+    private readonly List<TexturePage> _pages = new();
+    private Texture2D? _lastTexture;
+    private Uploaded? _lastUploaded;
     private readonly RaylibFont _font = new();
+    private readonly QuadBatch _batch;
     private readonly Stack<Rect> _clips = new();
     private RRenderTexture _target;
     private bool _inFrame;
+    private bool _opaque;
 
     // the open run of quads
     private bool _runOpen;
     private uint _runTexture;
     private float _runWhiteU = -1, _runWhiteV = -1;
     private BlendMode _blend;
-    private int _runQuads;
     private int _drawCalls;
 
     public int width { get; }
@@ -59,6 +67,7 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
         this.width = width;
         this.height = height;
         _target = RL.LoadRenderTexture(width, height);
+        _batch = new QuadBatch();
         RL.SetTextureFilter(_target.Texture, Raylib_cs.TextureFilter.Bilinear);
         _font.Load();
         UpdateLetterbox();
@@ -81,6 +90,7 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
         _clips.Clear();
         RL.BeginTextureMode(_target);
         RL.ClearBackground(ToRl(clear));
+        _opaque = ToByte(clear.a) == 255; // blending keeps the target's alpha where it starts
         // flipped sprites reverse the winding of their corners
         Rlgl.DisableBackfaceCulling();
         _blend = BlendMode.Alpha;
@@ -91,8 +101,7 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
     public void EndFrame()
     {
         if (!_inFrame) return;
-        CloseRun();
-        Rlgl.DrawRenderBatchActive();
+        Flush();
         if (_clips.Count > 0) { Rlgl.DisableScissorTest(); _clips.Clear(); }
         RL.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
@@ -108,8 +117,13 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
         var box = letterbox;
         RL.BeginDrawing();
         RL.ClearBackground(new RColor(0, 0, 0, 255));
+        // an opaque target shows the same copied as blended, and software GL fills much faster unblended
+        Rlgl.DrawRenderBatchActive();
+        if (_opaque) Rlgl.DisableColorBlend();
         RL.DrawTexturePro(_target.Texture, new RRect(0, 0, width, -height),
             new RRect(box.x, box.y, box.width, box.height), System.Numerics.Vector2.Zero, 0f, new RColor(255, 255, 255, 255));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         if (captureWindowOnPresent) lastWindowCapture = CaptureWindow();
         RL.EndDrawing();
     }
@@ -147,10 +161,21 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
         if (texture is not null)
         {
             var up = Upload(texture);
-            float iw = 1f / texture.width, ih = 1f / texture.height;
-            u0 = source.x * iw; v0 = source.y * ih;
-            u1 = (source.x + source.width) * iw; v1 = (source.y + source.height) * ih;
-            Use(up.texture.Id, up.whiteU, up.whiteV);
+            PagedTexture? pg = up.paged;
+            if (pg?.page is TexturePage page && pg.Covers(source.x, source.y, source.x + source.width, source.y + source.height))
+            {
+                float ox = pg.x + pg.ring, oy = pg.y + pg.ring;
+                u0 = (ox + source.x) * PageTexel; v0 = (oy + source.y) * PageTexel;
+                u1 = (ox + source.x + source.width) * PageTexel; v1 = (oy + source.y + source.height) * PageTexel;
+                Use(page.id, page.whiteX * PageTexel, page.whiteY * PageTexel);
+            }
+            else
+            {
+                float iw = 1f / texture.width, ih = 1f / texture.height;
+                u0 = source.x * iw; v0 = source.y * ih;
+                u1 = (source.x + source.width) * iw; v1 = (source.y + source.height) * ih;
+                Use(OwnTexture(up, texture), up.whiteU, up.whiteV);
+            }
         }
         else
         {
@@ -171,9 +196,22 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
         if (texture is not null)
         {
             var up = Upload(texture);
-            iw = 1f / texture.width;
-            ih = 1f / texture.height;
-            Use(up.texture.Id, up.whiteU, up.whiteV);
+            PagedTexture? pg = up.paged;
+            float minX = MathF.Min(uv0.x, MathF.Min(uv1.x, uv2.x)), maxX = MathF.Max(uv0.x, MathF.Max(uv1.x, uv2.x));
+            float minY = MathF.Min(uv0.y, MathF.Min(uv1.y, uv2.y)), maxY = MathF.Max(uv0.y, MathF.Max(uv1.y, uv2.y));
+            if (pg?.page is TexturePage page && pg.Covers(minX, minY, maxX, maxY))
+            {
+                var o = new Vector2(pg.x + pg.ring, pg.y + pg.ring);
+                uv0 += o; uv1 += o; uv2 += o;
+                iw = ih = PageTexel;
+                Use(page.id, page.whiteX * PageTexel, page.whiteY * PageTexel);
+            }
+            else
+            {
+                iw = 1f / texture.width;
+                ih = 1f / texture.height;
+                Use(OwnTexture(up, texture), up.whiteU, up.whiteV);
+            }
         }
         else
         {
@@ -186,36 +224,34 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
             (p1, p2) = (p2, p1);
             (uv1, uv2) = (uv2, uv1);
         }
-        if (++_runQuads > QuadsPerBatch) { _runQuads = 1; _drawCalls++; }
-        Rlgl.Color4ub(ToByte(tint.r), ToByte(tint.g), ToByte(tint.b), ToByte(tint.a));
-        Rlgl.TexCoord2f(uv0.x * iw, uv0.y * ih); Rlgl.Vertex2f(p0.x, p0.y);
-        Rlgl.TexCoord2f(uv1.x * iw, uv1.y * ih); Rlgl.Vertex2f(p1.x, p1.y);
-        Rlgl.TexCoord2f(uv2.x * iw, uv2.y * ih); Rlgl.Vertex2f(p2.x, p2.y);
-        Rlgl.TexCoord2f(uv2.x * iw, uv2.y * ih); Rlgl.Vertex2f(p2.x, p2.y);
+        MakeRoom();
+        _batch.Add(_runTexture, p0.x, p0.y, uv0.x * iw, uv0.y * ih, p1.x, p1.y, uv1.x * iw, uv1.y * ih,
+            p2.x, p2.y, uv2.x * iw, uv2.y * ih, p2.x, p2.y, uv2.x * iw, uv2.y * ih, Pack(tint));
     }
 
     private void Emit(Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color tint)
     {
-        if (++_runQuads > QuadsPerBatch) { _runQuads = 1; _drawCalls++; }
-        Rlgl.Color4ub(ToByte(tint.r), ToByte(tint.g), ToByte(tint.b), ToByte(tint.a));
-        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(tl.x, tl.y);
-        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(bl.x, bl.y);
-        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(br.x, br.y);
-        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(tr.x, tr.y);
+        MakeRoom();
+        _batch.Add(_runTexture, tl.x, tl.y, u0, v0, bl.x, bl.y, u0, v1, br.x, br.y, u1, v1, tr.x, tr.y, u1, v0, Pack(tint));
     }
 
     private void Use(uint textureId, float whiteU, float whiteV)
     {
         if (_runOpen && _runTexture == textureId) return;
-        CloseRun();
-        Rlgl.SetTexture(textureId);
-        Rlgl.Begin(RlQuads);
         _runOpen = true;
         _runTexture = textureId;
         _runWhiteU = whiteU;
         _runWhiteV = whiteV;
-        _runQuads = 0;
-        _drawCalls++;
+    }
+
+    /// <summary>A full batch goes out; the run carries on with the same texture.</summary>
+    private void MakeRoom()
+    {
+        if (!_batch.full) return;
+        uint t = _runTexture;
+        float wu = _runWhiteU, wv = _runWhiteV;
+        Flush();
+        Use(t, wu, wv);
     }
 
     private void UseSolid()
@@ -226,18 +262,17 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
             Use(Rlgl.GetTextureIdDefault(), 0.5f, 0.5f); // 1x1 white
     }
 
-    private void CloseRun()
+    /// <summary>Draws everything queued, before a change of blend, clip or texels.</summary>
+    private void Flush()
     {
-        if (!_runOpen) return;
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        _drawCalls += _batch.runs;
+        _batch.Flush();
         _runOpen = false;
     }
 
     private void SwitchBlend(BlendMode blend)
     {
-        CloseRun();
-        Rlgl.DrawRenderBatchActive(); // what is queued was meant for the old factors
+        Flush(); // what is queued was meant for the old factors
         ApplyBlend(blend);
         _blend = blend;
     }
@@ -257,28 +292,73 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
 
     private Uploaded Upload(Texture2D t)
     {
+        // runs of quads mostly come from one picture: skip the lookup for it
+        if (ReferenceEquals(t, _lastTexture) && _lastUploaded!.version == t.version && _lastUploaded.filter == t.filter) return _lastUploaded;
+        Uploaded up = Lookup(t);
+        _lastTexture = t;
+        _lastUploaded = up;
+        return up;
+    }
+
+    private Uploaded Lookup(Texture2D t)
+    {
         Uploaded? up = t.nativeId > 0 && t.nativeId < _textures.Count ? _textures[t.nativeId] : null;
         // an id handed out by an earlier window belongs to some other picture
         if (up is not null && (!up.owner.TryGetTarget(out var o) || !ReferenceEquals(o, t))) up = null;
         if (up is not null && up.version == t.version && up.filter == t.filter) return up;
+        // the batch may still hold quads drawn from the old texels or the old place in a page
+        Flush();
         if (up is null)
         {
-            up = new Uploaded { texture = CreateTexture(t), owner = new WeakReference<Texture2D>(t), version = t.version, filter = t.filter };
+            up = new Uploaded { owner = new WeakReference<Texture2D>(t), version = t.version, filter = t.filter };
             t.nativeId = _textures.Count;
             _textures.Add(up);
+            FindWhite(t, up);
+            if (TexturePage.Fits(t))
+            {
+                up.paged = new PagedTexture(t) { whiteX = up.whiteU * t.width, whiteY = up.whiteV * t.height };
+                if (up.whiteU < 0) up.paged.whiteX = up.paged.whiteY = -1;
+                PlaceInPage(up.paged);
+            }
+            return up;
         }
-        else
-        {
-            // its pixels changed: the batch may still hold the old picture, so send it first
-            if (_runOpen && _runTexture == up.texture.Id) CloseRun();
-            Rlgl.DrawRenderBatchActive();
-            UpdatePixels(up.texture, t);
-            up.version = t.version;
-            up.filter = t.filter;
-        }
-        RL.SetTextureFilter(up.texture, t.filter ? Raylib_cs.TextureFilter.Bilinear : Raylib_cs.TextureFilter.Point);
         FindWhite(t, up);
+        if (up.paged is PagedTexture pg)
+        {
+            pg.whiteX = up.whiteU < 0 ? -1 : up.whiteU * t.width;
+            pg.whiteY = up.whiteU < 0 ? -1 : up.whiteV * t.height;
+            if (up.filter != t.filter) { pg.page?.Remove(pg); PlaceInPage(pg); }
+            else pg.page?.Write(pg);
+        }
+        if (up.texture.Id != 0)
+        {
+            if (up.version != t.version) UpdatePixels(up.texture, t);
+            RL.SetTextureFilter(up.texture, t.filter ? Raylib_cs.TextureFilter.Bilinear : Raylib_cs.TextureFilter.Point);
+        }
+        up.version = t.version;
+        up.filter = t.filter;
         return up;
+    }
+
+    private void PlaceInPage(PagedTexture pg)
+    {
+        bool filter = pg.source.filter;
+        foreach (var page in _pages)
+            if (page.filter == filter && page.TryAdd(pg)) return;
+        if (_pages.Count >= MaxPages) return; // drawn from its own texture
+        var fresh = new TexturePage(filter);
+        _pages.Add(fresh);
+        fresh.TryAdd(pg);
+    }
+
+    private static uint OwnTexture(Uploaded up, Texture2D t)
+    {
+        if (up.texture.Id == 0)
+        {
+            up.texture = CreateTexture(t);
+            RL.SetTextureFilter(up.texture, t.filter ? Raylib_cs.TextureFilter.Bilinear : Raylib_cs.TextureFilter.Point);
+        }
+        return up.texture.Id;
     }
 
     private static unsafe RTexture CreateTexture(Texture2D t)
@@ -380,8 +460,7 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
     private void ApplyClip()
     {
         if (!_inFrame) return;
-        CloseRun();
-        Rlgl.DrawRenderBatchActive();
+        Flush();
         if (_clips.Count == 0) { Rlgl.DisableScissorTest(); return; }
         Rect r = _clips.Peek();
         int x = (int)MathF.Floor(r.x), y = (int)MathF.Floor(r.y);
@@ -432,16 +511,22 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
 
     // ------------------------------------------------------------------ helpers
 
+    private static uint Pack(Color c) => ToByte(c.r) | (uint)ToByte(c.g) << 8 | (uint)ToByte(c.b) << 16 | (uint)ToByte(c.a) << 24;
     private static byte ToByte(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f + 0.5f);
     private static RColor ToRl(Color c) => new(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));
 
     public void Dispose()
     {
         for (int i = 1; i < _textures.Count; i++)
-            if (_textures[i] is Uploaded u) RL.UnloadTexture(u.texture);
+            if (_textures[i] is Uploaded u && u.texture.Id != 0) RL.UnloadTexture(u.texture);
         _textures.Clear();
+        _lastTexture = null;
+        _lastUploaded = null;
+        foreach (var page in _pages) page.Dispose();
+        _pages.Clear();
         _textures.Add(null);
         _font.Dispose();
+        _batch.Dispose();
         RL.UnloadRenderTexture(_target);
     }
 }

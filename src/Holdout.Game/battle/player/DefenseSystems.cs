@@ -166,10 +166,43 @@ public class DefenseSystems
         {
             _shownCurrent = current;
             _shownTotal = total;
-            _shownText = current.ToString(CultureInfo.InvariantCulture) + "/" + total.ToString(CultureInfo.InvariantCulture);
+            _shownText = BarText(current, total);
         }
         MainCode_Gameplay.Instance?.ShowHpBar(_factor, _shownText);
     }
+
+    // Every "hit points/total" text the bar can show and every hit-point log line, made when the
+    // total is known, so a blow on the home builds no string (capped: a huge total formats as it goes).
+    public const int MAX_CACHED_TEXTS = 10000;
+    private string[] _barTexts = Array.Empty<string>();
+    private string[] _logTexts = Array.Empty<string>();
+    private int _textsTotal = int.MinValue;
+
+    private void MakeTexts(int _total)
+    {
+        if (_total == _textsTotal) return;
+        _textsTotal = _total;
+        _barTexts = _logTexts = Array.Empty<string>();
+        if (_total < 0 || _total > MAX_CACHED_TEXTS) return;
+        string slashTotal = "/" + _total.ToString(CultureInfo.InvariantCulture);
+        _barTexts = new string[_total + 1];
+        _logTexts = new string[_total + 1];
+        for (int i = 0; i <= _total; i++)
+        {
+            string n = i.ToString(CultureInfo.InvariantCulture);
+            _barTexts[i] = n + slashTotal;
+            _logTexts[i] = LOG_CURRENT + n;
+        }
+    }
+
+    private string BarText(int _current, int _total)
+    {
+        MakeTexts(_total);
+        if ((uint)_current < (uint)_barTexts.Length) return _barTexts[_current];
+        return _current.ToString(CultureInfo.InvariantCulture) + "/" + _total.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private const string LOG_CURRENT = "当前生命 = ";
 
     // Debug lines only, remade only when the whole number they show changes.
     private string? _logCurrent, _logTotal;
@@ -181,7 +214,8 @@ public class DefenseSystems
         if (current != _logCurrentValue || _logCurrent is null)
         {
             _logCurrentValue = current;
-            _logCurrent = "当前生命 = " + current.ToString(CultureInfo.InvariantCulture);
+            MakeTexts(total);
+            _logCurrent = (uint)current < (uint)_logTexts.Length ? _logTexts[current] : LOG_CURRENT + current.ToString(CultureInfo.InvariantCulture);
         }
         if (total != _logTotalValue || _logTotal is null)
         {

@@ -42,6 +42,21 @@ public sealed class HomeDefenceTests
         Assert.Equal((_home + _metal) / 150f, DataHooks.GetFactorDefense!(), 4);
     }
 
+    // The bar's texts are made ahead for homes up to the cache's size; past it, or above the
+    // total after a repair, the text is written as it goes and must read the same.
+    [Theory]
+    [InlineData(20000, 1f, false, "19999/20000")]
+    [InlineData(150, 30f, true, "195/150")]
+    [InlineData(150, 30f, false, "120/150")]
+    public void The_bar_text_reads_the_same_whether_made_ahead_or_not(int _home, float _blow, bool _repair, string _text)
+    {
+        using var w = new PlayerSideWorld(_home: new[] { Defence(DEFENSE.home, _home, _default: true) });
+        Assert.Equal(_home + "/" + _home, Main.txtHp!.text);
+        TheEventManager.ZombieEvent_OnZombieAttack(_blow);
+        if (_repair) Home.AddHp();
+        Assert.Equal(_text, Main.txtHp.text);
+    }
+
     [Fact]
     public void A_fall_to_a_quarter_offers_the_repair_once_and_lights_all_three_fires()
     {

@@ -1,0 +1,59 @@
+namespace Holdout.Game;
+
+/// <summary>
+/// The handlers of one busy event, kept the way a multicast delegate keeps them (subscription
+/// order, -= takes the last equal one, a post calls the list as it was when the post began)
+/// but without a new invocation list on every += and -=: the battle's zombies subscribe and
+/// unsubscribe each time they come and go, and with hundreds on the field that list is long.
+/// A post copies the handlers into a reused buffer, one per depth of nested posts.
+/// </summary>
+public sealed class HandlerList<T> where T : Delegate
+{
+    readonly List<T> _handlers = new(256);
+    readonly Stack<T[]> _free = new();
+
+    public int Count => _handlers.Count;
+
+    public void Add(T? _handler)
+    {
+        if (_handler == null) return;
+        if (_handler.HasSingleTarget) { _handlers.Add(_handler); return; }
+        foreach (Delegate d in _handler.GetInvocationList()) _handlers.Add((T)d);
+    }
+
+    public void Remove(T? _handler)
+    {
+        if (_handler == null) return;
+        if (_handler.HasSingleTarget) { RemoveLast(_handler); return; }
+        Delegate[] parts = _handler.GetInvocationList();
+        for (int i = parts.Length - 1; i >= 0; i--) RemoveLast((T)parts[i]);
+    }
+
+    void RemoveLast(T _handler)
+    {
+        for (int i = _handlers.Count - 1; i >= 0; i--)
+        {
+            if (!_handlers[i].Equals(_handler)) continue;
+            _handlers.RemoveAt(i);
+            return;
+        }
+    }
+
+    public void Clear() => _handlers.Clear();
+
+    /// <summary>The handlers now, in a buffer to hand back with <see cref="End"/> once they have been called.</summary>
+    public T[] Begin(out int _count)
+    {
+        _count = _handlers.Count;
+        T[] buffer = _free.Count > 0 ? _free.Pop() : Array.Empty<T>();
+        if (buffer.Length < _count) buffer = new T[Math.Max(_count, buffer.Length * 2)];
+        _handlers.CopyTo(buffer);
+        return buffer;
+    }
+
+    public void End(T[] _buffer, int _count)
+    {
+        Array.Clear(_buffer, 0, _count);
+        if (_buffer.Length > 0) _free.Push(_buffer);
+    }
+}
