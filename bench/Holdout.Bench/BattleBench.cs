@@ -23,6 +23,7 @@ public static class BattleBench
         string dir = Path.Combine(Path.GetTempPath(), "holdout-bench-" + Environment.ProcessId);
         Directory.CreateDirectory(dir);
         PlayerPrefs.inMemoryOnly = true;
+        Holdout.Engine.Debug.toConsole = false; // the home logs every hit; the figures are what this prints
         string? noWindow = RaylibHost.NoDisplayReason();
         RaylibHost? window = null;
         HeadlessHost? headless = null;

@@ -25,7 +25,7 @@ public static class StartUpBench
         if (desktop != null && display) Measure("game window", runs, dir => Desktop(desktop, dir));
         else Console.WriteLine(desktop == null ? "start-up of the game window: holdout.dll not built, skipped"
             : "start-up of the game window: no display (run under xvfb-run -a), skipped");
-        Measure("headless", runs, dir => (Environment.ProcessPath ?? "dotnet", Self() + " startup-child " + Quote(dir)));
+        Measure("headless", runs, dir => (Dotnet(), Self() + " startup-child " + Quote(dir)));
         return 0;
     }
 
@@ -112,7 +112,7 @@ public static class StartUpBench
     }
 
     private static (string, string) Desktop(string dll, string dir) =>
-        (Environment.ProcessPath ?? "dotnet", Quote(dll) + " --data-dir " + Quote(dir) + " --startup-report --windowed");
+        (Dotnet(), Quote(dll) + " --data-dir " + Quote(dir) + " --startup-report --windowed");
 
     /// <summary>The game built in the same configuration next to this bench, or null.</summary>
     private static string? DesktopDll()
@@ -126,6 +126,13 @@ public static class StartUpBench
             return File.Exists(dll) ? dll : null;
         }
         return null;
+    }
+
+    // under `dotnet run` this process is the bench's own launcher, which cannot start a .dll
+    private static string Dotnet()
+    {
+        string? own = Environment.ProcessPath;
+        return own != null && Path.GetFileNameWithoutExtension(own) == "dotnet" ? own : "dotnet";
     }
 
     private static string Self() => Quote(typeof(StartUpBench).Assembly.Location);

@@ -67,6 +67,8 @@ public sealed class RaylibHost : IDisposable
         s_quit = false;
         s_quitReason = "";
         if (NoDisplayReason() is string why) throw new HostException(why);
+        // from here a Ctrl+C or SIGTERM ends the run cleanly, even while the window still opens
+        if (_signals.Count == 0) WatchSignals();
         bool remember = _options.rememberWindow && _options.screenshotPath is null;
         int w = Screen.width, h = Screen.height;
         bool full = _options.fullscreen ?? false;
@@ -110,7 +112,6 @@ public sealed class RaylibHost : IDisposable
         Application.quitRequested = RequestQuit;
 
         if (full) ToggleFullscreen();
-        WatchSignals();
     }
 
     // raylib saves its own capture on F12 into the folder that was current when the window
