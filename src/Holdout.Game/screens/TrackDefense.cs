@@ -56,26 +56,13 @@ public sealed class TrackDefense : MonoBehaviour
     {
         if (_wired) return;
         _wired = true;
-        var row = buThis;
-        var equip = buEquip;
-        row?.onClick.AddListener(() => SetButton(row));
-        equip?.onClick.AddListener(() => SetButton(equip));
+        TrackTint.Wire(buThis, buEquip, SetButton);
     }
 
-    private void SetEquipFace(bool _equiped)
-    {
-        if (buEquip != null && buEquip.targetGraphic is Image face)
-        {
-            Sprite? s = _equiped ? sprButtonEquiped : sprButtonGray;
-            if (s != null) face.sprite = s;
-        }
-        if (txtEquip != null) txtEquip.text = _equiped ? "已装备" : "装备";
-    }
+    private void SetEquipFace(bool _equiped) => TrackTint.EquipFace(buEquip, txtEquip, sprButtonGray, sprButtonEquiped, _equiped);
 
-    public void SetTint(bool _chosen)
-    {
-        if (buThis != null && buThis.targetGraphic != null) buThis.targetGraphic.color = _chosen ? Color.white : TrackTint.OTHER;
-    }
+    /// <summary>The row plate white when its item is in the detail panel, grey otherwise.</summary>
+    public void SetTint(bool _chosen) => TrackTint.Tint(buThis, _chosen);
 
     public void SetButton(Button? _bu)
     {

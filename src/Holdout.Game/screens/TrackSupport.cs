@@ -47,10 +47,8 @@ public sealed class TrackSupport : MonoBehaviour
         txtCurrentValue.text = SUPPORT_DATA.m_data.iCurrentValue + "/" + SUPPORT_DATA.iMaxValue;
     }
 
-    public void SetTint(bool _chosen)
-    {
-        if (buThis != null && buThis.targetGraphic != null) buThis.targetGraphic.color = _chosen ? Color.white : TrackTint.OTHER;
-    }
+    /// <summary>The row plate white when its item is in the detail panel, grey otherwise.</summary>
+    public void SetTint(bool _chosen) => TrackTint.Tint(buThis, _chosen);
 
     public void ButtonThis()
     {

@@ -17,19 +17,7 @@ public sealed class ArsenalWorld : IDisposable
 
     public ArsenalWorld()
     {
-        GameStatics.ResetAll();
-        GameBoot.Register(withSounds: false);
-        host = new HeadlessHost(seed: 5, dataDir: dir);
-        GameController.host = new DesktopHost();
-        World.LoadSceneNow(nameof(TheUiManager.SCENE.Menu));
-        host.Step(2);
-        // the arsenal as met after the lessons (a new record gets the tutorial, which has tests of its own)
-        GameObject? tutorial = TheDataManager.Instance!.objTutorialSystem;
-        if (tutorial != null)
-        {
-            EngineObject.Destroy(tutorial);
-            host.Step();
-        }
+        host = MenuStart.WithoutTutorial(5, dir);
     }
 
     public static TheDataManager DataManager => TheDataManager.Instance!;

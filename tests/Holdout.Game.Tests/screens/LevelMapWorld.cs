@@ -18,19 +18,7 @@ public sealed class LevelMapWorld : IDisposable
 
     public LevelMapWorld()
     {
-        GameStatics.ResetAll();
-        GameBoot.Register(withSounds: false);
-        host = new HeadlessHost(seed: 3, dataDir: dir);
-        GameController.host = new DesktopHost();
-        World.LoadSceneNow(nameof(TheUiManager.SCENE.Menu));
-        host.Step(2);
-        // the map as met after the lessons (a new record gets the tutorial, which has tests of its own)
-        GameObject? tutorial = TheDataManager.Instance!.objTutorialSystem;
-        if (tutorial != null)
-        {
-            EngineObject.Destroy(tutorial);
-            host.Step();
-        }
+        host = MenuStart.WithoutTutorial(3, dir);
         TheUiManager.OpenLink = links.Add;
     }
 
