@@ -10,22 +10,14 @@ namespace Holdout.Game;
 /// </summary>
 public static class CheckInPopupBuilder
 {
-    private static readonly Color Shade = new(0f, 0f, 0f, 0.65f);
     private static readonly Color RayTint = new(1f, 0.93f, 0.55f, 0.95f);
     private const float SLOT_STEP = 224f;
     private static readonly Vector2 TileSize = new(190f, 240f);
 
     public static GameObject Build(Canvas canvas)
     {
-        var root = UiFactory.Stretched("check_in", canvas);
-        root.gameObject.SetActive(false);
-        root.gameObject.AddComponent<Image>().color = Shade; // modal: takes every press under it
-
-        var board = UiLook.Panel("Board", root, new Vector2(1010f, 560f), UiSprites.PopupFrame, new Vector2(0f, -10f));
-        board.gameObject.AddComponent<PopupAppear>();
-        var ribbon = UiLook.Panel("Ribbon", board, new Vector2(440f, 104f), UiSprites.PopupRibbon).At(0.5f, 1f, 0f, 46f);
-        ribbon.raycastTarget = false;
-        UiLook.Label("Title", ribbon, new Vector2(300f, 70f), "每日签到", 42, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, 6f));
+        var root = PopupBoard.Root(canvas, "check_in");
+        var board = PopupBoard.Board(root, new Vector2(1010f, 560f), "每日签到", new Vector2(0f, -10f));
 
         var popup = root.gameObject.AddComponent<CheckIn>();
         popup.buClose = UiLook.IconButton("buClose", board, 76f, UiSprites.CloseButton("normal")).At(1f, 1f, 18f, 18f);

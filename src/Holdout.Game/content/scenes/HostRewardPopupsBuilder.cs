@@ -9,19 +9,12 @@ namespace Holdout.Game;
 /// </summary>
 public static class HostRewardPopupsBuilder
 {
-    private static readonly Color Shade = new(0f, 0f, 0f, 0.65f);
     private static readonly Color RayTint = new(1f, 0.92f, 0.6f, 0.55f);
 
     private static Image Board(Canvas canvas, string name, string title, out RectTransform root)
     {
-        root = UiFactory.Stretched(name, canvas);
-        root.gameObject.SetActive(false);
-        root.gameObject.AddComponent<Image>().color = Shade; // modal: takes every press under it
-        var board = UiLook.Panel("Board", root, new Vector2(580f, 400f), UiSprites.PopupFrame);
-        board.gameObject.AddComponent<PopupAppear>();
-        var ribbon = UiLook.Panel("Ribbon", board, new Vector2(440f, 104f), UiSprites.PopupRibbon).At(0.5f, 1f, 0f, 46f);
-        ribbon.raycastTarget = false;
-        UiLook.Label("Title", ribbon, new Vector2(300f, 70f), title, 42, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, 6f));
+        root = PopupBoard.Root(canvas, name);
+        var board = PopupBoard.Board(root, new Vector2(580f, 400f), title);
         var ray = UiLook.Panel("Ray", board, new Vector2(320f, 320f), UiSprites.Ray, new Vector2(0f, 45f));
         ray.color = RayTint;
         ray.raycastTarget = false;

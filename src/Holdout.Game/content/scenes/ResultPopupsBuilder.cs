@@ -8,7 +8,6 @@ namespace Holdout.Game;
 /// </summary>
 public static class ResultPopupsBuilder
 {
-    private static readonly Color Shade = new(0f, 0f, 0f, 0.65f);
     private static readonly Color RayTint = new(1f, 0.92f, 0.6f, 0.55f);
 
     /// <summary>Points the data layer's reward seams at the reward popup.</summary>
@@ -22,22 +21,9 @@ public static class ResultPopupsBuilder
         DataHooks.IsX2Gem = VictoryReward.IsX2Gem;
     }
 
-    private static RectTransform Root(Canvas canvas, string name)
-    {
-        var root = UiFactory.Stretched(name, canvas);
-        root.gameObject.SetActive(false);
-        root.gameObject.AddComponent<Image>().color = Shade; // modal: takes every press under it
-        return root;
-    }
+    private static RectTransform Root(Canvas canvas, string name) => PopupBoard.Root(canvas, name);
 
-    private static Image Board(RectTransform root, Vector2 size, string title, out Text titleText)
-    {
-        var board = UiLook.Panel("Board", root, size, UiSprites.PopupFrame);
-        board.gameObject.AddComponent<PopupAppear>();
-        var ribbon = UiLook.Panel("Ribbon", board, new Vector2(440f, 104f), UiSprites.PopupRibbon).At(0.5f, 1f, 0f, 46f);
-        titleText = UiLook.Label("Title", ribbon, new Vector2(300f, 70f), title, 42, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, 6f));
-        return board;
-    }
+    private static Image Board(RectTransform root, Vector2 size, string title, out Text titleText) => PopupBoard.Board(root, size, title, default, out titleText);
 
     private static Image Ray(Component parent, float size, Vector2 at)
     {

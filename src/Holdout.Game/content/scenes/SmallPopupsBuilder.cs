@@ -9,29 +9,14 @@ namespace Holdout.Game;
 /// </summary>
 public static class SmallPopupsBuilder
 {
-    private static readonly Color Shade = new(0f, 0f, 0f, 0.65f);
     private static readonly Vector2 WideButton = new(240f, 84f);
 
     /// <summary>The keyboard keys of the battle, listed on the pause popup.</summary>
     public const string SHORTCUTS = "键盘: Esc/P 暂停   1-4 武器   R 换弹   Q/W/E/T 支援";
 
-    private static RectTransform Root(Canvas canvas, string name)
-    {
-        var root = UiFactory.Stretched(name, canvas);
-        root.gameObject.SetActive(false);
-        root.gameObject.AddComponent<Image>().color = Shade; // modal: takes every press under it
-        return root;
-    }
+    private static RectTransform Root(Canvas canvas, string name) => PopupBoard.Root(canvas, name);
 
-    private static Image Board(RectTransform root, Vector2 size, string title)
-    {
-        var board = UiLook.Panel("Board", root, size, UiSprites.PopupFrame);
-        board.gameObject.AddComponent<PopupAppear>();
-        var ribbon = UiLook.Panel("Ribbon", board, new Vector2(440f, 104f), UiSprites.PopupRibbon).At(0.5f, 1f, 0f, 46f);
-        ribbon.raycastTarget = false;
-        UiLook.Label("Title", ribbon, new Vector2(300f, 70f), title, 42, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, 6f));
-        return board;
-    }
+    private static Image Board(RectTransform root, Vector2 size, string title) => PopupBoard.Board(root, size, title);
 
     /// <summary>The round close cross on the board's top right corner.</summary>
     private static Button CloseCross(Component board) =>

@@ -9,7 +9,6 @@ namespace Holdout.Game;
 /// </summary>
 public static class VideoRewardPopupBuilder
 {
-    private static readonly Color Shade = new(0f, 0f, 0f, 0.65f);
     private const float CARD_STEP = 214f;
     private static readonly Vector2 CardSize = new(192f, 270f);
 
@@ -24,15 +23,8 @@ public static class VideoRewardPopupBuilder
 
     public static GameObject Build(Canvas canvas)
     {
-        var root = UiFactory.Stretched("video_reward", canvas);
-        root.gameObject.SetActive(false);
-        root.gameObject.AddComponent<Image>().color = Shade; // modal: takes every press under it
-
-        var board = UiLook.Panel("Board", root, new Vector2(960f, 470f), UiSprites.PopupFrame, new Vector2(0f, -10f));
-        board.gameObject.AddComponent<PopupAppear>();
-        var ribbon = UiLook.Panel("Ribbon", board, new Vector2(440f, 104f), UiSprites.PopupRibbon).At(0.5f, 1f, 0f, 46f);
-        ribbon.raycastTarget = false;
-        UiLook.Label("Title", ribbon, new Vector2(300f, 70f), "视频奖励", 42, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, 6f));
+        var root = PopupBoard.Root(canvas, "video_reward");
+        var board = PopupBoard.Board(root, new Vector2(960f, 470f), "视频奖励", new Vector2(0f, -10f));
 
         var popup = root.gameObject.AddComponent<VideoReward>();
         popup.buClose = UiLook.IconButton("buClose", board, 76f, UiSprites.CloseButton("normal")).At(1f, 1f, 18f, 18f);
