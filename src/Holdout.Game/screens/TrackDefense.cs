@@ -1,22 +1,12 @@
 namespace Holdout.Game;
 
 /// <summary>One defence row of the arsenal: icon, name, lock and the equip button.</summary>
-public sealed class TrackDefense : MonoBehaviour
+public sealed class TrackDefense : TrackRow
 {
     public const string ROW = "DefenseRow_";
     public const string EQUIP = "DefenseEquip_";
 
     public DefenseData? DEFENSE_DATA;
-    public Image? imaIcon;
-    public Text? txtName;
-    public Button? buEquip, buThis;
-    public Image? imaLock;
-    public Sprite? sprButtonGray, sprButtonEquiped;
-    /// <summary>Under the name of a locked row: the player level or the gems that open it.</summary>
-    public Text? txtUnlockInfo;
-    public Text? txtEquip;
-
-    private bool _wired;
 
     protected override void OnEnable()
     {
@@ -36,11 +26,8 @@ public sealed class TrackDefense : MonoBehaviour
     {
         if (_defense == null) return;
         DEFENSE_DATA = _defense;
-        Wire();
+        Setup(ROW, EQUIP, _defense.m_Data.eDefense.ToString());
         _defense.CheckUnlockWithLevel();
-        string key = _defense.m_Data.eDefense.ToString();
-        gameObject.name = ROW + key;
-        if (buEquip != null) buEquip.gameObject.name = EQUIP + key;
         if (txtName != null) txtName.text = _defense.strName;
         if (imaIcon != null) imaIcon.sprite = _defense.sprIcon;
 
@@ -52,19 +39,7 @@ public sealed class TrackDefense : MonoBehaviour
             txtUnlockInfo.text = unlocked ? "" : _defense.bIsOnlyCoinUnlock ? _defense.iPriteToUnlock + " 宝石" : "解锁等级 " + _defense.iLevelToUnlock;
     }
 
-    private void Wire()
-    {
-        if (_wired) return;
-        _wired = true;
-        TrackTint.Wire(buThis, buEquip, SetButton);
-    }
-
-    private void SetEquipFace(bool _equiped) => TrackTint.EquipFace(buEquip, txtEquip, sprButtonGray, sprButtonEquiped, _equiped);
-
-    /// <summary>The row plate white when its item is in the detail panel, grey otherwise.</summary>
-    public void SetTint(bool _chosen) => TrackTint.Tint(buThis, _chosen);
-
-    public void SetButton(Button? _bu)
+    public override void SetButton(Button? _bu)
     {
         if (_bu == null || !MainCode_Weapon.TutorialAccepts()) return;
         var panel = Panel;

@@ -4,21 +4,12 @@ namespace Holdout.Game;
 /// One weapon row of the arsenal: icon, name, lock and the equip button. Keeps the weapon's
 /// equipped flag and the battle loadout in step with the slots while it is enabled.
 /// </summary>
-public sealed class TrackWeapon : MonoBehaviour
+public sealed class TrackWeapon : TrackRow
 {
     public const string ROW = "WeaponRow_";
     public const string EQUIP = "WeaponEquip_";
 
     public GunData? GUN_DATA;
-    public Button? buThis, buEquip;
-    public Sprite? sprButtonGray, sprButtonEquiped;
-    public Text? txtName;
-    public Image? imaIcon, imaLock;
-    /// <summary>Under the name of a locked row: the player level or the gems that open it.</summary>
-    public Text? txtUnlockInfo;
-    public Text? txtEquip;
-
-    private bool _wired;
 
     protected override void OnEnable()
     {
@@ -38,11 +29,8 @@ public sealed class TrackWeapon : MonoBehaviour
     {
         if (_gun == null) return;
         GUN_DATA = _gun;
-        Wire();
+        Setup(ROW, EQUIP, _gun.m_data.eWeapon.ToString());
         _gun.CheckUnlockWithLevel();
-        string key = _gun.m_data.eWeapon.ToString();
-        gameObject.name = ROW + key;
-        if (buEquip != null) buEquip.gameObject.name = EQUIP + key;
         if (txtName != null) txtName.text = _gun.strNAME;
         SetEquipFace(false);
 
@@ -59,19 +47,7 @@ public sealed class TrackWeapon : MonoBehaviour
         if (_gun.m_data.bEquiped) SetEquipFace(true);
     }
 
-    private void Wire()
-    {
-        if (_wired) return;
-        _wired = true;
-        TrackTint.Wire(buThis, buEquip, SetButton);
-    }
-
-    private void SetEquipFace(bool _equiped) => TrackTint.EquipFace(buEquip, txtEquip, sprButtonGray, sprButtonEquiped, _equiped);
-
-    /// <summary>The row plate white when its item is in the detail panel, grey otherwise.</summary>
-    public void SetTint(bool _chosen) => TrackTint.Tint(buThis, _chosen);
-
-    public void SetButton(Button? _bu)
+    public override void SetButton(Button? _bu)
     {
         if (_bu == null || !MainCode_Weapon.TutorialAccepts()) return;
         var panel = Panel;
