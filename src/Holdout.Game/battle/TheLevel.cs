@@ -28,6 +28,7 @@ public partial class TheLevel : MonoBehaviour
     readonly WaitForSeconds _wait = new(1.0f);
     readonly WaitForSeconds _waitBeforeWave = new(0.5f);
     readonly List<WaveSteps> _waves = new(2);
+    GameObject? _bossReady;
 
     static int LevelNumber => TheDataManager.Instance != null ? TheDataManager.Instance.thisPlayerData.iCurrentLevel + 1 : 1;
 
@@ -86,6 +87,12 @@ public partial class TheLevel : MonoBehaviour
         TheObjectPoolingManager? pool = TheObjectPoolingManager.Instance;
         if (pool != null) pool.Prewarm(biggest + (LEVEL_DATA.prefabBoss != null ? 1 : 0));
         DamageText.Warm();
+        // The boss is built now, parked and asleep, rather than in the middle of the last wave.
+        if (LEVEL_DATA.prefabBoss != null && _bossReady == null)
+        {
+            _bossReady = Instantiate(LEVEL_DATA.prefabBoss, TheObjectPoolingManager.PoolingObject.PARK_POSITION, Quaternion.identity);
+            _bossReady.SetActive(false);
+        }
     }
 
     protected override void OnDisable()
@@ -209,7 +216,15 @@ public partial class TheLevel : MonoBehaviour
         Prefab? template = LEVEL_DATA.prefabBoss;
         if (template == null) return;
         IsBossComming = true;
-        GameObject obj = Instantiate(template, new Vector3(_pos.x, _pos.y, 0f), Quaternion.identity);
+        GameObject obj;
+        if (_bossReady != null)
+        {
+            obj = _bossReady;
+            _bossReady = null;
+            obj.transform.position = new Vector3(_pos.x, _pos.y, 0f);
+            obj.SetActive(true);
+        }
+        else obj = Instantiate(template, new Vector3(_pos.x, _pos.y, 0f), Quaternion.identity);
         Zombie? boss = obj.GetComponent<Zombie>();
         if (boss == null)
         {
