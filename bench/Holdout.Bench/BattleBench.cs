@@ -59,7 +59,7 @@ public static class BattleBench
 
         var sw = new Stopwatch();
         double update = 0, draw = 0, worstUpdate = 0, worstDraw = 0, stormUpdate = 0, stormDraw = 0;
-        long bytes = 0, stormBytes = 0;
+        long bytes = 0, stormBytes = 0, drawBytes = 0;
         int storms = 0, maxParticles = 0;
         long particles = 0;
         Exception? firstError = null;
@@ -73,10 +73,12 @@ public static class BattleBench
             long driven = GC.GetAllocatedBytesForCurrentThread() - before;
             World.Frame(1f / 60f);
             double u = sw.Elapsed.TotalMilliseconds;
+            long drawFrom = GC.GetAllocatedBytesForCurrentThread();
             sw.Restart();
             RenderPipeline.Render(graphics);
             double d = sw.Elapsed.TotalMilliseconds;
             long b = GC.GetAllocatedBytesForCurrentThread() - before;
+            drawBytes += GC.GetAllocatedBytesForCurrentThread() - drawFrom;
             window?.graphics.Present();
             if (World.errors.Count > 0 && firstError == null) firstError = World.errors[0];
             if (b > 0 && Environment.GetEnvironmentVariable("BENCH_POOLS") != null && printed++ < 12)
@@ -102,6 +104,7 @@ public static class BattleBench
         Console.WriteLine($"  update  {update / MEASURED,6:F2} ms/frame (worst {worstUpdate:F2}; storm frames {stormUpdate / Math.Max(1, storms):F2})   goal < 3 ms");
         Console.WriteLine($"  draw    {draw / MEASURED,6:F2} ms/frame (worst {worstDraw:F2}; storm frames {stormDraw / Math.Max(1, storms):F2})  {(window != null ? "raylib" : "headless")} device");
         Console.WriteLine($"  alloc   {bytes / Math.Max(1, calm)} bytes/frame over {calm} ordinary frames; {stormBytes / Math.Max(1, storms)} bytes per storm frame ({storms} storms)   goal 0");
+        Console.WriteLine($"          of which drawing {drawBytes} bytes over all {MEASURED} frames (the device's per-text caches), the frame's update {bytes + stormBytes - drawBytes}");
         Console.WriteLine($"  particles alive: {particles / MEASURED} on average, {maxParticles} at most");
 
         if (window != null)

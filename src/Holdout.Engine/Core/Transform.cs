@@ -37,6 +37,13 @@ public sealed class Transform : Component
     public int childCount => children.Count;
     public Transform GetChild(int index) => children[index];
 
+    /// <summary>Room for <paramref name="count"/> more children, so pieces parented here later do not grow the list.</summary>
+    public void ReserveChildren(int count)
+    {
+        int want = children.Count + Math.Max(0, count);
+        if (children.Capacity < want) children.Capacity = want;
+    }
+
     public int GetSiblingIndex() => _parent is null ? 0 : _parent.children.IndexOf(this);
 
     public void SetSiblingIndex(int index)

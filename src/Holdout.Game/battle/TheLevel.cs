@@ -8,7 +8,7 @@ namespace Holdout.Game;
 /// at start, spawns each wave one zombie a second, turns zombies at the defence line to attack,
 /// and declares victory when the wave after the last is asked for.
 /// </summary>
-public class TheLevel : MonoBehaviour
+public partial class TheLevel : MonoBehaviour
 {
     public const float SPAWN_X = 10f;
     public const float SPAWN_Y_MIN = -4.7f;
@@ -27,6 +27,8 @@ public class TheLevel : MonoBehaviour
     public int iTotalZombie;
     readonly WaitForSeconds _wait = new(1.0f);
     readonly WaitForSeconds _waitBeforeWave = new(0.5f);
+    readonly List<WaveSteps> _waves = new(2);
+    GameObject? _bossReady;
 
     static int LevelNumber => TheDataManager.Instance != null ? TheDataManager.Instance.thisPlayerData.iCurrentLevel + 1 : 1;
 
@@ -85,6 +87,12 @@ public class TheLevel : MonoBehaviour
         TheObjectPoolingManager? pool = TheObjectPoolingManager.Instance;
         if (pool != null) pool.Prewarm(biggest + (LEVEL_DATA.prefabBoss != null ? 1 : 0));
         DamageText.Warm();
+        // The boss is built now, parked and asleep, rather than in the middle of the last wave.
+        if (LEVEL_DATA.prefabBoss != null && _bossReady == null)
+        {
+            _bossReady = Instantiate(LEVEL_DATA.prefabBoss, TheObjectPoolingManager.PoolingObject.PARK_POSITION, Quaternion.identity);
+            _bossReady.SetActive(false);
+        }
     }
 
     protected override void OnDisable()
@@ -125,57 +133,65 @@ public class TheLevel : MonoBehaviour
         Debug.Log("TOTAL ZOMBIE' HP IN THIS LEVEL: " + total);
     }
 
-    public void LoadWave() => StartCoroutine(ieLoadWave());
-
-    /// <summary>One wave, or victory when the wave after the last is asked for.</summary>
-    public IEnumerator ieLoadWave()
+    /// <summary>One wave, or victory when the wave after the last is asked for (see <see cref="WaveSteps"/>).</summary>
+    public void LoadWave()
     {
-        yield return _waitBeforeWave;
-        if (!BattleHooks.IsPlaying()) yield break;
+        WaveSteps steps = RoutineSteps.Free(_waves) ?? NewWaveSteps();
+        steps.Run(this);
+    }
+
+    WaveSteps NewWaveSteps()
+    {
+        var w = new WaveSteps(this);
+        _waves.Add(w);
+        return w;
+    }
+
+    /// <summary>The wave's opening after its half-second wait: the next wave, or victory; false when nothing is to spawn.</summary>
+    bool OpenWave(out TheZombieManager? _manager, out Wave? _wave)
+    {
+        _manager = null;
+        _wave = null;
+        if (!BattleHooks.IsPlaying()) return false;
 
         iCurrentWave += 1;
         if (iCurrentWave >= LEVEL_DATA.iTotalWave || iCurrentWave >= LIST_WAVE.Count)
         {
             BattleHooks.SetStatus(MainCode_Gameplay.GAME_STATUS.victory);
-            yield break;
+            return false;
         }
 
         TheEventManager.PostEvent_OnStartNewWave();
-        TheZombieManager? manager = TheZombieManager.Instance;
-        if (manager == null)
+        _manager = TheZombieManager.Instance;
+        if (_manager == null)
         {
             Debug.LogError("LEVEL: no zombie manager in the battle; the wave cannot spawn");
-            yield break;
+            return false;
         }
-        Wave wave = LIST_WAVE[iCurrentWave];
-        manager.iTotalZombieInWave = wave.GetTotalZombie();
-        if (manager.iTotalZombieInWave <= 0)
+        _wave = LIST_WAVE[iCurrentWave];
+        _manager.iTotalZombieInWave = _wave.GetTotalZombie();
+        if (_manager.iTotalZombieInWave <= 0)
         {
             // Nothing to send: move on as if the wave had been cleared.
             LoadWave();
-            yield break;
+            return false;
         }
-        bool isLastWave = iCurrentWave == LIST_WAVE.Count - 1;
+        return true;
+    }
 
-        for (int g = 0; g < wave.LIST_UNIT_WAVE.Count; g++)
-        {
-            UnitWave group = wave.LIST_UNIT_WAVE[g];
-            yield return _wait;
-            for (int j = 0; j < group.iNumber; j++)
-            {
-                Vector2 pos = new(SPAWN_X, Random.Range(SPAWN_Y_MIN, SPAWN_Y_MAX));
-                if (j == BOSS_SLOT && isLastWave && !IsBossComming) SpawnBoss(manager, pos);
+    /// <summary>The <paramref name="_j"/>th zombie of a group, the boss at its slot of the last wave.</summary>
+    void SpawnOne(TheZombieManager _manager, UnitWave _group, int _j, bool _isLastWave)
+    {
+        Vector2 pos = new(SPAWN_X, Random.Range(SPAWN_Y_MIN, SPAWN_Y_MAX));
+        if (_j == BOSS_SLOT && _isLastWave && !IsBossComming) SpawnBoss(_manager, pos);
 
-                Zombie? zombie = manager.GetZombieInPool(group._ZombieData.eZombie);
-                if (zombie != null) Spawn(zombie, group, pos);
-                else manager.SkipZombie();
+        Zombie? zombie = _manager.GetZombieInPool(_group._ZombieData.eZombie);
+        if (zombie != null) Spawn(zombie, _group, pos);
+        else _manager.SkipZombie();
 
-                iCountZombie += 1;
-                BattleHooks.UpdateWaveBar?.Invoke(iTotalZombie > 0 ? (float)iCountZombie / iTotalZombie : 1f);
-                if (zombie != null) zombie.gameObject.SetActive(true);
-                yield return _wait;
-            }
-        }
+        iCountZombie += 1;
+        BattleHooks.UpdateWaveBar?.Invoke(iTotalZombie > 0 ? (float)iCountZombie / iTotalZombie : 1f);
+        if (zombie != null) zombie.gameObject.SetActive(true);
     }
 
     void Spawn(Zombie _zombie, UnitWave _group, Vector2 _pos)
@@ -189,8 +205,9 @@ public class TheLevel : MonoBehaviour
         items.SetItem(gear != null && gear.IsWeapon() ? gear.eWeapon : WEAPON_OF_ZOMBIE.NO_WEAPON);
         items.SetItem(gear != null && gear.IsShield() ? gear.eShield : SHIELD_OF_ZOMBIE.NO_SHIELD);
 
-        // Its own health from the last life is made afresh rather than replaced.
-        if (_zombie.HEALTH.ZOMBIE == _zombie) _zombie.HEALTH.Reset(_zombie);
+        // Its own health (from the last life, or the blank one it was built with) is made
+        // afresh rather than replaced.
+        if (_zombie.HEALTH.ZOMBIE == _zombie || _zombie.HEALTH.ZOMBIE == null) _zombie.HEALTH.Reset(_zombie);
         else _zombie.HEALTH = new ZombieHealth(_zombie);
     }
 
@@ -199,7 +216,15 @@ public class TheLevel : MonoBehaviour
         Prefab? template = LEVEL_DATA.prefabBoss;
         if (template == null) return;
         IsBossComming = true;
-        GameObject obj = Instantiate(template, new Vector3(_pos.x, _pos.y, 0f), Quaternion.identity);
+        GameObject obj;
+        if (_bossReady != null)
+        {
+            obj = _bossReady;
+            _bossReady = null;
+            obj.transform.position = new Vector3(_pos.x, _pos.y, 0f);
+            obj.SetActive(true);
+        }
+        else obj = Instantiate(template, new Vector3(_pos.x, _pos.y, 0f), Quaternion.identity);
         Zombie? boss = obj.GetComponent<Zombie>();
         if (boss == null)
         {

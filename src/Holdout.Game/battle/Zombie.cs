@@ -76,6 +76,9 @@ public partial class Zombie : MonoBehaviour
         _hitBullet = HitBullet;
         _effectFromSupport = EffectFromSupport;
         ITEM_SYSTEM = new ItemsSystem(this);
+        // A flame and an ice piece ride these mid-fight: their child lists are sized now.
+        tranOfCenter.ReserveChildren(2);
+        if (_tranOfFreeze != null) _tranOfFreeze.ReserveChildren(1);
     }
 
     protected override void OnEnable()

@@ -43,6 +43,7 @@ public partial class HandOfWeapon : MonoBehaviour
     public GunData? GUN_DATA;
 
     private Action _playSoundReload = null!;
+    private TheEventManager.GameEvent _resetMagazine = null!;
     private bool _started;
 
     public bool bLOADING_BULLET => bLoadingBullet;
@@ -57,18 +58,27 @@ public partial class HandOfWeapon : MonoBehaviour
         m_tranform = transform;
         m_MainCamera = Camera.main;
         _playSoundReload = PlaySoundReload;
+        // Listening from the first enable to the end (a disabled hand ignores the call) rather
+        // than joining and leaving at every weapon change: the event's list is rebuilt only then.
+        _resetMagazine = ResetMagazineIfEnabled;
+        TheEventManager.OnResetMagazinBullet += _resetMagazine;
+    }
+
+    protected override void OnDestroy() => TheEventManager.OnResetMagazinBullet -= _resetMagazine;
+
+    void ResetMagazineIfEnabled()
+    {
+        if (isActiveAndEnabled) ResetMagazineBulletFromPlayer();
     }
 
     protected override void OnEnable()
     {
         if (_tempAmmonOnMagazine > 0) ShowGauge(iAmmoInMagazine / (float)_tempAmmonOnMagazine);
-        TheEventManager.OnResetMagazinBullet += ResetMagazineBulletFromPlayer;
     }
 
     protected override void OnDisable()
     {
         CancelInvoke();
-        TheEventManager.OnResetMagazinBullet -= ResetMagazineBulletFromPlayer;
     }
 
     protected override void Start()

@@ -32,6 +32,7 @@ public partial class Soldier : MonoBehaviour
     public static readonly Vector3 HAND_POSITION = new(-0.847f, 1.696f, 0f);
 
     private readonly WaitForSeconds _throwWait = new(0.2f);
+    private readonly List<Throw> _throws = new(2);
     private bool _subscribed;
 
     protected override void Awake()
@@ -112,18 +113,15 @@ public partial class Soldier : MonoBehaviour
     {
         if (sprSpriteOfItemsSupport != null && TheSpriteManager.Instance != null)
             sprSpriteOfItemsSupport.sprite = TheSpriteManager.Instance.GetSpriteOfSupport(_support);
-        StartCoroutine(ThrowRoutine());
+        Throw steps = RoutineSteps.Free(_throws) ?? NewThrow();
+        steps.Run(this);
     }
 
-    private IEnumerator ThrowRoutine()
+    private Throw NewThrow()
     {
-        BattleHooks.PlaySound(TheSoundManager.SOUND.sfx_throw);
-        objHandToThrow?.SetActive(true);
-        GameObject? hand = CurrentHandObject();
-        hand?.SetActive(false);
-        yield return _throwWait;
-        objHandToThrow?.SetActive(false);
-        CurrentHandObject()?.SetActive(true);
+        var t = new Throw(this);
+        _throws.Add(t);
+        return t;
     }
 
     private GameObject? CurrentHandObject()

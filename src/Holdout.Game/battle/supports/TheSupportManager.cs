@@ -9,7 +9,7 @@ namespace Holdout.Game;
 /// touch on the battlefield and the release throws the item from the soldier's hand (the big
 /// bomb drops from the top) to the release point.
 /// </summary>
-public class TheSupportManager : MonoBehaviour
+public partial class TheSupportManager : MonoBehaviour
 {
     public static readonly Vector2 HAND_START = new(-4.91f, 2.54f);
     public const float BOMB_HEIGHT = 8f;
@@ -34,6 +34,8 @@ public class TheSupportManager : MonoBehaviour
     bool _queued;
     SUPPORT _queuedSupport;
     Vector2 _queuedAim;
+
+    readonly List<Throw> _throws = new(2);
 
     /// <summary>Items thrown since the scene started.</summary>
     public int iThrown;
@@ -117,7 +119,7 @@ public class TheSupportManager : MonoBehaviour
         if (m_tranOfPointOfSupport != null) m_tranOfPointOfSupport.localScale = new Vector3(MARKER_THROW_SCALE, MARKER_THROW_SCALE, 1f);
         if (!bSupporting)
         {
-            StartCoroutine(IeThrow(eCurrentSupport, vInputOfPlayer));
+            StartThrow(eCurrentSupport, vInputOfPlayer);
             return;
         }
         // The running throw ends within a tenth of a second; this one follows it.
@@ -126,12 +128,23 @@ public class TheSupportManager : MonoBehaviour
         _queuedAim = vInputOfPlayer;
     }
 
-    public IEnumerator IeThrow(SUPPORT _support, Vector2 _aim)
+    /// <summary>Throws <paramref name="_support"/> at <paramref name="_aim"/> (see <see cref="Throw"/>).</summary>
+    public void StartThrow(SUPPORT _support, Vector2 _aim)
     {
-        bSupporting = true;
-        if (MAIN_SOLDIER != null) MAIN_SOLDIER.PlayerAnimationThrow(_support);
-        yield return _wait;
+        Throw steps = RoutineSteps.Free(_throws) ?? NewThrow();
+        steps.Aim(_support, _aim).Run(this);
+    }
 
+    Throw NewThrow()
+    {
+        var t = new Throw(this);
+        _throws.Add(t);
+        return t;
+    }
+
+    /// <summary>The soldier's throw starts; after 0.05 s the item leaves from the hand (the big bomb from above).</summary>
+    void Release(SUPPORT _support, Vector2 _aim)
+    {
         POOLING_OBJECT kind = _support switch
         {
             SUPPORT.freeze => POOLING_OBJECT.support_freeze,
@@ -159,8 +172,11 @@ public class TheSupportManager : MonoBehaviour
             item.SetActive(true);
             iThrown++;
         }
-        yield return _wait;
+    }
 
+    /// <summary>0.05 s after the release: aiming ends unless a new pick came; a queued release is thrown.</summary>
+    void AfterRelease()
+    {
         // A new pick made during the throw keeps its aiming mode and marker.
         MainCode_Gameplay? main = MainCode_Gameplay.Instance;
         if (!_waitingPick)
@@ -170,9 +186,9 @@ public class TheSupportManager : MonoBehaviour
         }
         bSupporting = false;
 
-        if (!_queued) yield break;
+        if (!_queued) return;
         _queued = false;
-        StartCoroutine(IeThrow(_queuedSupport, _queuedAim));
+        StartThrow(_queuedSupport, _queuedAim);
     }
 
     void Park()

@@ -157,6 +157,34 @@ public sealed class SupportTests : IDisposable
     }
 
     [Fact]
+    public void Picks_and_releases_once_warm_allocate_nothing_a_release_queued_behind_a_running_throw_included()
+    {
+        Stock(SUPPORT.grenade, 20);
+        _landed.Capacity = 32;
+        // Warm: two throw bodies at once, the hand put away and back, the flights and blasts.
+        ThrowTwoAtOnce(new Vector2(1f, 0f));
+        ThrowTwoAtOnce(new Vector2(1.5f, 0f));
+        long bytes = ThrowTwoAtOnce(new Vector2(2f, -1f)) + ThrowTwoAtOnce(new Vector2(0f, 1f));
+
+        Assert.Equal(8, _landed.Count);
+        Assert.Equal(0, bytes);
+        Assert.False(Manager.bSupporting);
+    }
+
+    // Bytes allocated from the first pick to the second release (the landings come after).
+    long ThrowTwoAtOnce(Vector2 _at)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Manager.UseSupport_Grenade();
+        AimAndRelease(_at);
+        Manager.UseSupport_Grenade();
+        AimAndRelease(new Vector2(_at.x + 1f, _at.y), 1);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        _w.host.RunFor(2f);
+        return bytes;
+    }
+
+    [Fact]
     public void A_second_pick_before_the_first_is_thrown_gives_the_first_unit_back()
     {
         Stock(SUPPORT.grenade, 1);
