@@ -35,30 +35,27 @@ public static class ArsenalRowTemplates
     private static GameObject BuildWeapon()
     {
         var (go, plate) = Plate("WeaponRow");
-        var t = go.AddComponent<TrackWeapon>();
-        t.buThis = plate;
-        t.imaIcon = ArsenalKit.Picture("Icon", plate, new Vector2(156f, 78f), UiSprites.WeaponIconGray("colt_python")).At(0f, 0.5f, 22f, 0f);
-        t.imaLock = ArsenalKit.Picture("Lock", plate, new Vector2(50f, 50f), UiSprites.Lock).At(0f, 0.5f, 150f, -18f);
-        t.txtName = UiLook.Label("Name", plate, new Vector2(200f, 40f), "", 28, UiLook.TextLight, TextAnchor.MiddleLeft).At(0f, 0.5f, 200f, 14f);
-        t.txtUnlockInfo = UiLook.Label("UnlockInfo", plate, new Vector2(200f, 30f), "", 22, UiLook.TextGold, TextAnchor.MiddleLeft).At(0f, 0.5f, 200f, -22f);
-        t.buEquip = Equip(plate, out t.txtEquip);
-        t.sprButtonGray = UiLook.Sprite(UiSprites.Button("blue", "medium", "normal"));
-        t.sprButtonEquiped = UiLook.Sprite(UiSprites.Button("green", "medium", "normal"));
+        Fill(go.AddComponent<TrackWeapon>(), plate, UiSprites.WeaponIconGray("colt_python"), new Vector2(156f, 78f), 22f, 150f, 200f, 200f);
         return go;
     }
 
     private static GameObject BuildDefense()
     {
         var (go, plate) = Plate("DefenseRow");
-        var t = go.AddComponent<TrackDefense>();
+        Fill(go.AddComponent<TrackDefense>(), plate, UiSprites.DefenseIcon("home"), new Vector2(96f, 86f), 46f, 120f, 190f, 220f);
+        return go;
+    }
+
+    // icon at the left, the lock over its corner, name and unlock note beside it, the equip button at the right
+    private static void Fill(TrackRow t, Button plate, string icon, Vector2 iconSize, float iconX, float lockX, float textX, float textWidth)
+    {
         t.buThis = plate;
-        t.imaIcon = ArsenalKit.Picture("Icon", plate, new Vector2(96f, 86f), UiSprites.DefenseIcon("home")).At(0f, 0.5f, 46f, 0f);
-        t.imaLock = ArsenalKit.Picture("Lock", plate, new Vector2(50f, 50f), UiSprites.Lock).At(0f, 0.5f, 120f, -18f);
-        t.txtName = UiLook.Label("Name", plate, new Vector2(220f, 40f), "", 28, UiLook.TextLight, TextAnchor.MiddleLeft).At(0f, 0.5f, 190f, 14f);
-        t.txtUnlockInfo = UiLook.Label("UnlockInfo", plate, new Vector2(220f, 30f), "", 22, UiLook.TextGold, TextAnchor.MiddleLeft).At(0f, 0.5f, 190f, -22f);
+        t.imaIcon = ArsenalKit.Picture("Icon", plate, iconSize, icon).At(0f, 0.5f, iconX, 0f);
+        t.imaLock = ArsenalKit.Picture("Lock", plate, new Vector2(50f, 50f), UiSprites.Lock).At(0f, 0.5f, lockX, -18f);
+        t.txtName = UiLook.Label("Name", plate, new Vector2(textWidth, 40f), "", 28, UiLook.TextLight, TextAnchor.MiddleLeft).At(0f, 0.5f, textX, 14f);
+        t.txtUnlockInfo = UiLook.Label("UnlockInfo", plate, new Vector2(textWidth, 30f), "", 22, UiLook.TextGold, TextAnchor.MiddleLeft).At(0f, 0.5f, textX, -22f);
         t.buEquip = Equip(plate, out t.txtEquip);
         t.sprButtonGray = UiLook.Sprite(UiSprites.Button("blue", "medium", "normal"));
         t.sprButtonEquiped = UiLook.Sprite(UiSprites.Button("green", "medium", "normal"));
-        return go;
     }
 }
