@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Holdout.Engine;
 using Holdout.Engine.Backends.Headless;
-using Holdout.Engine.Backends.Raylib;
+using Holdout.Engine.Raylib;
 using Holdout.Game;
 
 namespace Holdout.Bench;

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Holdout.Engine;
-using Holdout.Engine.Backends.Raylib;
+using Holdout.Engine.Raylib;
 
 namespace Holdout.Desktop
 {

@@ -1,5 +1,5 @@
 using Holdout.Engine;
-using Holdout.Engine.Backends.Raylib;
+using Holdout.Engine.Raylib;
 using static Holdout.Game.TheEnumManager;
 using static Holdout.Game.Tests.Battle.Player.PlayerSideWorld;
 

@@ -1,5 +1,5 @@
 using Holdout.Engine;
-using Holdout.Engine.Backends.Raylib;
+using Holdout.Engine.Raylib;
 
 namespace Holdout.Game.Tests.Content.Gallery;
 

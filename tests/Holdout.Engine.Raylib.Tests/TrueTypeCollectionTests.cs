@@ -1,8 +1,8 @@
 using System.Buffers.Binary;
 using System.Text;
-using Holdout.Engine.Backends.Raylib;
+using Holdout.Engine.Raylib;
 
-namespace Holdout.Engine.Tests.Backends.Raylib;
+namespace Holdout.Engine.Raylib.Tests;
 
 public class TrueTypeCollectionTests
 {

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Holdout.Engine.Backends.Raylib;
+namespace Holdout.Engine.Raylib;
 
 /// <summary>
 /// Pulls one face out of a .ttc font collection as a standalone font file. Raylib only

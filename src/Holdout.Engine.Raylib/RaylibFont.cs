@@ -4,7 +4,7 @@ using RFont = Raylib_cs.Font;
 using RImage = Raylib_cs.Image;
 using RRect = Raylib_cs.Rectangle;
 
-namespace Holdout.Engine.Backends.Raylib;
+namespace Holdout.Engine.Raylib;
 
 /// <summary>
 /// The font atlas the window draws text with: one face baked at a large size with

@@ -1,6 +1,6 @@
-using Holdout.Engine.Backends.Raylib;
+using Holdout.Engine.Raylib;
 
-namespace Holdout.Engine.Tests.Backends.Raylib;
+namespace Holdout.Engine.Raylib.Tests;
 
 public class VoiceSlotsTests
 {

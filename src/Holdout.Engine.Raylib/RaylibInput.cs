@@ -1,7 +1,7 @@
 using RL = Raylib_cs.Raylib;
 using Key = Raylib_cs.KeyboardKey;
 
-namespace Holdout.Engine.Backends.Raylib;
+namespace Holdout.Engine.Raylib;
 
 /// <summary>Feeds the mouse (the touch) and the keyboard into <see cref="Input"/> once a frame.</summary>
 public static class RaylibInput

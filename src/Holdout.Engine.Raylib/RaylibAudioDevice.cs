@@ -3,7 +3,7 @@ using RSound = Raylib_cs.Sound;
 using RStream = Raylib_cs.AudioStream;
 using RWave = Raylib_cs.Wave;
 
-namespace Holdout.Engine.Backends.Raylib;
+namespace Holdout.Engine.Raylib;
 
 /// <summary>
 /// Plays clips through raylib. One-shots use sound aliases so one clip can overlap itself;

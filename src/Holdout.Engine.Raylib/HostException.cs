@@ -1,4 +1,4 @@
-namespace Holdout.Engine.Backends.Raylib;
+namespace Holdout.Engine.Raylib;
 
 /// <summary>The window could not be run; the message is one plain line for the user.</summary>
 public sealed class HostException : Exception

@@ -1,6 +1,6 @@
-using Holdout.Engine.Backends.Raylib;
+using Holdout.Engine.Raylib;
 
-namespace Holdout.Engine.Tests.Backends.Raylib;
+namespace Holdout.Engine.Raylib.Tests;
 
 /// <summary>Opens the real window (a virtual X display in CI) and looks at what it drew.</summary>
 [Collection("World")]

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using Rlgl = Raylib_cs.Rlgl;
 using Loc = Raylib_cs.ShaderLocationIndex;
 
-namespace Holdout.Engine.Backends.Raylib;
+namespace Holdout.Engine.Raylib;
 
 /// <summary>
 /// Quads written straight into one vertex array and sent with one upload per flush, each

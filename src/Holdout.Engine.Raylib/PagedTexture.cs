@@ -1,4 +1,4 @@
-namespace Holdout.Engine.Backends.Raylib;
+namespace Holdout.Engine.Raylib;
 
 /// <summary>Where a picture sits in a <see cref="TexturePage"/>.</summary>
 internal sealed class PagedTexture

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Holdout.Engine.Backends.Raylib;
+namespace Holdout.Engine.Raylib;
 
 /// <summary>
 /// Finds fonts that cover simplified Chinese: fontconfig on Linux (asked by language, since

@@ -7,7 +7,7 @@ using RRect = Raylib_cs.Rectangle;
 using RRenderTexture = Raylib_cs.RenderTexture2D;
 using RTexture = Raylib_cs.Texture2D;
 
-namespace Holdout.Engine.Backends.Raylib;
+namespace Holdout.Engine.Raylib;
 
 /// <summary>
 /// Draws the frame into a fixed virtual-screen render texture (quads through a

@@ -1,4 +1,4 @@
-namespace Holdout.Engine.Tests.Backends.Raylib;
+namespace Holdout.Engine.Raylib.Tests;
 
 public class FontGlyphsTests
 {

@@ -1,4 +1,4 @@
-namespace Holdout.Engine.Backends.Raylib;
+namespace Holdout.Engine.Raylib;
 
 /// <summary>
 /// Which voice each copy of a clip's sound plays for. A new voice takes an idle copy, or

@@ -1,4 +1,4 @@
-namespace Holdout.Engine.Backends.Raylib;
+namespace Holdout.Engine.Raylib;
 
 /// <summary>How the desktop window starts.</summary>
 public sealed class RaylibHostOptions

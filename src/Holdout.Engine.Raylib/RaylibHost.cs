@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using RL = Raylib_cs.Raylib;
 using Key = Raylib_cs.KeyboardKey;
 
-namespace Holdout.Engine.Backends.Raylib;
+namespace Holdout.Engine.Raylib;
 
 /// <summary>
 /// The desktop window and its run loop: input, a world frame, sound, the draw pass and the

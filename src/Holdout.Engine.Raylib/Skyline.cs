@@ -1,4 +1,4 @@
-namespace Holdout.Engine.Backends.Raylib;
+namespace Holdout.Engine.Raylib;
 
 /// <summary>Bottom-left skyline packing of rectangles into a square of fixed size.</summary>
 internal sealed class Skyline

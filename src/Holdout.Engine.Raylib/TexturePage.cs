@@ -1,7 +1,7 @@
 using RPixelFormat = Raylib_cs.PixelFormat;
 using Rlgl = Raylib_cs.Rlgl;
 
-namespace Holdout.Engine.Backends.Raylib;
+namespace Holdout.Engine.Raylib;
 
 /// <summary>
 /// One big GPU texture holding many of the game's pictures, so quads from different

@@ -1,4 +1,4 @@
-namespace Holdout.Engine.Tests.Backends.Raylib;
+namespace Holdout.Engine.Raylib.Tests;
 
 /// <summary>A test that opens the real sound output: skipped, saying why, where there is none.</summary>
 public sealed class AudioFactAttribute : FactAttribute

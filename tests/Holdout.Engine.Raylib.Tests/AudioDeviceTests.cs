@@ -1,6 +1,6 @@
-using Holdout.Engine.Backends.Raylib;
+using Holdout.Engine.Raylib;
 
-namespace Holdout.Engine.Tests.Backends.Raylib;
+namespace Holdout.Engine.Raylib.Tests;
 
 /// <summary>The raylib sound device: overlapping voices, stolen voices, streamed loops, silence.</summary>
 [Collection("World")]

@@ -1,6 +1,6 @@
-using Holdout.Engine.Backends.Raylib;
+using Holdout.Engine.Raylib;
 
-namespace Holdout.Engine.Tests.Backends.Raylib;
+namespace Holdout.Engine.Raylib.Tests;
 
 /// <summary>A test that opens a real window: skipped, saying why, where there is no display.</summary>
 public sealed class DisplayFactAttribute : FactAttribute

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Holdout.Engine.Backends.Raylib;
+namespace Holdout.Engine.Raylib;
 
 /// <summary>
 /// A plain connection to the X server, held while the window is open. An X server resets

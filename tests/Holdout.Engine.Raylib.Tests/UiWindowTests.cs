@@ -1,8 +1,7 @@
 using Holdout.Engine;
-using Holdout.Engine.Backends.Raylib;
-using Holdout.Engine.Tests.Backends.Raylib;
+using Holdout.Engine.Raylib;
 
-namespace Holdout.Engine.Tests.UI;
+namespace Holdout.Engine.Raylib.Tests;
 
 /// <summary>The widgets drawn by the real window (a virtual display in CI).</summary>
 [Collection("World")]
