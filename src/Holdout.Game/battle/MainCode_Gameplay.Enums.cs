@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle;
 
 public partial class MainCode_Gameplay
 {

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 public partial class TheDataManager
 {

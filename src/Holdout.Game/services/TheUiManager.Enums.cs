@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Services;
 
 public partial class TheUiManager
 {

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 // Named by the event bus before its real body exists; the rest of the class is a partial
 // declaration elsewhere in the game.
