@@ -2,8 +2,6 @@ using System.Diagnostics;
 using Holdout.Engine;
 using Holdout.Engine.Backends.Headless;
 using Holdout.Engine.Raylib;
-using Holdout.Game;
-
 namespace Holdout.Bench;
 
 /// <summary>
