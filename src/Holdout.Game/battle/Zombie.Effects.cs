@@ -62,10 +62,12 @@ public partial class Zombie
         _fire = BattleEffects.Take(POOLING_OBJECT.fire_of_enemies);
         if (_fire != null)
         {
+            // Sized in the world first and attached keeping that size, like the ice: a big
+            // special zombie gets a flame 1.3 times larger, not that times its own scale too.
             Transform fire = _fire.transform;
-            fire.SetParent(tranOfCenter, false);
-            fire.localPosition = Vector3.zero;
             fire.localScale = SPECIAL_STATUS ? vScaleOfFire * SPECIAL_EFFECT_SCALE : vScaleOfFire;
+            fire.SetParent(tranOfCenter, true);
+            fire.localPosition = Vector3.zero;
             _fire.SetActive(true);
         }
         _fireDamagePerTick = _damage / FIRE_TICKS;

@@ -168,6 +168,25 @@ public sealed class ZombieEffectsTests : IDisposable
         Assert.Single(_w.deaths);
     }
 
+    // The effects keep their world size when attached: only the 1.3 of a special zombie is added.
+    [Theory]
+    [InlineData(false, 1.0f)]
+    [InlineData(true, 1.3f)]
+    public void Flame_and_ice_are_their_authored_size_times_one_point_three_on_a_special_zombie(bool _special, float _factor)
+    {
+        Zombie zombie = _w.Spawn(ZOMBIE.zombie_2, new Vector2(4f, -1f), _special: _special);
+        _w.Shoot(BattleWorld.Centre(zombie), 0.5f, 30, WEAPON.firegun);
+        Land(SUPPORT.freeze, zombie);
+
+        GameObject fire = Assert.Single(_w.Showing(POOLING_OBJECT.fire_of_enemies));
+        GameObject ice = Assert.Single(_w.Showing(POOLING_OBJECT.effect_freeze));
+        Assert.Equal(zombie.vScaleOfFire.x * _factor, fire.transform.lossyScale.x, 4);
+        Assert.Equal(zombie.vScaleOfFire.y * _factor, fire.transform.lossyScale.y, 4);
+        Assert.Equal(zombie.vScaleOfFree.x * _factor, ice.transform.lossyScale.x, 4);
+        Assert.Equal(zombie.vScaleOfFree.y * _factor, ice.transform.lossyScale.y, 4);
+        Assert.Equal(BattleWorld.Centre(zombie), new Vector2(fire.transform.position.x, fire.transform.position.y));
+    }
+
     [Fact]
     public void A_special_walker_is_four_times_as_fast_half_again_as_big_and_animates_two_and_a_half_times_faster()
     {
