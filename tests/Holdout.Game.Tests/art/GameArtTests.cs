@@ -6,7 +6,8 @@ namespace Holdout.Game.Tests.Art;
 [Collection("World")]
 public class GameArtTests
 {
-    private static readonly Lazy<ArtLibrary> Built = new(() => GameArt.BuildAndRegister());
+    // the game's own atlas: a second library registering the same paths would swap the sprites under other tests
+    private static readonly Lazy<ArtLibrary> Built = new(() => { GameBoot.Register(withSounds: false); return GameBoot.art!; });
 
     private static Sprite Load(string path)
     {

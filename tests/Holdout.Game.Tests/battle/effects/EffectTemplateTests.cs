@@ -7,7 +7,8 @@ namespace Holdout.Game.Tests.Battle.Effects;
 [Collection("World")]
 public sealed class EffectTemplateTests : IDisposable
 {
-    private static readonly Lazy<ArtLibrary> Art = new(() => GameArt.BuildAndRegister());
+    // the game's own atlas: a second library registering the same paths would swap the sprites under other tests
+    private static readonly Lazy<ArtLibrary> Art = new(() => { GameBoot.Register(withSounds: false); return GameBoot.art!; });
     private readonly HeadlessHost _host;
 
     public EffectTemplateTests()
