@@ -48,6 +48,9 @@ namespace Holdout.Desktop
             root.Subcommands.Add(BuildSaveCommand());
             root.Subcommands.Add(Commands.SimulateCommand.Build());
             root.Subcommands.Add(Commands.BalanceCommand.Build());
+            var worker = new Command(Commands.BalanceWorkers.COMMAND, "Plays the runs a balance pass sends on standard input") { Hidden = true };
+            worker.SetAction(_ => Commands.BalanceWorkers.Serve(Console.In, Console.Out));
+            root.Subcommands.Add(worker);
             return root;
         }
 
