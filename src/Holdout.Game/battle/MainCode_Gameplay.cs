@@ -61,6 +61,7 @@ public partial class MainCode_Gameplay : MonoBehaviour
         TheEventManager.OnChangedWeapon += HandleChangedWeapon;
         TheEventManager.OnZombieBorn += HandleZombieBorn;
         TheEventManager.OnZombieDie += HandleZombieDie;
+        Application.focusChanged += HandleFocus;
     }
 
     protected override void OnDisable()
@@ -72,6 +73,15 @@ public partial class MainCode_Gameplay : MonoBehaviour
         TheEventManager.OnChangedWeapon -= HandleChangedWeapon;
         TheEventManager.OnZombieBorn -= HandleZombieBorn;
         TheEventManager.OnZombieDie -= HandleZombieDie;
+        Application.focusChanged -= HandleFocus;
+    }
+
+    private bool _focusLost;
+
+    // heard between frames; acted on in the next Update like a key
+    private void HandleFocus(bool _focused)
+    {
+        if (!_focused) _focusLost = true;
     }
 
     protected override void OnDestroy()
@@ -105,6 +115,12 @@ public partial class MainCode_Gameplay : MonoBehaviour
         {
             Debug.Log("AAA");
             ShowHpPanel();
+        }
+        // a window left in the middle of a battle pauses it, as Esc would
+        if (_focusLost)
+        {
+            _focusLost = false;
+            if (eGameStatus == GAME_STATUS.playing) SetButtonUI(buPause);
         }
         if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.P))
         {
