@@ -122,13 +122,15 @@ public partial class MainCode_Gameplay : MonoBehaviour
             _focusLost = false;
             if (eGameStatus == GAME_STATUS.playing) SetButtonUI(buPause);
         }
-        if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.P))
+        // Esc and B pause; closing a popup with them is the focus's back (it takes them first)
+        if (eGameStatus == GAME_STATUS.playing && BackKey.TryTake()) SetButtonUI(buPause);
+        else if (Input.GetKeyDown(KeyCode.P) || Input.GetButtonDown(GamepadButton.Start))
         {
             if (eGameStatus == GAME_STATUS.playing) SetButtonUI(buPause);
             else if (TheUiManager.Instance != null && TheUiManager.Instance.isShowing(TheUiManager.POP_UP.pause))
                 TheUiManager.Instance.HidePopup(TheUiManager.POP_UP.pause);
         }
-        if (Input.GetKeyDown(KeyCode.F)) SetButtonUI(buFastForward);
+        if (Input.GetKeyDown(KeyCode.F) || (Input.GetButtonDown(GamepadButton.Y) && !Input.GetButton(GamepadButton.LeftTrigger))) SetButtonUI(buFastForward);
     }
 
     /// <summary>×2 runs two fixed steps per frame; the time scale is never touched, so pausing and every check of it behave as at ×1.</summary>

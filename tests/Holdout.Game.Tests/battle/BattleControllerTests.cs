@@ -132,6 +132,7 @@ public sealed class BattleControllerTests : IDisposable
         Assert.True(Ui.isShowing(POP_UP.pause));
         Assert.Equal(0f, Time.timeScale);
         _host.PressKey(KeyCode.Escape);
+        _host.Step();
         Assert.False(Ui.isShowing(POP_UP.pause));
         Assert.Equal(GAME_STATUS.playing, Main.eGameStatus);
         _host.PressKey(KeyCode.P);
@@ -157,6 +158,7 @@ public sealed class BattleControllerTests : IDisposable
         Assert.True(Ui.isShowing(POP_UP.pause));
 
         _host.PressKey(KeyCode.Escape);
+        _host.Step();
         Assert.Equal(GAME_STATUS.playing, Main.eGameStatus);
         _host.SetFocus(false);
         _host.Step();
