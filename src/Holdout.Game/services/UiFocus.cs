@@ -64,10 +64,25 @@ public sealed class UiFocus : MonoBehaviour
             if (current is Slider s && move.y == 0f) s.value += (s.maxValue - s.minValue) * 0.1f * move.x;
             else current = Next(current, move) ?? current;
         }
-        if (press && current != null) Press(current);
+        if (press && LessonTarget() is Vector2 lesson)
+        {
+            // a lesson points at what to press: A and Enter press there
+            Input.padPointer.PointerDown(lesson);
+            _releaseNext = true;
+        }
+        else if (press && current != null) Press(current);
         if (back && BackKey.TryTake() && BackButton(scope) is Button b) Press(b);
 
         ShowFrame(Input.lastDevice == InputDevice.Pointer ? null : current);
+    }
+
+    /// <summary>Screen point of the running lesson's tap target, when a step points at one now.</summary>
+    public static Vector2? LessonTarget()
+    {
+        var step = TheTutorialManager.Instance != null ? TheTutorialManager.Instance.CURRENT_STEP_TUTORIAL : null;
+        if (step == null || !step.gameObject.activeInHierarchy || step.m_hint == null || !step.m_hint.IsPointing) return null;
+        var tap = step.m_hint.m_tap!;
+        return TutorialSpace.WorldToScreen(tap.bounds.center);
     }
 
     /// <summary>The topmost showing popup, or the screen itself (none in battle: it has its own controls).</summary>
