@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle;
 
 /// <summary>
 /// A small badge on a battle button naming its key or controller button. It speaks of the

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Services;
 
 /// <summary>
 /// Plays the screens and popups from the keyboard or a controller: the arrows or the d-pad move

@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Player;
 
 /// <summary>
 /// The battle on a game controller. The left stick moves a crosshair, and the crosshair is the
