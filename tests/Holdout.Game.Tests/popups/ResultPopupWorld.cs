@@ -10,14 +10,12 @@ public sealed class ResultPopupWorld : IDisposable
     public readonly string dir = Path.Combine(Path.GetTempPath(), "holdout-result-" + Guid.NewGuid().ToString("N"));
     public readonly List<TheSoundManager.SOUND> sounds = new();
     public readonly List<string> links = new();
-    private readonly Action<string> _openLink = TheUiManager.OpenLink;
 
     public ResultPopupWorld()
     {
         ResetStatics();
         GameBoot.Register(withSounds: false);
         host = new HeadlessHost(seed: 5, dataDir: dir);
-        GameController.host = new DesktopHost();
         World.LoadSceneNow("Gameplay");
         host.Step(2);
         DataHooks.PlaySound = sounds.Add;
@@ -36,8 +34,6 @@ public sealed class ResultPopupWorld : IDisposable
     {
         host.Dispose();
         ResetStatics();
-        TheUiManager.OpenLink = _openLink;
-        GameController.host = new DesktopHost();
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 }
