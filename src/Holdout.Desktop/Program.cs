@@ -214,18 +214,25 @@ namespace Holdout.Desktop
             var difficulty = Holdout.Game.Foundation.TheEnumManager.DIFFICUFT.easy;
             if (difficultyText is not null && !Holdout.Game.Foundation.EnumText<Holdout.Game.Foundation.TheEnumManager.DIFFICUFT>.TryParse(difficultyText, out difficulty))
                 return Usage(p, "--difficulty must be easy, normal or nightmare.");
+            int totalLevels;
+            try { totalLevels = Holdout.Game.Data.ContentSet.Shared.GAME.TOTAL_LEVEL_IN_GAME; }
+            catch (Holdout.Game.Data.ContentException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return 1;
+            }
             if (!debug)
             {
                 var saved = Holdout.Game.Services.BattleLaunch.ReadSaved(Application.persistentDataPath);
-                string? refusal = Holdout.Game.Services.BattleLaunch.Refusal(saved, level.Value - 1, difficulty, Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT);
+                string? refusal = Holdout.Game.Services.BattleLaunch.Refusal(saved, level.Value - 1, difficulty, totalLevels);
                 if (refusal is not null)
                 {
                     Console.Error.WriteLine(refusal);
                     return 1;
                 }
             }
-            else if (level.Value < 1 || level.Value > Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT)
-                return Usage(p, $"--level must be 1 to {Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT}.");
+            else if (level.Value < 1 || level.Value > totalLevels)
+                return Usage(p, $"--level must be 1 to {totalLevels}.");
             Holdout.Game.Services.BattleLaunch.level = level.Value - 1;
             Holdout.Game.Services.BattleLaunch.difficulty = difficulty;
             return 0;

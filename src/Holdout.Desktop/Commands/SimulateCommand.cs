@@ -65,13 +65,8 @@ public static class SimulateCommand
         return 0;
     }
 
-    /// <summary>Numbered level files (the fallback definition is not a level).</summary>
-    public static int LevelCount()
-    {
-        int n = 0;
-        foreach (string f in ContentSet.LevelFiles()) if (!f.Contains("default", StringComparison.Ordinal)) n++;
-        return n;
-    }
+    /// <summary>The game's level count (TOTAL_LEVEL_IN_GAME of the content).</summary>
+    public static int LevelCount() => ContentSet.Shared.GAME.TOTAL_LEVEL_IN_GAME;
 
     static string FirstLine(string _s)
     {
