@@ -23,6 +23,7 @@ namespace Holdout.Desktop
         private static readonly Option<bool> s_debug = new("--debug") { Description = "Debug build mode: level and difficulty locks lifted, no stars recorded" };
         private static readonly Option<bool> s_autoplay = new("--autoplay") { Description = "Demo: the automatic player plays the battle while you watch (in a temporary data folder unless --data-dir is given)" };
         private static readonly Option<bool> s_startupReport = new("--startup-report") { Description = "Print the time from process start to the first frame on screen, then exit", Hidden = true };
+        private static readonly Option<string?> s_popup = new("--popup") { Description = "Open this popup once the scene has started (to look at it)", HelpName = "NAME" };
         private static readonly Option<string?> s_exportSounds = new("--export-sounds") { Description = "Write the game's sounds as WAV files into a folder and exit", HelpName = "DIR" };
 
         public static RootCommand BuildRoot()
@@ -40,6 +41,7 @@ namespace Holdout.Desktop
             root.Options.Add(s_seed);
             root.Options.Add(s_debug);
             root.Options.Add(s_exportSounds);
+            root.Options.Add(s_popup);
             root.Options.Add(s_autoplay);
             root.Options.Add(s_startupReport);
             root.SetAction(RunGame);
@@ -51,6 +53,9 @@ namespace Holdout.Desktop
             root.Subcommands.Add(Commands.SimulateCommand.Build());
 #if !PLAYER_BUILD
             root.Subcommands.Add(Commands.BalanceCommand.Build());
+            var worker = new Command(Commands.BalanceWorkers.COMMAND, "Plays the runs a balance pass sends on standard input") { Hidden = true };
+            worker.SetAction(_ => Commands.BalanceWorkers.Serve(Console.In, Console.Out));
+            root.Subcommands.Add(worker);
 #endif
             root.Subcommands.Add(Commands.IconCommand.Build());
             return root;
@@ -132,6 +137,10 @@ namespace Holdout.Desktop
             string scene = p.GetValue(s_scene) ?? (battle ? nameof(Holdout.Game.TheUiManager.SCENE.Gameplay) : GameStartup.defaultScene);
             if (!SceneManager.IsRegistered(scene))
                 return Usage(p, $"There is no scene called '{scene}'.");
+            string? popupName = p.GetValue(s_popup);
+            Holdout.Game.TheUiManager.POP_UP popup = default;
+            if (popupName is not null && !Enum.TryParse(popupName, false, out popup))
+                return Usage(p, $"There is no popup called '{popupName}'.");
 
             var options = new RaylibHostOptions
             {
@@ -152,6 +161,7 @@ namespace Holdout.Desktop
             if (!EndStartUp()) return 1;
             if (p.GetValue(s_autoplay)) Demo.AutoplayDemo.Install(); // after the game's own battle extensions
             World.LoadSceneNow(scene);
+            if (popupName is not null) Holdout.Game.PopupAtStart.Install(popup);
             int code = host.Run();
             // a first start leaves its drawn atlas and sounds for the next one
             Holdout.Game.GameBoot.FinishBackground();

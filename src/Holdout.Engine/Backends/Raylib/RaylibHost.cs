@@ -188,7 +188,8 @@ public sealed class RaylibHost : IDisposable
             bool capture = HandleShortcuts();
 
             float dt = screenshotMode ? 1f / 60f : RL.GetFrameTime();
-            World.Frame(dt);
+            Application.ReportFocus(RL.IsWindowFocused());
+            Simulate(dt);
             _audio!.Update();
             RenderPipeline.Render(g);
             if (capture) SaveF12();
@@ -218,11 +219,22 @@ public sealed class RaylibHost : IDisposable
         var g = graphics;
         g.UpdateLetterbox();
         RaylibInput.Feed(g.letterbox);
-        World.Frame(dt);
+        Simulate(dt);
         _audio!.Update();
         RenderPipeline.Render(g);
         Present(g);
         framesDrawn++;
+    }
+
+    // fast-forward runs more whole steps of the same length on this frame's input
+    private static void Simulate(float dt)
+    {
+        int steps = Time.stepsPerFrame;
+        for (int s = 0; s < steps; s++)
+        {
+            if (s > 0) Input.HoldFrame();
+            World.Frame(dt);
+        }
     }
 
     // raylib's own F12 capture runs inside the present and fails on purpose (see

@@ -55,6 +55,13 @@ public sealed class AutoTactics
         return _current;
     }
 
+    /// <summary>The first slot with shots left (a player who never changes weapon on purpose).</summary>
+    public int FirstUsable(int _current)
+    {
+        for (int s = 0; s < _hud.weaponCount; s++) if (_hud.WeaponUsable(s)) return s;
+        return _current;
+    }
+
     /// <summary>Picks a support and the point to throw it at, or false when nothing is worth one.</summary>
     public bool ChooseThrow(float _homeLeft, float _lead, out int _slot, out Vector2 _at)
     {

@@ -71,6 +71,10 @@ public static class GameplayScene
 
         // pause, top right
         main.buPause = UiLook.IconButton("Pause", canvas, 84f, UiSprites.HudButtonPause).At(1f, 1f, -16f, -14f);
+        // fast-forward beside it, its speed written under the icon
+        main.buFastForward = UiLook.IconButton("FastForward", canvas, 84f, UiSprites.HudButtonSpeed).At(1f, 1f, -112f, -14f);
+        var speed = UiLook.Label("Text", main.buFastForward, new Vector2(84f, 32f), "×1", 24, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, -34f));
+        speed.raycastTarget = false;
 
         // weapon and support bars with the toggle, bottom left; reload and magazine, bottom right
         var weaponBar = UiFactory.Rect("PANEL_WEAPON", canvas, new Vector2(480f, 110f)).At(0f, 0f, 120f, 12f);

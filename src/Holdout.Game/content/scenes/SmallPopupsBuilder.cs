@@ -42,27 +42,59 @@ public static class SmallPopupsBuilder
     public static GameObject BuildSetting(Canvas canvas)
     {
         var root = Root(canvas, "setting");
-        var board = Board(root, new Vector2(720f, 470f), "设置");
+        var board = Board(root, new Vector2(720f, 540f), "设置");
         var popup = root.gameObject.AddComponent<Setting>();
         popup.buBack = CloseCross(board);
 
         var size = new Vector2(280f, 92f);
-        popup.buMusic = IconLabel("buMusic", board, size, "blue", UiSprites.IconMusic, Setting.MUSIC_OFF, new Vector2(-160f, 95f), out Image music, 32);
-        popup.buSound = IconLabel("buSound", board, size, "blue", UiSprites.IconSound, Setting.SOUND_OFF, new Vector2(160f, 95f), out Image sound, 32);
+        popup.buMusic = IconLabel("buMusic", board, size, "blue", UiSprites.IconMusic, Setting.MUSIC_OFF, new Vector2(-160f, 125f), out Image music, 32);
+        popup.buSound = IconLabel("buSound", board, size, "blue", UiSprites.IconSound, Setting.SOUND_OFF, new Vector2(160f, 125f), out Image sound, 32);
         popup.imaMusic = music;
         popup.imaSound = sound;
         popup.sprMusicOn = UiLook.Sprite(UiSprites.IconMusic);
         popup.sprMusicOff = UiLook.Sprite(UiSprites.IconMusicOff);
         popup.sprSoundOn = UiLook.Sprite(UiSprites.IconSound);
         popup.sprSoundOff = UiLook.Sprite(UiSprites.IconSoundOff);
+        popup.sliMusic = LevelSlider("sliMusic", board, new Vector2(-160f, 50f), out popup.txtMusicLevel);
+        popup.sliSound = LevelSlider("sliSound", board, new Vector2(160f, 50f), out popup.txtSoundLevel);
 
         var small = new Vector2(196f, 76f);
-        popup.buFacebook = IconLabel("buFacebook", board, small, "green", UiSprites.IconHome, "社区", new Vector2(-212f, -15f), 26);
-        popup.buLikeUs = IconLabel("buLikeUs", board, small, "green", UiSprites.IconLike, "点赞", new Vector2(0f, -15f), 26);
-        popup.buReport = IconLabel("buReport", board, small, "green", UiSprites.IconMail, "反馈", new Vector2(212f, -15f), 26);
-        popup.buAbout = IconLabel("buAbout", board, small, "yellow", UiSprites.IconInfo, "关于", new Vector2(-106f, -115f), 26);
-        popup.buMoregame = IconLabel("buMoregame", board, small, "yellow", UiSprites.IconMore, "更多", new Vector2(106f, -115f), 26);
+        popup.buFacebook = IconLabel("buFacebook", board, small, "green", UiSprites.IconHome, "社区", new Vector2(-212f, -45f), 26);
+        popup.buLikeUs = IconLabel("buLikeUs", board, small, "green", UiSprites.IconLike, "点赞", new Vector2(0f, -45f), 26);
+        popup.buReport = IconLabel("buReport", board, small, "green", UiSprites.IconMail, "反馈", new Vector2(212f, -45f), 26);
+        popup.buAbout = IconLabel("buAbout", board, small, "yellow", UiSprites.IconInfo, "关于", new Vector2(-106f, -145f), 26);
+        popup.buMoregame = IconLabel("buMoregame", board, small, "yellow", UiSprites.IconMore, "更多", new Vector2(106f, -145f), 26);
         return root.gameObject;
+    }
+
+    /// <summary>A 0–100 level slider in the kit's look with its percentage on the right.</summary>
+    private static Slider LevelSlider(string name, Component parent, Vector2 at, out Text? level)
+    {
+        var s = UiFactory.Slider(name, parent, new Vector2(200f, 28f), at + new Vector2(-36f, 0f));
+        s.minValue = 0f;
+        s.maxValue = 100f;
+        s.wholeNumbers = true;
+        if (s.targetGraphic is Image bg && UiLook.Sprite(UiSprites.SliderBackground) is Sprite bs)
+        {
+            bg.sprite = bs;
+            bg.color = Color.white;
+            bg.type = bs.border.IsZero ? Image.Type.Simple : Image.Type.Sliced;
+        }
+        if (s.fillRect?.GetComponent<Image>() is Image fill && UiLook.Sprite(UiSprites.SliderFill) is Sprite fs)
+        {
+            fill.sprite = fs;
+            fill.color = Color.white;
+            fill.type = fs.border.IsZero ? Image.Type.Simple : Image.Type.Sliced;
+        }
+        if (s.handleRect?.GetComponent<Image>() is Image knob && UiLook.Sprite(UiSprites.SliderHandle) is Sprite ks)
+        {
+            knob.sprite = ks;
+            knob.color = Color.white;
+            knob.preserveAspect = true;
+            s.handleRect.sizeDelta = new Vector2(34f, 12f);
+        }
+        level = UiLook.Label(name + "Level", parent, new Vector2(70f, 36f), "100%", 24, UiLook.TextLight, TextAnchor.MiddleLeft, at + new Vector2(105f, 0f));
+        return s;
     }
 
     public static GameObject BuildPause(Canvas canvas)

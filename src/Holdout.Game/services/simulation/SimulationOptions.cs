@@ -10,6 +10,8 @@ public sealed class SimulationOptions
     public int seed = 1;
     /// <summary>"default" (a new player), "progress" (what a player reaching the level plausibly owns) or a save file.</summary>
     public string loadout = LoadoutKind.DEFAULT;
+    /// <summary>How well the automatic player plays.</summary>
+    public AutoSkill skill = AutoSkill.Practised;
     /// <summary>Folder for the run's save and settings; null makes a temporary one and removes it afterwards.</summary>
     public string? dataDir;
     /// <summary>A battle still running after this much game time counts as lost.</summary>
