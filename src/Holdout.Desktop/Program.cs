@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Holdout.Engine;
-using Holdout.Engine.Backends.Raylib;
+using Holdout.Engine.Raylib;
 
 namespace Holdout.Desktop
 {
@@ -127,18 +127,18 @@ namespace Holdout.Desktop
             if (exportDir is not null)
             {
                 if (!EndStartUp()) return 1;
-                Holdout.Game.GameBoot.FinishBackground();
+                Holdout.Game.Services.GameBoot.FinishBackground();
                 int exported = ExportSounds(exportDir);
-                Holdout.Game.GameBoot.WaitForCacheFiles();
+                Holdout.Game.Services.GameBoot.WaitForCacheFiles();
                 return exported;
             }
 
             bool battle = p.GetValue(s_autoplay) || p.GetValue(s_level) is not null;
-            string scene = p.GetValue(s_scene) ?? (battle ? nameof(Holdout.Game.TheUiManager.SCENE.Gameplay) : GameStartup.defaultScene);
+            string scene = p.GetValue(s_scene) ?? (battle ? nameof(Holdout.Game.Services.TheUiManager.SCENE.Gameplay) : GameStartup.defaultScene);
             if (!SceneManager.IsRegistered(scene))
                 return Usage(p, $"There is no scene called '{scene}'.");
             string? popupName = p.GetValue(s_popup);
-            Holdout.Game.TheUiManager.POP_UP popup = default;
+            Holdout.Game.Services.TheUiManager.POP_UP popup = default;
             if (popupName is not null && !Enum.TryParse(popupName, false, out popup))
                 return Usage(p, $"There is no popup called '{popupName}'.");
 
@@ -148,7 +148,7 @@ namespace Holdout.Desktop
                 screenshotPath = screenshot is null ? null : Path.GetFullPath(screenshot),
                 screenshotFrames = frames,
                 mute = p.GetValue(s_mute),
-                icon = (WindowIconSize, Holdout.Game.Content.GameIcon.Rgba(WindowIconSize)),
+                icon = (WindowIconSize, Holdout.Game.Art.Ui.GameIcon.Rgba(WindowIconSize)),
             };
             if (p.GetValue(s_startupReport)) options.firstFramePresented = ReportStartUp;
             using var host = new RaylibHost(options);
@@ -161,11 +161,11 @@ namespace Holdout.Desktop
             if (!EndStartUp()) return 1;
             if (p.GetValue(s_autoplay)) Demo.AutoplayDemo.Install(); // after the game's own battle extensions
             World.LoadSceneNow(scene);
-            if (popupName is not null) Holdout.Game.PopupAtStart.Install(popup);
+            if (popupName is not null) Holdout.Game.Services.PopupAtStart.Install(popup);
             int code = host.Run();
             // a first start leaves its drawn atlas and sounds for the next one
-            Holdout.Game.GameBoot.FinishBackground();
-            Holdout.Game.GameBoot.WaitForCacheFiles();
+            Holdout.Game.Services.GameBoot.FinishBackground();
+            Holdout.Game.Services.GameBoot.WaitForCacheFiles();
             if (code == 0 && options.screenshotPath is not null) Console.WriteLine("Screenshot saved: " + options.screenshotPath);
             return code;
         }
@@ -174,7 +174,7 @@ namespace Holdout.Desktop
         private static bool EndStartUp()
         {
             try { GameStartup.End(); }
-            catch (Holdout.Game.ContentException e)
+            catch (Holdout.Game.Data.ContentException e)
             {
                 Console.Error.WriteLine(e.Message);
                 return false;
@@ -190,8 +190,8 @@ namespace Holdout.Desktop
         {
             Console.WriteLine($"FIRST FRAME {SinceProcessStart():F0} ms");
             Console.Out.Flush();
-            if (!Holdout.Game.GameBoot.Pending) ReportReady();
-            else Holdout.Game.GameBoot.Ready += ReportReady;
+            if (!Holdout.Game.Services.GameBoot.Pending) ReportReady();
+            else Holdout.Game.Services.GameBoot.Ready += ReportReady;
         }
 
         private static void ReportReady()
@@ -214,7 +214,7 @@ namespace Holdout.Desktop
             {
                 var rest = new List<string>(p.GetValue(words) ?? Array.Empty<string>());
                 rest.AddRange(p.UnmatchedTokens);
-                return Holdout.Game.SaveCommand.Run(rest.ToArray(), Console.Out, Console.Error);
+                return Holdout.Game.Data.SaveCommand.Run(rest.ToArray(), Console.Out, Console.Error);
             });
             return save;
         }
@@ -223,7 +223,7 @@ namespace Holdout.Desktop
         private static int ChooseBattle(ParseResult p)
         {
             bool debug = p.GetValue(s_debug);
-            Holdout.Game.BattleLaunch.debug = debug;
+            Holdout.Game.Services.BattleLaunch.debug = debug;
             int? seed = p.GetValue(s_seed);
             if (seed is not null) Holdout.Engine.Random.InitState(seed.Value);
             int? level = p.GetValue(s_level);
@@ -233,23 +233,23 @@ namespace Holdout.Desktop
                 if (difficultyText is not null) return Usage(p, "--difficulty needs --level.");
                 return 0;
             }
-            var difficulty = Holdout.Game.TheEnumManager.DIFFICUFT.easy;
-            if (difficultyText is not null && !Holdout.Game.EnumText<Holdout.Game.TheEnumManager.DIFFICUFT>.TryParse(difficultyText, out difficulty))
+            var difficulty = Holdout.Game.Foundation.TheEnumManager.DIFFICUFT.easy;
+            if (difficultyText is not null && !Holdout.Game.Foundation.EnumText<Holdout.Game.Foundation.TheEnumManager.DIFFICUFT>.TryParse(difficultyText, out difficulty))
                 return Usage(p, "--difficulty must be easy, normal or nightmare.");
             if (!debug)
             {
-                var saved = Holdout.Game.BattleLaunch.ReadSaved(Application.persistentDataPath);
-                string? refusal = Holdout.Game.BattleLaunch.Refusal(saved, level.Value - 1, difficulty, Holdout.Game.LevelTemplates.LEVEL_COUNT);
+                var saved = Holdout.Game.Services.BattleLaunch.ReadSaved(Application.persistentDataPath);
+                string? refusal = Holdout.Game.Services.BattleLaunch.Refusal(saved, level.Value - 1, difficulty, Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT);
                 if (refusal is not null)
                 {
                     Console.Error.WriteLine(refusal);
                     return 1;
                 }
             }
-            else if (level.Value < 1 || level.Value > Holdout.Game.LevelTemplates.LEVEL_COUNT)
-                return Usage(p, $"--level must be 1 to {Holdout.Game.LevelTemplates.LEVEL_COUNT}.");
-            Holdout.Game.BattleLaunch.level = level.Value - 1;
-            Holdout.Game.BattleLaunch.difficulty = difficulty;
+            else if (level.Value < 1 || level.Value > Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT)
+                return Usage(p, $"--level must be 1 to {Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT}.");
+            Holdout.Game.Services.BattleLaunch.level = level.Value - 1;
+            Holdout.Game.Services.BattleLaunch.difficulty = difficulty;
             return 0;
         }
 

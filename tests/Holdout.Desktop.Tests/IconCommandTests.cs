@@ -42,7 +42,7 @@ public sealed class IconCommandTests : IDisposable
     [Fact]
     public void The_icon_is_opaque_inside_its_tile_and_clear_at_its_corners()
     {
-        byte[] rgba = Holdout.Game.Content.GameIcon.Rgba(64);
+        byte[] rgba = Holdout.Game.Art.Ui.GameIcon.Rgba(64);
         Assert.Equal(0, rgba[3]); // the rounded corner
         Assert.Equal(255, rgba[(32 * 64 + 32) * 4 + 3]);
     }

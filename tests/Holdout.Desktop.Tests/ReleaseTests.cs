@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
 using System.Text.RegularExpressions;
-using Holdout.Engine.Backends.Raylib;
+using Holdout.Engine.Raylib;
 
 namespace Holdout.Desktop.Tests;
 

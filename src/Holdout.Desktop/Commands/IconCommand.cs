@@ -1,5 +1,6 @@
 using System.CommandLine;
-using Holdout.Game.Content;
+using Holdout.Game.Art.Ui;
+using Holdout.Procedural;
 
 namespace Holdout.Desktop.Commands;
 

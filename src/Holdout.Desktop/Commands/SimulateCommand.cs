@@ -1,8 +1,7 @@
 using System.CommandLine;
 using Holdout.Engine;
-using Holdout.Game;
 using Debug = Holdout.Engine.Debug;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Desktop.Commands;
 

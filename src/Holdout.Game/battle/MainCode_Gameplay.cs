@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle;
 
 /// <summary>
 /// Runs one battle: owns the status every battle component checks, creates the level, drives

@@ -1,7 +1,7 @@
-using static Holdout.Game.TheSoundManager;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Services.TheSoundManager;
+using static Holdout.Game.Services.TheUiManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>
 /// The settings popup: music and sound switches that show what a press will do, the product's

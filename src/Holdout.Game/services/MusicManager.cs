@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Services;
 
 /// <summary>
 /// Plays a background loop picked at random from <see cref="LIST_SOUND_TRACK"/>. One per

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Services;
 
 /// <summary>Opens one popup a few frames after the scene has started (the --popup flag, for looking at it).</summary>
 public sealed class PopupAtStart : MonoBehaviour

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Services;
 
 /// <summary>
 /// The two buses, music and effects: each has a fixed mix gain and a player level (0–100 %,

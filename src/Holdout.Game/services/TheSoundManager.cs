@@ -1,7 +1,7 @@
 using System.Collections;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Services;
 
 /// <summary>
 /// Plays the game's short effects as overlapping one-shots on one audio source, picks the

@@ -1,8 +1,8 @@
 using System.Text;
 using Holdout.Engine;
 using Holdout.Engine.Backends.Headless;
-using static Holdout.Game.MainCode_Gameplay;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Battle.MainCode_Gameplay;
+using static Holdout.Game.Services.TheUiManager;
 
 namespace Holdout.Game.Tests.Battle;
 

@@ -1,6 +1,6 @@
 using Holdout.Engine;
-using static Holdout.Game.TheSoundManager;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Services.TheSoundManager;
+using static Holdout.Game.Services.TheUiManager;
 
 namespace Holdout.Game.Tests.Popups;
 
