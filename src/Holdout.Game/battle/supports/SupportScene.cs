@@ -11,14 +11,6 @@ public static class SupportScene
 
     static readonly SUPPORT[] ORDER = { SUPPORT.grenade, SUPPORT.freeze, SUPPORT.poison, SUPPORT.big_bomb };
 
-    public static void AddPools(List<(POOLING_OBJECT kind, Func<Prefab> template, int size)> _pools)
-    {
-        _pools.Add((POOLING_OBJECT.support_grenade, () => Item(SUPPORT.grenade, 1f, 0.9f), 3));
-        _pools.Add((POOLING_OBJECT.support_freeze, () => Item(SUPPORT.freeze, 1f, 0.9f), 3));
-        _pools.Add((POOLING_OBJECT.support_poison, () => Item(SUPPORT.poison, 1f, 0.9f), 3));
-        _pools.Add((POOLING_OBJECT.support_bigbom, () => Item(SUPPORT.big_bomb, 1.4f, 1.4f), 2));
-    }
-
     public static Prefab Item(SUPPORT _support, float _speed, float _scale) => new("support_" + EnumText<SUPPORT>.Name(_support), () =>
     {
         var go = new GameObject("support_" + EnumText<SUPPORT>.Name(_support));
@@ -62,8 +54,7 @@ public static class SupportScene
         icon.rectTransform.anchoredPosition = new Vector2(0f, 8f);
         Text stock = UiLook.Label("Value", b, new Vector2(96f, 30f), "", 24, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, -32f));
         stock.raycastTarget = false;
-        Text key = UiLook.Label("Key", b, new Vector2(30f, 26f), KEY_NAMES[_index], 18, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(-34f, 34f));
-        key.raycastTarget = false;
+        KeyHint.Add(b, KEY_NAMES[_index], PAD_NAMES[_index]);
         switch (_support)
         {
             case SUPPORT.grenade: b.onClick.AddListener(_manager.UseSupport_Grenade); break;
@@ -79,4 +70,6 @@ public static class SupportScene
     }
 
     static readonly string[] KEY_NAMES = { "Q", "W", "E", "T" };
+    /// <summary>Left trigger held with a face button picks the support.</summary>
+    static readonly string[] PAD_NAMES = { "LT+A", "LT+B", "LT+X", "LT+Y" };
 }
