@@ -88,6 +88,21 @@ public sealed class CommandLineTests : IDisposable
         Assert.DoesNotContain("   at ", err);
     }
 
+    [DisplayFact]
+    public void A_damaged_save_with_level_starts_the_battle_and_keeps_the_file_aside()
+    {
+        Directory.CreateDirectory(_dir);
+        File.WriteAllText(Path.Combine(_dir, "PlayerData.xml"), "this is *not* a save");
+
+        var (code, _, err) = Run("--data-dir", _dir, "--mute", "--level", "1", "--screenshot", Path.Combine(_dir, "x.png"), "--frames", "2");
+
+        Assert.Equal(0, code);
+        Assert.DoesNotContain("   at ", err);
+        string aside = Assert.Single(Directory.GetFiles(_dir, "PlayerData.xml.unreadable-*"));
+        Assert.Equal("this is *not* a save", File.ReadAllText(aside));
+        Holdout.Game.BattleLaunch.Reset();
+    }
+
     [Fact]
     public void Help_lists_every_flag()
     {
