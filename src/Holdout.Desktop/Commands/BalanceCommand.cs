@@ -12,10 +12,10 @@ namespace Holdout.Desktop.Commands;
 /// </summary>
 public static class BalanceCommand
 {
-    static readonly Option<int> Seeds = new("--seeds") { Description = "Seeds per level and difficulty", HelpName = "K", DefaultValueFactory = _ => 3 };
+    static readonly Option<int> Seeds = new Option<int>("--seeds") { Description = "Seeds per level and difficulty", HelpName = "K", DefaultValueFactory = _ => 3 }.AtLeast(1);
     static readonly Option<string> Out = new("--out") { Description = "Folder for report.md and the chart", HelpName = "DIR", DefaultValueFactory = _ => "balance" };
-    static readonly Option<int> Levels = new("--levels") { Description = "Only the first N levels (all when 0)", HelpName = "N", DefaultValueFactory = _ => 0 };
-    static readonly Option<int> Jobs = new("--jobs") { Description = "Simulations run at once", HelpName = "J", DefaultValueFactory = _ => Environment.ProcessorCount };
+    static readonly Option<int> Levels = new Option<int>("--levels") { Description = "Only the first N levels (all when 0)", HelpName = "N", DefaultValueFactory = _ => 0 }.AtLeast(0);
+    static readonly Option<int> Jobs = new Option<int>("--jobs") { Description = "Simulations run at once", HelpName = "J", DefaultValueFactory = _ => Environment.ProcessorCount }.AtLeast(1);
 
     public static Command Build()
     {
@@ -30,13 +30,22 @@ public static class BalanceCommand
 
     static int Run(ParseResult _p)
     {
-        int seeds = _p.GetValue(Seeds), jobs = Math.Max(1, _p.GetValue(Jobs));
-        if (seeds < 1) { Console.Error.WriteLine("--seeds must be at least 1."); return Program.UsageError; }
+        int seeds = _p.GetValue(Seeds), jobs = _p.GetValue(Jobs);
         int levels = SimulateCommand.LevelCount();
         int only = _p.GetValue(Levels);
         if (only > 0) levels = Math.Min(levels, only);
-        string outDir = Path.GetFullPath(_p.GetValue(Out) ?? "balance");
-        Directory.CreateDirectory(outDir);
+        string outArg = _p.GetValue(Out) ?? "balance";
+        if (OptionChecks.FolderProblem(outArg, "--out", out int folderCode) is string folderProblem)
+        {
+            Console.Error.WriteLine(folderProblem);
+            return folderCode;
+        }
+        if (TheEncryptionManager.KeyProblem() is string keyProblem)
+        {
+            Console.Error.WriteLine(keyProblem);
+            return 1;
+        }
+        string outDir = Path.GetFullPath(outArg);
 
         var work = new List<(int level, DIFFICUFT d)>();
         for (int l = 1; l <= levels; l++)
@@ -59,7 +68,12 @@ public static class BalanceCommand
             int n = Interlocked.Increment(ref done);
             Console.Error.WriteLine($"[{n}/{work.Count}] level {level} {EnumText<DIFFICUFT>.Name(d)}: {rows[i].wins}/{rows[i].runs} won, home {rows[i].homeLeft:P0}");
         });
-        BalanceReport.Write(outDir, rows, seeds, clock.Elapsed);
+        try { BalanceReport.Write(outDir, rows, seeds, clock.Elapsed); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The report could not be written to '{outDir}': {e.Message}");
+            return 1;
+        }
         Console.WriteLine("Report written to " + Path.Combine(outDir, BalanceReport.FILE));
         return 0;
     }

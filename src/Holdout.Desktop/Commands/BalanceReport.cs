@@ -69,7 +69,7 @@ public static class BalanceReport
             }
             sb.AppendLine();
         }
-        File.WriteAllText(Path.Combine(_dir, FILE), sb.ToString());
+        Holdout.Engine.Storage.WriteAllText(Path.Combine(_dir, FILE), sb.ToString());
         Chart(Path.Combine(_dir, CHART), _rows, levels);
     }
 

@@ -13,31 +13,46 @@ public static class SaveFile
     public const int MAX_BYTES = 256 * 1024;
 
     /// <summary>The record in the file, or null with the reason it cannot be read.</summary>
-    public static TheDataManager.ThePlayerData? TryRead(string _path, out string _why)
+    public static TheDataManager.ThePlayerData? TryRead(string _path, out string _why) =>
+        TryReadText(_path, out string xml, out _why) ? Parse(xml, ref _why) : null;
+
+    static TheDataManager.ThePlayerData? Parse(string _xml, ref string _why)
     {
+        try { return PlayerDataXml.Read(_xml); }
+        catch (FormatException e)
+        {
+            _why = e.Message;
+            return null;
+        }
+    }
+
+    /// <summary>The deciphered record text of the file; false with the reason when it is not a save.</summary>
+    public static bool TryReadText(string _path, out string _xml, out string _why)
+    {
+        _xml = "";
         try
         {
             var info = new FileInfo(_path);
             if (!info.Exists)
             {
                 _why = "there is no file";
-                return null;
+                return false;
             }
             if (info.Length > MAX_BYTES)
             {
                 _why = info.Length + " bytes, larger than any save (" + MAX_BYTES + ")";
-                return null;
+                return false;
             }
-            var data = PlayerDataXml.Read(TheEncryptionManager.DecryptData(ReadBounded(_path)));
+            _xml = TheEncryptionManager.DecryptData(ReadBounded(_path));
             _why = "";
-            return data;
+            return true;
         }
         catch (Exception e) when (e is FormatException or CryptographicException or ArgumentException
                                      or IOException or UnauthorizedAccessException)
         {
             // ArgumentException: record text that is not UTF-8 under this key
             _why = e is ArgumentException ? "not a save made with this build's key" : e.Message;
-            return null;
+            return false;
         }
     }
 

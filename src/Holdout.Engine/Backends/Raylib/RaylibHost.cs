@@ -204,7 +204,7 @@ public sealed class RaylibHost : IDisposable
 
             if (screenshotMode && framesDrawn >= Math.Max(1, _options.screenshotFrames))
             {
-                if (!g.SaveScreenshot(_options.screenshotPath!))
+                if (!TrySaveScreenshot(g, _options.screenshotPath!))
                 {
                     Console.Error.WriteLine($"Could not write the screenshot '{_options.screenshotPath}'.");
                     exit = 1;
@@ -282,9 +282,9 @@ public sealed class RaylibHost : IDisposable
 
     private void SaveF12()
     {
-        string path = Path.Combine(screenshotFolder, "holdout-" + DateTime.Now.ToString("yyyyMMdd-HHmmss-fff") + ".png");
         try
         {
+            string path = NewScreenshotPath(screenshotFolder, DateTime.Now);
             if (graphics.SaveScreenshot(path)) Debug.Log("Screenshot saved: " + path);
             else Debug.LogWarning("Screenshot could not be written: " + path);
         }
@@ -292,6 +292,21 @@ public sealed class RaylibHost : IDisposable
         {
             Debug.LogWarning("Screenshot could not be written: " + e.Message);
         }
+    }
+
+    private static bool TrySaveScreenshot(RaylibGraphicsDevice g, string path)
+    {
+        try { return g.SaveScreenshot(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
+    }
+
+    /// <summary>A file name in the folder that no earlier screenshot has: the time, then -2, -3... if taken.</summary>
+    public static string NewScreenshotPath(string folder, DateTime now)
+    {
+        string stem = Path.Combine(folder, "holdout-" + now.ToString("yyyyMMdd-HHmmss-fff", System.Globalization.CultureInfo.InvariantCulture));
+        string path = stem + ".png";
+        for (int n = 2; File.Exists(path); n++) path = stem + "-" + n + ".png";
+        return path;
     }
 
     /// <summary>Ends the run: every object is destroyed (OnDestroy saves), the window state is kept, the window closes.</summary>
