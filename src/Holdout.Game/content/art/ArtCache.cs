@@ -84,6 +84,8 @@ public static class ArtCache
         try
         {
             Directory.CreateDirectory(folder);
+            // left by builds that wrote the cache beside itself, and never removed when that failed
+            foreach (var old in Directory.GetFiles(folder, Prefix + "*" + Suffix + ".tmp")) File.Delete(old);
             var packed = new byte[pages.Length][];
             Parallel.For(0, pages.Length, p =>
             {
@@ -108,8 +110,6 @@ public static class ArtCache
             Storage.WriteAllBytes(path, file.ToArray());
             foreach (var old in Directory.GetFiles(folder, Prefix + "*" + Suffix))
                 if (!string.Equals(old, path, StringComparison.Ordinal)) File.Delete(old);
-            // left by builds that wrote the cache beside itself
-            foreach (var old in Directory.GetFiles(folder, Prefix + "*" + Suffix + ".tmp")) File.Delete(old);
         }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }
