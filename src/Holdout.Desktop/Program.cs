@@ -83,7 +83,7 @@ namespace Holdout.Desktop
                 Console.Error.WriteLine(shotProblem);
                 return 1;
             }
-            if (Holdout.Game.TheEncryptionManager.KeyProblem() is string keyProblem)
+            if (Holdout.Game.Data.TheEncryptionManager.KeyProblem() is string keyProblem)
             {
                 Console.Error.WriteLine(keyProblem);
                 return 1;

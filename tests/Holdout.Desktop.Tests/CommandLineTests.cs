@@ -51,9 +51,9 @@ public sealed class CommandLineTests : IDisposable
     /// <summary>Subcommand lines that are wrong as typed: usage, exit 2.</summary>
     public static TheoryData<string[], string> SubcommandUsageErrors => new()
     {
-        { new[] { "balance", "--levels", "-1" }, "--levels must be at least 0." },
-        { new[] { "balance", "--jobs", "0" }, "--jobs must be at least 1." },
-        { new[] { "balance", "--jobs", "x" }, "--jobs needs a whole number, not 'x'." },
+        { new[] { "balance", "--levels", "-1" }, "--levels must be" },
+        { new[] { "balance", "--jobs", "0" }, "--jobs must be a whole number of at least 1" },
+        { new[] { "balance", "--jobs", "x" }, "--jobs must be a whole number of at least 1, not 'x'." },
         { new[] { "balance", "--seeds", "0" }, "--seeds must be at least 1." },
         { new[] { "simulate", "--runs", "many" }, "--runs needs a whole number, not 'many'." },
         { new[] { "simulate", "--data-dir", "" }, "--data-dir needs a folder name." },
@@ -111,9 +111,9 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("\u00e9\u00e9\u00e9\u00e9\u00e9\u00e9\u00e9\u00e9\u00e9")] // nine letters, but 18 bytes would pass: seven are 14
     public void A_save_key_shorter_than_16_bytes_stops_every_command_that_touches_saves(string key)
     {
-        string? kept = Environment.GetEnvironmentVariable(Holdout.Game.BuildSettings.KEY_VARIABLE);
+        string? kept = Environment.GetEnvironmentVariable(Holdout.Game.Data.BuildSettings.KEY_VARIABLE);
         key = key.Length == 9 ? key[..7] : key;
-        Environment.SetEnvironmentVariable(Holdout.Game.BuildSettings.KEY_VARIABLE, key);
+        Environment.SetEnvironmentVariable(Holdout.Game.Data.BuildSettings.KEY_VARIABLE, key);
         try
         {
             foreach (var args in new[] { new[] { "save", "show", "--data-dir", _dir }, new[] { "--data-dir", _dir, "--screenshot", Path.Combine(_dir, "x.png") },
@@ -125,7 +125,7 @@ public sealed class CommandLineTests : IDisposable
                 Assert.DoesNotContain(key, err.Replace("shorter", "")); // the key is never shown
             }
         }
-        finally { Environment.SetEnvironmentVariable(Holdout.Game.BuildSettings.KEY_VARIABLE, kept); }
+        finally { Environment.SetEnvironmentVariable(Holdout.Game.Data.BuildSettings.KEY_VARIABLE, kept); }
     }
 
     [Fact]
@@ -203,7 +203,7 @@ public sealed class CommandLineTests : IDisposable
         Assert.DoesNotContain("   at ", err);
         string aside = Assert.Single(Directory.GetFiles(_dir, "PlayerData.xml.unreadable-*"));
         Assert.Equal("this is *not* a save", File.ReadAllText(aside));
-        Holdout.Game.BattleLaunch.Reset();
+        Holdout.Game.Services.BattleLaunch.Reset();
     }
 
     [Fact]

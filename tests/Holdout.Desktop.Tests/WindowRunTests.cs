@@ -60,7 +60,7 @@ public sealed class WindowRunTests : IDisposable
         Assert.Equal(new[] { save }, Directory.GetFileSystemEntries(player));
         Assert.Equal("the player's own progress", File.ReadAllText(save));
         Assert.Equal(new[] { link }, Directory.GetFileSystemEntries(tmp));
-        Holdout.Game.BattleLaunch.Reset();
+        Holdout.Game.Services.BattleLaunch.Reset();
     }
 
     [DllImport("libc", SetLastError = true)]

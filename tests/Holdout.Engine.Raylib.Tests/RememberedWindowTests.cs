@@ -1,9 +1,9 @@
-using Holdout.Engine.Backends.Raylib;
+using Holdout.Engine.Raylib;
 using RL = Raylib_cs.Raylib;
 
-namespace Holdout.Engine.Tests.Backends.Raylib;
+namespace Holdout.Engine.Raylib.Tests;
 
-/// <summary>The window size remembered in the settings is a wish the monitor bounds.</summary>
+/// <summary>The window size remembered in the settings is a wish the monitor bounds; F12 pictures never overwrite.</summary>
 [Collection("World")]
 public sealed class RememberedWindowTests : IDisposable
 {
@@ -43,5 +43,26 @@ public sealed class RememberedWindowTests : IDisposable
             Assert.InRange(PlayerPrefs.GetInt(RaylibHost.PrefWidth), 320, monitorW);
             Assert.InRange(PlayerPrefs.GetInt(RaylibHost.PrefHeight), 180, monitorH);
         }
+    }
+
+    [Fact]
+    public void Screenshots_taken_in_the_same_instant_get_names_of_their_own()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "holdout-shots-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        try
+        {
+            var now = new DateTime(2026, 12, 25, 20, 0, 0, 123);
+            var names = new List<string>();
+            for (int i = 0; i < 3; i++)
+            {
+                string path = RaylibHost.NewScreenshotPath(dir, now);
+                File.WriteAllText(path, "png " + i);
+                names.Add(Path.GetFileName(path));
+            }
+            Assert.Equal(new[] { "holdout-20261225-200000-123.png", "holdout-20261225-200000-123-2.png", "holdout-20261225-200000-123-3.png" }, names);
+            Assert.Equal("png 0", File.ReadAllText(Path.Combine(dir, names[0])));
+        }
+        finally { Directory.Delete(dir, true); }
     }
 }

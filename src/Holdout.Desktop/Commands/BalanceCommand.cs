@@ -72,17 +72,6 @@ public static class BalanceCommand
         else if (AutoSkill.Find(sText) is AutoSkill one) skills.Add(one);
         else return Fail(_err, $"--skill must be newcomer, practised or both, not '{sText}'.");
 
-        string outArg = _p.GetValue(Out) ?? "balance";
-        if (OptionChecks.FolderProblem(outArg, "--out", out int folderCode) is string folderProblem)
-        {
-            _err.WriteLine(folderProblem);
-            return folderCode;
-        }
-        if (TheEncryptionManager.KeyProblem() is string keyProblem)
-        {
-            _err.WriteLine(keyProblem);
-            return 1;
-        }
         Holdout.Engine.Debug.toConsole = false;
         try { GameBoot.Register(withSounds: false); }
         catch (ContentException e)
@@ -95,6 +84,17 @@ public static class BalanceCommand
         if (ParseLevels(lText, max) is not (int from, int to))
             return Fail(_err, $"--levels must be A-B or N with 1 <= A <= B <= {max}, not '{lText}'.");
 
+        string outArg = _p.GetValue(Out) ?? "balance";
+        if (OptionChecks.FolderProblem(outArg, "--out", out int folderCode) is string folderProblem)
+        {
+            _err.WriteLine(folderProblem);
+            return folderCode;
+        }
+        if (TheEncryptionManager.KeyProblem() is string keyProblem)
+        {
+            _err.WriteLine(keyProblem);
+            return 1;
+        }
         var plan = BalancePlan.Make(from, to, difficulties, skills, seeds);
         string outDir = Path.GetFullPath(outArg);
 

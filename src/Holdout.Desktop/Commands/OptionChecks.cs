@@ -6,23 +6,11 @@ using Holdout.Engine;
 namespace Holdout.Desktop.Commands;
 
 /// <summary>
-/// Checks the commands share: numbers in range, whole numbers said plainly, folders that can be
-/// written. A failed check is a usage error (exit 2) printed as one line before the usage.
+/// Checks the commands share: whole numbers said plainly (a usage error, exit 2) and folders
+/// that can be written.
 /// </summary>
 public static class OptionChecks
 {
-    /// <summary>Refuses values below <paramref name="min"/> at parse time.</summary>
-    public static Option<int> AtLeast(this Option<int> option, int min)
-    {
-        option.Validators.Add(r =>
-        {
-            // a value that is no number at all has its own error already
-            if (r.Tokens.Count > 0 && int.TryParse(r.Tokens[^1].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int v) && v < min)
-                r.AddError($"{option.Name} must be at least {min}.");
-        });
-        return option;
-    }
-
     /// <summary>Every whole-number option of the tree answers "--level needs a whole number, not 'abc'."
     /// rather than the parser's own text about types.</summary>
     public static void PlainNumbers(Command command)

@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>
 /// Reads a save file the one way every reader uses (the game, the command-line battle check,

@@ -1,5 +1,3 @@
-using Holdout.Engine.Backends.Raylib;
-
 namespace Holdout.Engine.Tests.Runtime;
 
 /// <summary>What the game leaves in its data folder: no stale temporaries, bounded logs, one run at a time.</summary>
@@ -82,21 +80,6 @@ public sealed class DataFolderTests : IDisposable
         for (int i = 0; i < files.Length; i++)
             Assert.EndsWith(expected[i], File.ReadAllText(files[i]).TrimEnd());
         Assert.Equal(4, Directory.GetFiles(_dir, Debug.LogFile + "*").Length);
-    }
-
-    [Fact]
-    public void Screenshots_taken_in_the_same_instant_get_names_of_their_own()
-    {
-        var now = new DateTime(2026, 12, 25, 20, 0, 0, 123);
-        var names = new List<string>();
-        for (int i = 0; i < 3; i++)
-        {
-            string path = RaylibHost.NewScreenshotPath(_dir, now);
-            File.WriteAllText(path, "png " + i);
-            names.Add(Path.GetFileName(path));
-        }
-        Assert.Equal(new[] { "holdout-20261225-200000-123.png", "holdout-20261225-200000-123-2.png", "holdout-20261225-200000-123-3.png" }, names);
-        Assert.Equal("png 0", File.ReadAllText(Path.Combine(_dir, names[0])));
     }
 
     [Fact]

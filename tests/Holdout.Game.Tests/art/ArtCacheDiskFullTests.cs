@@ -1,7 +1,7 @@
 using Holdout.Engine;
-using Holdout.Game.Content;
+using Holdout.Game.Art;
 
-namespace Holdout.Game.Tests.Content;
+namespace Holdout.Game.Tests.Art;
 
 /// <summary>A cache write that fails must not take the disk space the saves need.</summary>
 [Collection("World")] // the write hook is shared with the other storage tests
