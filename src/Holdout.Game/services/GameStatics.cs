@@ -85,6 +85,7 @@ public static class GameStatics
 
         Note.Instance = null;
         Note.NOTE_CONTENT = "";
+        Note.ResetKeptFile();
         Note.UnlockTechnology = null;
         FullScreenAds.Show = null;
     }
