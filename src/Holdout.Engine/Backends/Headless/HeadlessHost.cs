@@ -17,10 +17,11 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
 
     private Vector2 _pointer;
     private bool _held;
-    private bool _tap;
+    private int _presses;
     private Vector2 _scroll;
     private readonly HashSet<KeyCode> _keys = new();
     private readonly HashSet<KeyCode> _tapKeys = new();
+    private readonly Dictionary<KeyCode, int> _keyPresses = new();
 
     public HeadlessHost(int seed = 12345, string? dataDir = null)
     {
@@ -47,11 +48,13 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
     {
         for (int i = 0; i < frames; i++)
         {
-            Input.FeedPointer(_pointer, _held, _scroll);
+            Input.FeedPointer(_pointer, _held, _scroll, _presses);
             _scroll = Vector2.zero;
-            if (_tap) { Input.FeedTap(_pointer); _tap = false; }
-            foreach (KeyCode k in AllKeys) Input.FeedKey(k, _keys.Contains(k) || _tapKeys.Contains(k));
+            _presses = 0;
+            foreach (KeyCode k in AllKeys)
+                Input.FeedKey(k, _keys.Contains(k) || _tapKeys.Contains(k), _keyPresses.GetValueOrDefault(k));
             _tapKeys.Clear();
+            _keyPresses.Clear();
             World.Frame(step);
             if (render) RenderPipeline.Render(graphics);
             if (failOnErrors && World.errors.Count > 0)
@@ -122,6 +125,19 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
         Step();
     }
 
+    /// <summary>
+    /// Press and release at a screen point that both fall between two frames, as a touchpad
+    /// tap does; then runs the two frames that show them.
+    /// </summary>
+    public void ClickWithinFrame(Vector2 screen)
+    {
+        _pointer = screen;
+        _held = false;
+        _presses++;
+        Step();
+        Step();
+    }
+
     /// <summary>Screen point of a world point through the main camera.</summary>
     public static Vector2 WorldToScreen(Vector2 world)
     {
@@ -132,6 +148,7 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
 
     public void PressWorld(Vector2 world) => PointerDown(WorldToScreen(world));
     public void TapWorld(Vector2 world) => Tap(WorldToScreen(world));
+    public void ClickWorldWithinFrame(Vector2 world) => ClickWithinFrame(WorldToScreen(world));
 
     // ---- keys ----
 
@@ -142,6 +159,15 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
     public void PressKey(KeyCode k)
     {
         _tapKeys.Add(k);
+        Step();
+        Step();
+    }
+
+    /// <summary>Press and release of a key that both fall between two frames; then the two frames that show them.</summary>
+    public void TapKeyWithinFrame(KeyCode k)
+    {
+        _keys.Remove(k);
+        _keyPresses[k] = _keyPresses.GetValueOrDefault(k) + 1;
         Step();
         Step();
     }
