@@ -15,6 +15,7 @@ public partial class Zombie
         StopAllCoroutines();
         CancelInvoke();
         StopEffectTimers();
+        RemoveFireOfFiregun();
         AnimatorPlay(ZOMBIE_STATUS.die);
 
         Vector3 centre = tranOfCenter.position;

@@ -4,7 +4,8 @@ namespace Holdout.Game;
 
 // Knock-back, burning, freezing and poison. Each is a timer on the zombie, advanced in its
 // Update in game time, rather than a routine per hit: a hit on hundreds of zombies then
-// allocates nothing. The waits restart from the frame they end in, as routine waits do.
+// allocates nothing. The waits restart from the frame they end in, as routine waits do, and
+// a knock-back ends after the zombie's own step of that frame, where a routine would.
 public partial class Zombie
 {
     public const float MOVE_BACK_TIME = 0.1f;
@@ -20,7 +21,8 @@ public partial class Zombie
         public float damage;
     }
 
-    double _moveBackEnd;
+    // One end per push still waiting; pushes come in time order, so the oldest ends first.
+    readonly Queue<double> _moveBackEnds = new(8);
     double _fireNextAt;
     int _fireTicksDone;
     int _fireDamagePerTick;
@@ -33,13 +35,23 @@ public partial class Zombie
 
     static bool Due(double _at) => Time.timeAsDouble + EPSILON >= _at;
 
-    /// <summary>Knock-back for 0.1 s, walkers only; a push during a push keeps the earlier end.</summary>
+    /// <summary>Knock-back for 0.1 s, walkers only. Every push waits out its own 0.1 s, and
+    /// each end clears the flag: pushes that overlap stop with the first end.</summary>
     public void IeMoveBack()
     {
         if (eStatus != ZOMBIE_STATUS.moving) return;
-        if (bMoveBack) return;
         bMoveBack = true;
-        _moveBackEnd = Time.timeAsDouble + MOVE_BACK_TIME;
+        _moveBackEnds.Enqueue(Time.timeAsDouble + MOVE_BACK_TIME);
+    }
+
+    /// <summary>Run after the zombie has stepped this frame, so a push moves it on the frame it ends.</summary>
+    void EndMoveBacks()
+    {
+        while (_moveBackEnds.Count > 0 && Due(_moveBackEnds.Peek()))
+        {
+            _moveBackEnds.Dequeue();
+            bMoveBack = false;
+        }
     }
 
     /// <summary>Burning: 15 ticks 0.25 s apart, the first at once; a second flame while burning does nothing.</summary>
@@ -50,10 +62,12 @@ public partial class Zombie
         _fire = BattleEffects.Take(POOLING_OBJECT.fire_of_enemies);
         if (_fire != null)
         {
+            // Sized in the world first and attached keeping that size, like the ice: a big
+            // special zombie gets a flame 1.3 times larger, not that times its own scale too.
             Transform fire = _fire.transform;
-            fire.SetParent(tranOfCenter, false);
-            fire.localPosition = Vector3.zero;
             fire.localScale = SPECIAL_STATUS ? vScaleOfFire * SPECIAL_EFFECT_SCALE : vScaleOfFire;
+            fire.SetParent(tranOfCenter, true);
+            fire.localPosition = Vector3.zero;
             _fire.SetActive(true);
         }
         _fireDamagePerTick = _damage / FIRE_TICKS;
@@ -117,14 +131,13 @@ public partial class Zombie
     void StopEffectTimers()
     {
         bMoveBack = false;
+        _moveBackEnds.Clear();
         _fireTicksDone = 0;
         _poisons.Clear();
     }
 
     void TickEffects()
     {
-        if (bMoveBack && Due(_moveBackEnd)) bMoveBack = false;
-
         if (_hitFire && Due(_fireNextAt))
         {
             if (_fireTicksDone >= FIRE_TICKS)

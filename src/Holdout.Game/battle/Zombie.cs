@@ -141,6 +141,7 @@ public partial class Zombie : MonoBehaviour
     {
         TickEffects();
         if (ALIVE && eStatus == ZOMBIE_STATUS.moving) Move();
+        EndMoveBacks();
     }
 
     public virtual void Move()

@@ -12,7 +12,8 @@ public sealed class ZombieEffectsTests : IDisposable
     public ZombieEffectsTests()
     {
         // Body 100 at level 1, wave 0, easy: 92 + 8.
-        _w.Manager(BattleWorld.Kind(ZOMBIE.zombie_1, _hpBase: 92), BattleWorld.Kind(ZOMBIE.zombie_2, _hpBase: 992));
+        _w.Manager(BattleWorld.Kind(ZOMBIE.zombie_1, _hpBase: 92), BattleWorld.Kind(ZOMBIE.zombie_2, _hpBase: 992),
+                   BattleWorld.Kind(ZOMBIE.boss_frog, _hpBase: 500, _boss: true));
         _w.Supports(BattleWorld.Support(SUPPORT.grenade, 2f, 0f, 30),
                     BattleWorld.Support(SUPPORT.freeze, 2f, 3f, 0),
                     BattleWorld.Support(SUPPORT.poison, 2f, 2.5f, 4),
@@ -140,13 +141,17 @@ public sealed class ZombieEffectsTests : IDisposable
         Assert.Equal(hp - _loss, zombie.HEALTH.iHP);
     }
 
-    [Fact]
-    public void Death_ends_burning_freezing_and_poison_at_once()
+    // A boss's body lies 3 s before it reports: nothing may keep ticking on it, nor show a number.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Death_ends_burning_freezing_and_poison_at_once(bool _boss)
     {
-        Zombie zombie = Walker();
-        _w.Shoot(BattleWorld.Centre(zombie), 0.5f, 30, WEAPON.firegun);
+        Zombie zombie = _boss ? _w.SpawnBoss(ZOMBIE.boss_frog, new Vector2(4f, -1f)) : Walker();
+        _w.Shoot(BattleWorld.Centre(zombie), 0.5f, 300, WEAPON.firegun);
         Land(SUPPORT.freeze, zombie);
         Land(SUPPORT.poison, zombie);
+        _w.host.RunFor(0.3f);
         _w.Kill(zombie);
 
         Assert.False(zombie._hitFire);
@@ -154,8 +159,32 @@ public sealed class ZombieEffectsTests : IDisposable
         Assert.Equal(0, zombie.iPoisonCount);
         Assert.Empty(_w.Showing(POOLING_OBJECT.fire_of_enemies));
         Assert.Empty(_w.Showing(POOLING_OBJECT.effect_freeze));
-        _w.host.RunFor(4f);
+        _w.host.RunFor(0.6f); // the killing blow's number has gone
+        for (int frame = 0; frame < 180; frame++)
+        {
+            _w.host.Step();
+            Assert.Empty(_w.Showing(POOLING_OBJECT.text_blood));
+        }
         Assert.Single(_w.deaths);
+    }
+
+    // The effects keep their world size when attached: only the 1.3 of a special zombie is added.
+    [Theory]
+    [InlineData(false, 1.0f)]
+    [InlineData(true, 1.3f)]
+    public void Flame_and_ice_are_their_authored_size_times_one_point_three_on_a_special_zombie(bool _special, float _factor)
+    {
+        Zombie zombie = _w.Spawn(ZOMBIE.zombie_2, new Vector2(4f, -1f), _special: _special);
+        _w.Shoot(BattleWorld.Centre(zombie), 0.5f, 30, WEAPON.firegun);
+        Land(SUPPORT.freeze, zombie);
+
+        GameObject fire = Assert.Single(_w.Showing(POOLING_OBJECT.fire_of_enemies));
+        GameObject ice = Assert.Single(_w.Showing(POOLING_OBJECT.effect_freeze));
+        Assert.Equal(zombie.vScaleOfFire.x * _factor, fire.transform.lossyScale.x, 4);
+        Assert.Equal(zombie.vScaleOfFire.y * _factor, fire.transform.lossyScale.y, 4);
+        Assert.Equal(zombie.vScaleOfFree.x * _factor, ice.transform.lossyScale.x, 4);
+        Assert.Equal(zombie.vScaleOfFree.y * _factor, ice.transform.lossyScale.y, 4);
+        Assert.Equal(BattleWorld.Centre(zombie), new Vector2(fire.transform.position.x, fire.transform.position.y));
     }
 
     [Fact]

@@ -44,39 +44,49 @@ public sealed class ZombieHitTests : IDisposable
         Assert.Equal(before, zombie.HEALTH.iHP);
     }
 
-    [Fact]
-    public void A_walker_is_pushed_back_along_its_row_for_a_tenth_of_a_second()
+    // Shots land between frames, before the numbered frame's step. A push lasts 0.1 s: the six
+    // frames from the hit, the sixth included, move the walker back at three times its speed;
+    // every other frame walks it forward. Each push ends its own wait and the first end clears
+    // the flag, so overlapping pushes do not add up.
+    [Theory]
+    [InlineData(new[] { 1 }, 12, new[] { 1, 2, 3, 4, 5, 6 })]
+    [InlineData(new[] { 1, 4 }, 12, new[] { 1, 2, 3, 4, 5, 6 })]                // the second ends nothing new
+    [InlineData(new[] { 1, 4, 8 }, 14, new[] { 1, 2, 3, 4, 5, 6, 8, 9 })]      // the third is cut by the second's end
+    [InlineData(new[] { 1, 7 }, 14, new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12 })]
+    public void A_push_moves_a_walker_back_along_its_row_for_the_frames_of_its_tenth_of_a_second(int[] _shots, int _frames, int[] _back)
     {
-        Zombie zombie = _w.Spawn(ZOMBIE.zombie_1, new Vector2(3f, -2f));
-        zombie.fSpeedMove = 1f;
-        _w.host.Step(3);
-        float x0 = zombie.transform.position.x;
-        Assert.True(x0 < 3f);
-
-        _w.Shoot(BattleWorld.Centre(zombie), 0.2f, 1);
-        Assert.True(zombie.bMoveBack);
-        _w.host.Step(5);
-        Assert.True(zombie.bMoveBack);
-        Assert.Equal(x0 + 5 * 3f / 60f, zombie.transform.position.x, 4);
-        Assert.Equal(-2f, zombie.transform.position.y);
-        _w.host.Step(1);
-        Assert.False(zombie.bMoveBack);
-
-        float x1 = zombie.transform.position.x;
-        _w.host.Step(6);
-        Assert.True(zombie.transform.position.x < x1);
-        Assert.Equal(-2f, zombie.transform.position.z);
+        foreach (float row in new[] { -4f, 2f })
+        {
+            Zombie zombie = _w.Spawn(ZOMBIE.zombie_1, new Vector2(3f, row));
+            zombie.fSpeedMove = 1f;
+            float x = zombie.transform.position.x;
+            for (int frame = 1; frame <= _frames; frame++)
+            {
+                if (Array.IndexOf(_shots, frame) >= 0) _w.Shoot(BattleWorld.Centre(zombie), 0.2f, 0);
+                bool back = Array.IndexOf(_back, frame) >= 0;
+                _w.host.Step();
+                x += back ? 3f / 60f : -1f / 60f;
+                Assert.True(Math.Abs(x - zombie.transform.position.x) < 1e-4f, $"row {row}, frame {frame}: at {zombie.transform.position.x}, expected {x}");
+                Assert.Equal(row, zombie.transform.position.y);
+                Assert.Equal(row, zombie.transform.position.z);
+            }
+            _w.Kill(zombie);
+        }
     }
 
     [Fact]
-    public void A_second_push_during_a_push_does_not_lengthen_it()
+    public void Steady_fire_every_fifth_of_a_second_pushes_a_walker_back_a_fifth_of_its_speed_per_shot()
     {
-        Zombie zombie = _w.Spawn(ZOMBIE.zombie_1, new Vector2(3f, -2f));
-        _w.Shoot(BattleWorld.Centre(zombie), 0.2f, 1);
-        _w.host.Step(3);
-        _w.Shoot(BattleWorld.Centre(zombie), 0.2f, 1);
-        _w.host.Step(3);
-        Assert.False(zombie.bMoveBack);
+        Zombie zombie = _w.Spawn(ZOMBIE.zombie_1, new Vector2(0f, -1f));
+        zombie.fSpeedMove = 1f;
+        for (int shot = 0; shot < 25; shot++)
+        {
+            _w.Shoot(BattleWorld.Centre(zombie), 0.2f, 0);
+            _w.host.Step(12);
+        }
+        // Each 12 frames: 6 back at 3 units/s, 6 forward at 1 unit/s, 0.2 units back in all.
+        Assert.Equal(5f, zombie.transform.position.x, 3);
+        Assert.Equal(-1f, zombie.transform.position.y);
     }
 
     [Fact]

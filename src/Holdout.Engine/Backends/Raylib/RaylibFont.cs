@@ -19,6 +19,9 @@ internal sealed class RaylibFont : IDisposable
     private RFont _font;
     private bool _owned;
     private byte[]? _faceData;
+    // A Latin face for the characters the Chinese face lacks (Droid Sans Fallback has no
+    // Latin letters, digits or punctuation at all).
+    private byte[]? _fallbackData;
     private int _bakedVersion = -1;
     private readonly Dictionary<int, int> _indexOf = new();
     private readonly Dictionary<string, int[]> _strings = new(StringComparer.Ordinal);
@@ -37,7 +40,7 @@ internal sealed class RaylibFont : IDisposable
     /// <summary>Atlas pixel (centre) known to be opaque white, or null.</summary>
     public Vector2? whiteTexel { get; private set; }
 
-    private sealed record Prepared(List<FontCandidate> candidates, byte[]? firstFace);
+    private sealed record Prepared(List<FontCandidate> candidates, byte[]? firstFace, string? latin);
     private static Task<Prepared>? s_prepared;
 
     /// <summary>
@@ -55,7 +58,7 @@ internal sealed class RaylibFont : IDisposable
                 try { face = TrueTypeCollection.ExtractFace(File.ReadAllBytes(list[0].path), list[0].faceIndex); }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentOutOfRangeException) { }
             }
-            return new Prepared(list, face);
+            return new Prepared(list, face, FontFinder.FindLatinFont());
         });
     }
 
@@ -65,6 +68,7 @@ internal sealed class RaylibFont : IDisposable
         var prepared = s_prepared?.GetAwaiter().GetResult();
         s_prepared = null;
         var candidates = prepared?.candidates ?? FontFinder.FindCjkFonts();
+        string? latin = prepared is null ? FontFinder.FindLatinFont() : prepared.latin;
         for (int k = 0; k < candidates.Count; k++)
         {
             var c = candidates[k];
@@ -72,6 +76,7 @@ internal sealed class RaylibFont : IDisposable
             {
                 byte[] data = k == 0 && prepared?.firstFace is { } read ? read : TrueTypeCollection.ExtractFace(File.ReadAllBytes(c.path), c.faceIndex);
                 _faceData = data;
+                _fallbackData = latin is not null && latin != c.path ? ReadFace(latin) : null;
                 var clock = System.Diagnostics.Stopwatch.StartNew();
                 if (Bake())
                 {
@@ -89,7 +94,7 @@ internal sealed class RaylibFont : IDisposable
         }
 
         Debug.LogWarning("No Chinese font found: Chinese text will not show. Install fonts-noto-cjk or fonts-droid-fallback.");
-        string? latin = FontFinder.FindLatinFont();
+        _fallbackData = null;
         if (latin is not null)
         {
             try
@@ -123,16 +128,26 @@ internal sealed class RaylibFont : IDisposable
         }
     }
 
+    private static byte[]? ReadFace(string path)
+    {
+        try { return TrueTypeCollection.ExtractFace(File.ReadAllBytes(path), 0); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentOutOfRangeException) { return null; }
+    }
+
     private unsafe bool Bake()
     {
         int[] cps = FontGlyphs.Snapshot();
         int version = FontGlyphs.version;
         RFont f;
-        fixed (byte* data = _faceData)
-        fixed (int* cp = cps)
-        fixed (byte* ext = ".ttf\0"u8)
+        if (_fallbackData is not null) f = BakeMerged(cps);
+        else
         {
-            f = RL.LoadFontFromMemory((sbyte*)ext, data, _faceData!.Length, BakeSize, cp, cps.Length);
+            fixed (byte* data = _faceData)
+            fixed (int* cp = cps)
+            fixed (byte* ext = ".ttf\0"u8)
+            {
+                f = RL.LoadFontFromMemory((sbyte*)ext, data, _faceData!.Length, BakeSize, cp, cps.Length);
+            }
         }
         // raylib answers its built-in font when it cannot read the file
         if (f.Texture.Id == 0 || f.Texture.Id == RL.GetFontDefault().Texture.Id || f.GlyphCount == 0)
@@ -145,6 +160,65 @@ internal sealed class RaylibFont : IDisposable
         ReadMetrics();
         return true;
     }
+
+    private const int GlyphPadding = 4; // what raylib pads its own baked fonts with
+
+    /// <summary>
+    /// Bakes the main face, taking every character it has no outline for from the Latin
+    /// face, into one atlas (the same steps raylib's own loader takes for one face).
+    /// </summary>
+    private unsafe RFont BakeMerged(int[] cps)
+    {
+        RFont f = default;
+        Raylib_cs.GlyphInfo* glyphs;
+        fixed (byte* data = _faceData)
+        fixed (int* cp = cps)
+            glyphs = RL.LoadFontData(data, _faceData!.Length, BakeSize, cp, cps.Length, Raylib_cs.FontType.Default);
+        if (glyphs == null) return f;
+
+        var missing = new List<int>();
+        for (int i = 0; i < cps.Length; i++)
+            if (glyphs[i].Image.Data == null && !IsBlankByNature(cps[i])) missing.Add(i);
+        if (missing.Count > 0)
+        {
+            int[] wanted = missing.Select(i => cps[i]).ToArray();
+            Raylib_cs.GlyphInfo* extra;
+            fixed (byte* data = _fallbackData)
+            fixed (int* cp = wanted)
+                extra = RL.LoadFontData(data, _fallbackData!.Length, BakeSize, cp, wanted.Length, Raylib_cs.FontType.Default);
+            if (extra != null)
+            {
+                for (int k = 0; k < missing.Count; k++)
+                {
+                    if (extra[k].Image.Data == null) continue;
+                    int i = missing[k];
+                    RL.UnloadImage(glyphs[i].Image);
+                    glyphs[i] = extra[k];
+                    extra[k].Image = default; // now owned by the merged set
+                }
+                RL.UnloadFontData(extra, wanted.Length);
+            }
+        }
+
+        RRect* recs = null;
+        RImage atlas = RL.GenImageFontAtlas(glyphs, &recs, cps.Length, BakeSize, GlyphPadding, 0);
+        f.Texture = RL.LoadTextureFromImage(atlas);
+        for (int i = 0; i < cps.Length; i++)
+        {
+            RL.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = RL.ImageFromImage(atlas, recs[i]);
+        }
+        RL.UnloadImage(atlas);
+        f.BaseSize = BakeSize;
+        f.GlyphCount = cps.Length;
+        f.GlyphPadding = GlyphPadding;
+        f.Glyphs = glyphs;
+        f.Recs = recs;
+        return f;
+    }
+
+    private static bool IsBlankByNature(int cp) =>
+        cp <= 32 || (cp <= 0xFFFF && char.IsWhiteSpace((char)cp)) || cp == 0x200B;
 
     private void UseDefaultFont()
     {
@@ -266,5 +340,6 @@ internal sealed class RaylibFont : IDisposable
         if (_owned) RL.UnloadFont(_font);
         _owned = false;
         _faceData = null;
+        _fallbackData = null;
     }
 }

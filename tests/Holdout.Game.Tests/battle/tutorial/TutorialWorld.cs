@@ -45,7 +45,8 @@ public sealed class TutorialWorld : IDisposable
     /// <summary>Changes scene through the loading overlay and waits until the new scene is announced.</summary>
     public void Go(TheUiManager.SCENE _scene, bool _checkInDue = false)
     {
-        if (_scene == TheUiManager.SCENE.LevelSelection && !_checkInDue) Player.iCheckInYear = 9999; // the day's check-in is taken
+        if (_scene == TheUiManager.SCENE.LevelSelection && !_checkInDue) // no field of any date is larger: the check-in is taken
+            (Player.iCheckInYear, Player.iCheckInMonth, Player.iCheckInDay) = (9999, 12, 31);
         Ui.LoadScene(_scene);
         host.RunUntil(() => SceneManager.activeSceneName == _scene.ToString() && !Ui.bLoadingScene, 5f, "the " + _scene + " scene");
         host.Step();
