@@ -122,7 +122,7 @@ public sealed class QuickPressTests : IDisposable
         for (int i = 0; i < f.Length; i++)
         {
             string s = f[i];
-            if (ledger.Settle(s.Contains('r'), s.Contains('b') || s.Contains('r'), !s.Contains('o'))) got.Add(i);
+            if (ledger.Settle(s.Contains('r'), s.Contains('b') || s.Contains('r'), () => !s.Contains('o'))) got.Add(i);
             foreach (char c in s) if (char.IsDigit(c)) recorded += c - '0';
             ledger.Recorded(recorded);
         }

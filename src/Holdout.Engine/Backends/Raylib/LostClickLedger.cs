@@ -18,10 +18,10 @@ public sealed class LostClickLedger
     /// Once a frame, before the drain: whether to give a lost click back as a tap now.
     /// <paramref name="released"/>: the library showed a release this frame;
     /// <paramref name="busy"/>: the library shows the button held or changing this frame
-    /// (a lost click waits for it to settle); <paramref name="inWindow"/>: the pointer is over
-    /// the window (a click elsewhere is not ours).
+    /// (a lost click waits for it to settle); <paramref name="inWindow"/>: whether the pointer is
+    /// over the window (a click elsewhere is not ours), asked only when a click is owed.
     /// </summary>
-    public bool Settle(bool released, bool busy, bool inWindow)
+    public bool Settle(bool released, bool busy, Func<bool> inWindow)
     {
         if (released) _accounted++;
         long owed = _recorded - _accounted;
@@ -35,7 +35,7 @@ public sealed class LostClickLedger
         }
         _ahead = false;
         if (owed == 0) return false;
-        if (!inWindow)
+        if (!inWindow())
         {
             _accounted = _recorded;
             return false;

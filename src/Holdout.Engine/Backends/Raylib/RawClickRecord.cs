@@ -85,6 +85,17 @@ internal sealed unsafe class RawClickRecord
         }
     }
 
+    /// <summary>Where the pointer is on the X screen (a round trip: asked only when a click is owed).</summary>
+    public bool PointerOnScreen(out int x, out int y)
+    {
+        x = y = 0;
+        ulong root = XDefaultRootWindow(_display);
+        if (XQueryPointer(_display, root, out _, out _, out int rx, out int ry, out _, out _, out _) == 0) return false;
+        x = rx;
+        y = ry;
+        return true;
+    }
+
     private int Logical(int physical) =>
         physical >= 1 && physical <= _mapLength ? _map[physical - 1] : physical;
 
@@ -109,6 +120,9 @@ internal sealed unsafe class RawClickRecord
     [DllImport("libX11.so.6")] private static extern int XGetEventData(IntPtr display, byte* cookie);
     [DllImport("libX11.so.6")] private static extern void XFreeEventData(IntPtr display, byte* cookie);
     [DllImport("libX11.so.6")] private static extern int XGetPointerMapping(IntPtr display, byte* map, int length);
+    [DllImport("libX11.so.6")]
+    private static extern int XQueryPointer(IntPtr display, ulong window, out ulong root, out ulong child,
+        out int rootX, out int rootY, out int winX, out int winY, out uint mask);
     [DllImport("libXi.so.6")] private static extern int XIQueryVersion(IntPtr display, ref int major, ref int minor);
     [DllImport("libXi.so.6")] private static extern int XISelectEvents(IntPtr display, ulong window, XIEventMask* masks, int count);
 }

@@ -17,6 +17,7 @@ public static class RaylibInput
     private static readonly int[] s_hostPresses = new int[512];
     private static RawClickRecord? s_raw;
     private static readonly LostClickLedger s_ledger = new();
+    private static readonly Func<bool> s_inWindow = PointerInWindow;
 
     /// <summary>Starts the raw record of the button on the host's X connection (Linux); without it taps between frames can be missed.</summary>
     internal static void Attach(IntPtr x11Display)
@@ -54,13 +55,22 @@ public static class RaylibInput
         int presses = pressed ? 1 : 0;
         if (s_raw is not null)
         {
-            if (s_ledger.Settle(released, held || pressed || released, RL.IsCursorOnScreen())) presses++;
+            if (s_ledger.Settle(released, held || pressed || released, s_inWindow)) presses++;
             s_raw.Drain();
             s_ledger.Recorded(s_raw.clicks);
         }
         Input.FeedPointer(p, held, new Vector2(wheel.X, wheel.Y), presses);
         for (int i = 1; i < s_map.Length; i++)
             if (s_map[i] != Key.Null) Input.FeedKey((KeyCode)i, RL.IsKeyDown(s_map[i]), s_presses[i]);
+    }
+
+    // The library's own enter and leave tracking misses a window that opens under the pointer.
+    private static bool PointerInWindow()
+    {
+        if (s_raw is null || !s_raw.PointerOnScreen(out int x, out int y)) return false;
+        var at = RL.GetWindowPosition();
+        int w = RL.GetScreenWidth(), h = RL.GetScreenHeight();
+        return x >= at.X && y >= at.Y && x < at.X + w && y < at.Y + h;
     }
 
     // The library queues each key press of the frame, held or already let go.

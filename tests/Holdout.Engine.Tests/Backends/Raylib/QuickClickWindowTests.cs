@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Holdout.Engine.Backends.Raylib;
 using RL = Raylib_cs.Raylib;
@@ -7,13 +8,16 @@ namespace Holdout.Engine.Tests.Backends.Raylib;
 /// <summary>
 /// Real X input into the real window: a button press and release sent back to back (as a
 /// touchpad tap arrives) land between two frames and must still make one click; likewise a
-/// key tap.
+/// key tap. The test moves the pointer of its own X server, so the windows of tests running
+/// beside it are neither covered nor clicked.
 /// </summary>
 [Collection("World")]
 public sealed class QuickClickWindowTests : IDisposable
 {
     private readonly RaylibHost _host;
     private IntPtr _x;
+    private Process? _server;
+    private readonly string? _display = Environment.GetEnvironmentVariable("DISPLAY");
 
     public QuickClickWindowTests()
     {
@@ -29,6 +33,13 @@ public sealed class QuickClickWindowTests : IDisposable
     {
         if (_x != IntPtr.Zero) XCloseDisplay(_x);
         _host.Dispose();
+        SetDisplay(_display);
+        if (_server is { HasExited: false })
+        {
+            _server.Kill();
+            _server.WaitForExit(5000);
+        }
+        _server?.Dispose();
         World.Reset();
         Debug.captured = null;
     }
@@ -42,6 +53,31 @@ public sealed class QuickClickWindowTests : IDisposable
             if (Input.GetMouseButtonUp(0) && !Input.pointerOverUI) releases++;
             if (Input.GetKeyDown(KeyCode.T)) keyDowns++;
         }
+    }
+
+    // a virtual display of our own; it names its number once it accepts connections
+    private void StartServer()
+    {
+        var psi = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -nolisten tcp")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        _server = Process.Start(psi)!;
+        _server.ErrorDataReceived += (_, _) => { };
+        _server.BeginErrorReadLine();
+        var line = _server.StandardOutput.ReadLineAsync();
+        Assert.True(line.Wait(TimeSpan.FromSeconds(20)) && int.TryParse(line.Result, out _), "Xvfb did not start");
+        SetDisplay(":" + line.Result!.Trim());
+    }
+
+    // the window library reads the native environment, which the managed one does not change
+    private static void SetDisplay(string? value)
+    {
+        Environment.SetEnvironmentVariable("DISPLAY", value);
+        if (value is null) unsetenv("DISPLAY");
+        else setenv("DISPLAY", value, 1);
     }
 
     private void Frames(int n)
@@ -73,6 +109,7 @@ public sealed class QuickClickWindowTests : IDisposable
     [XTestFact]
     public void A_press_and_release_between_two_frames_clicks_a_button_reaches_the_battlefield_and_taps_a_key()
     {
+        StartServer();
         _host.Open();
         _x = XOpenDisplay(IntPtr.Zero);
         Assert.NotEqual(IntPtr.Zero, _x);
@@ -87,7 +124,7 @@ public sealed class QuickClickWindowTests : IDisposable
 
         MoveTo(UiTest.ScreenCentre(b.rectTransform));
         QuickClick();
-        Assert.Equal(1, clicks);
+        Assert.True(clicks == 1, $"{clicks} clicks with the pointer at {Input.mousePosition}, the button at {UiTest.ScreenCentre(b.rectTransform)}");
         Assert.Equal(0, field.heldFrames);
 
         MoveTo(new Vector2(200, 150));
@@ -105,6 +142,8 @@ public sealed class QuickClickWindowTests : IDisposable
         Assert.Empty(World.errors);
     }
 
+    [DllImport("libc")] private static extern int setenv(string name, string value, int overwrite);
+    [DllImport("libc")] private static extern int unsetenv(string name);
     [DllImport("libX11.so.6")] private static extern IntPtr XOpenDisplay(IntPtr name);
     [DllImport("libX11.so.6")] private static extern int XCloseDisplay(IntPtr display);
     [DllImport("libX11.so.6")] private static extern int XSync(IntPtr display, bool discard);
