@@ -1,7 +1,7 @@
 using Holdout.Engine;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 using static Holdout.Game.Tests.Battle.Player.PlayerSideWorld;
-using INPUT_TYPE = Holdout.Game.MainCode_Gameplay.INPUT_TYPE;
+using INPUT_TYPE = Holdout.Game.Battle.MainCode_Gameplay.INPUT_TYPE;
 
 namespace Holdout.Game.Tests.Battle.Player;
 
