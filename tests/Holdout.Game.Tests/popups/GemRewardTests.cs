@@ -47,14 +47,10 @@ public sealed class GemRewardTests : IDisposable
         _w.host.RunForRealtime(0.5f);
         Assert.Equal(gems.ToString(), GemBoard.txtValue!.text);
         TheEventManager.PostEvent_OnUpdatedBoard();
-        _w.host.RunForRealtime(0.1f);
-        Assert.NotEqual(gems.ToString(), GemBoard.txtValue!.text); // still counting
-        _w.host.RunForRealtime(Board.COUNT_TIME);
-        Assert.Equal((gems + 55).ToString(), GemBoard.txtValue!.text);
+        Assert.Equal((gems + 55).ToString(), GemBoard.txtValue!.text); // at once, not counted up
 
         Player.iGem = 3;
         TheEventManager.PostEvent_OnUpdatedBoard();
-        _w.host.RunForRealtime(Board.COUNT_TIME + 0.1f);
         Assert.Equal("3", GemBoard.txtValue!.text);
 
         // a counter gone with its scene no longer listens
@@ -75,7 +71,6 @@ public sealed class GemRewardTests : IDisposable
 
         _w.Press(PopupOf<CheckIn>(POP_UP.check_in).LIST_TRACK[0].buGetReward!);
         _w.Press(PopupOf<VictoryReward>(POP_UP.reward).buReceive!);
-        _w.host.RunForRealtime(Board.COUNT_TIME);
 
         Assert.Equal((gems + day1).ToString(), GemBoard.txtValue!.text);
     }
@@ -141,7 +136,6 @@ public sealed class GemRewardTests : IDisposable
         Assert.Equal(RewardCoin.Text(_host.coinsPerPurchase), coin.context!.text);
 
         _w.Press(coin.btnReceive!);
-        _w.host.RunForRealtime(Board.COUNT_TIME);
         Assert.False(Ui.isShowing(POP_UP.rewardCoin));
         Assert.Equal(gems + _host.coinsPerPurchase, Player.iGem);
         Assert.Equal(Player.iGem.ToString(), GemBoard.txtValue!.text);
