@@ -1,6 +1,4 @@
 using Holdout.Engine;
-using Holdout.Game;
-
 namespace Holdout.Desktop.Demo;
 
 /// <summary>--autoplay: every battle scene gets the automatic player, whose presses replace the mouse and keys.</summary>

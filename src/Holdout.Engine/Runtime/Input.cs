@@ -70,6 +70,18 @@ public static class Input
         s_mouseHeld = false;
     }
 
+    /// <summary>
+    /// A further simulation step inside one presented frame: everything stays held where it
+    /// is, nothing is pressed or released again.
+    /// </summary>
+    public static void HoldFrame()
+    {
+        Array.Clear(s_down);
+        Array.Clear(s_up);
+        s_mouseDown = s_mouseUp = false;
+        mouseScrollDelta = Vector2.zero;
+    }
+
     internal static void EndFrame()
     {
         if (!s_mouseHeld && !s_mouseDown) pointerOverUI = false;

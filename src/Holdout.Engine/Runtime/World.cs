@@ -511,6 +511,7 @@ public static class World
         currentSceneId = 0;
         Time.Reset();
         Input.Reset();
+        Application.ResetFocus();
         Physics2D.Reset();
         Resources.ResetRuntime();
         SceneManager.ResetActive();

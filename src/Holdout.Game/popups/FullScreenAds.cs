@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>
 /// The full-screen ad request of the pause and repair popups when they open and of the

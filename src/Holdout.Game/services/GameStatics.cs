@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Services;
 
 /// <summary>
 /// Every static the game keeps: the managers' Instance, the event bus and the hooks between

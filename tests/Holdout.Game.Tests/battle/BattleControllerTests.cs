@@ -1,7 +1,7 @@
 using Holdout.Engine;
 using Holdout.Engine.Backends.Headless;
-using static Holdout.Game.MainCode_Gameplay;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Battle.MainCode_Gameplay;
+using static Holdout.Game.Services.TheUiManager;
 
 namespace Holdout.Game.Tests.Battle;
 

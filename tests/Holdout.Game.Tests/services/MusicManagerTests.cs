@@ -70,7 +70,7 @@ public sealed class MusicManagerTests : IDisposable
         Assert.Equal(0f, m.m_audioSource!.volume);
         Assert.True(m.Mute);
         TheEventManager.PostEvent_OnAdsClosed();
-        Assert.Equal(1f, m.m_audioSource.volume);
+        Assert.Equal(SoundMix.MusicVolume(false, true), m.m_audioSource.volume);
         Assert.True(m.Mute);
         Assert.Equal("off", PlayerPrefs.GetString("Music"));
     }
@@ -94,7 +94,7 @@ public sealed class MusicManagerTests : IDisposable
         w.host.Step();
         m.enabled = false;
         TheEventManager.PostEvent_OnAdsOpening();
-        Assert.Equal(1f, m.m_audioSource!.volume);
+        Assert.Equal(SoundMix.MusicVolume(false, true), m.m_audioSource!.volume);
     }
 
     [Fact]

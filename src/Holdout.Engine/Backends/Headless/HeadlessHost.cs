@@ -52,10 +52,16 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
             if (_tap) { Input.FeedTap(_pointer); _tap = false; }
             foreach (KeyCode k in AllKeys) Input.FeedKey(k, _keys.Contains(k) || _tapKeys.Contains(k));
             _tapKeys.Clear();
-            World.Frame(step);
+            // fast-forward: more steps on the same input, as the window does
+            int steps = Time.stepsPerFrame;
+            for (int s = 0; s < steps; s++)
+            {
+                if (s > 0) Input.HoldFrame();
+                World.Frame(step);
+                if (failOnErrors && World.errors.Count > 0)
+                    throw new InvalidOperationException("Game code threw during frame " + Time.frameCount, World.errors[0]);
+            }
             if (render) RenderPipeline.Render(graphics);
-            if (failOnErrors && World.errors.Count > 0)
-                throw new InvalidOperationException("Game code threw during frame " + Time.frameCount, World.errors[0]);
         }
     }
 
@@ -132,6 +138,9 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
 
     public void PressWorld(Vector2 world) => PointerDown(WorldToScreen(world));
     public void TapWorld(Vector2 world) => Tap(WorldToScreen(world));
+
+    /// <summary>The window gains or loses the focus (heard from the next frame on).</summary>
+    public void SetFocus(bool focused) => Application.ReportFocus(focused);
 
     // ---- keys ----
 

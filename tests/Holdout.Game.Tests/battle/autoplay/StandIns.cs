@@ -5,7 +5,7 @@ namespace Holdout.Game.Tests.Battle.Autoplay;
 /// <summary>Puts the stand-in gun and home into every battle scene built while installed.</summary>
 sealed class StandIns : IDisposable
 {
-    public static bool RealWeaponsExist => typeof(GameBoot).Assembly.GetType("Holdout.Game.HandOfWeapon") != null;
+    public static bool RealWeaponsExist => typeof(GameBoot).Assembly.GetType("Holdout.Game.Battle.Player.HandOfWeapon") != null;
 
     readonly Action<BattleSceneParts> _add = parts =>
     {
