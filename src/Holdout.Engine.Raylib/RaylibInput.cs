@@ -1,5 +1,7 @@
 using RL = Raylib_cs.Raylib;
 using Key = Raylib_cs.KeyboardKey;
+using Pad = Raylib_cs.GamepadButton;
+using Axis = Raylib_cs.GamepadAxis;
 
 namespace Holdout.Engine.Raylib;
 
@@ -19,10 +21,52 @@ public static class RaylibInput
         var m = RL.GetMousePosition();
         Vector2 p = Letterbox.WindowToVirtual(new Vector2(m.X, m.Y), letterbox, Screen.width, Screen.height);
         var wheel = RL.GetMouseWheelMoveV();
-        Input.FeedPointer(p, RL.IsMouseButtonDown(Raylib_cs.MouseButton.Left), new Vector2(wheel.X, wheel.Y));
+        bool mouseHeld = RL.IsMouseButtonDown(Raylib_cs.MouseButton.Left);
+        // the mouse moved or pressed: it takes the pointer back from the controller's crosshair
+        var delta = RL.GetMouseDelta();
+        if (mouseHeld || delta.X * delta.X + delta.Y * delta.Y > 1f) Input.padPointer.Release();
+        var pad = Input.padPointer;
+        if (pad.active) Input.FeedPointer(pad.pointer, pad.held, new Vector2(wheel.X, wheel.Y));
+        else Input.FeedPointer(p, mouseHeld, new Vector2(wheel.X, wheel.Y));
         for (int i = 1; i < s_map.Length; i++)
             if (s_map[i] != Key.Null) Input.FeedKey((KeyCode)i, RL.IsKeyDown(s_map[i]));
+        FeedGamepad();
     }
+
+    private static void FeedGamepad()
+    {
+        const int pad = 0;
+        bool on = RL.IsGamepadAvailable(pad);
+        Input.FeedGamepad(on, on ? new Vector2(RL.GetGamepadAxisMovement(pad, Axis.LeftX), -RL.GetGamepadAxisMovement(pad, Axis.LeftY)) : Vector2.zero);
+        for (int b = 1; b <= (int)GamepadButton.DpadRight; b++)
+        {
+            var button = (GamepadButton)b;
+            bool held = on && RL.IsGamepadButtonDown(pad, PadMap(button));
+            // analogue triggers report through an axis on most controllers
+            if (on && button == GamepadButton.LeftTrigger) held |= RL.GetGamepadAxisMovement(pad, Axis.LeftTrigger) > 0.3f;
+            if (on && button == GamepadButton.RightTrigger) held |= RL.GetGamepadAxisMovement(pad, Axis.RightTrigger) > 0.3f;
+            Input.FeedButton(button, held);
+        }
+    }
+
+    private static Pad PadMap(GamepadButton b) => b switch
+    {
+        GamepadButton.A => Pad.RightFaceDown,
+        GamepadButton.B => Pad.RightFaceRight,
+        GamepadButton.X => Pad.RightFaceLeft,
+        GamepadButton.Y => Pad.RightFaceUp,
+        GamepadButton.LeftShoulder => Pad.LeftTrigger1,
+        GamepadButton.RightShoulder => Pad.RightTrigger1,
+        GamepadButton.LeftTrigger => Pad.LeftTrigger2,
+        GamepadButton.RightTrigger => Pad.RightTrigger2,
+        GamepadButton.Start => Pad.MiddleRight,
+        GamepadButton.Back => Pad.MiddleLeft,
+        GamepadButton.DpadUp => Pad.LeftFaceUp,
+        GamepadButton.DpadDown => Pad.LeftFaceDown,
+        GamepadButton.DpadLeft => Pad.LeftFaceLeft,
+        GamepadButton.DpadRight => Pad.LeftFaceRight,
+        _ => Pad.Unknown,
+    };
 
     public static Key ToRaylib(KeyCode k) => (int)k < s_map.Length ? s_map[(int)k] : Key.Null;
 

@@ -4,7 +4,7 @@ namespace Holdout.Engine;
 /// Pointer (the mouse is the touch) and keys for this frame. Positions are in the
 /// virtual screen (1280 × 720 by default), origin at the bottom left.
 /// </summary>
-public static class Input
+public static partial class Input
 {
     private const int KeyCount = (int)KeyCode.Equals + 1;
     private static readonly bool[] s_held = new bool[KeyCount];
@@ -80,6 +80,7 @@ public static class Input
         Array.Clear(s_up);
         s_mouseDown = s_mouseUp = false;
         mouseScrollDelta = Vector2.zero;
+        HoldPad();
     }
 
     internal static void EndFrame()
@@ -97,5 +98,6 @@ public static class Input
         mouseScrollDelta = Vector2.zero;
         pointerOverUI = false;
         scripted = null;
+        ResetPad();
     }
 }

@@ -46,6 +46,7 @@ public static class World
     {
         errors.Clear();
         Time.BeginFrame(unscaledDelta);
+        Input.TrackDevice();
         UiInputHook?.Invoke();
 
         int count = behaviours.Count;

@@ -73,6 +73,8 @@ public static class GameplayScene
         main.buFastForward = UiLook.IconButton("FastForward", canvas, 84f, UiSprites.HudButtonSpeed).At(1f, 1f, -112f, -14f);
         var speed = UiLook.Label("Text", main.buFastForward, new Vector2(84f, 32f), "×1", 24, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, -34f));
         speed.raycastTarget = false;
+        KeyHint.Add(main.buPause, "Esc", "Start");
+        KeyHint.Add(main.buFastForward, "F", "Y");
 
         // weapon and support bars with the toggle, bottom left; reload and magazine, bottom right
         var weaponBar = UiFactory.Rect("PANEL_WEAPON", canvas, new Vector2(480f, 110f)).At(0f, 0f, 120f, 12f);
@@ -88,6 +90,7 @@ public static class GameplayScene
         main.buCallSupport = toggle;
 
         main.buResetGun = UiLook.IconButton("Reload", canvas, 92f, UiSprites.HudButtonReload).At(1f, 0f, -16f, 20f);
+        KeyHint.Add(main.buResetGun, "R", "X");
         var shell = UiFactory.Rect("WeaponShell", canvas, new Vector2(160f, 60f)).At(1f, 0f, -124f, 36f);
         // the plate sits behind the rounds
         var frame = UiLook.Panel("Frame", shell, Vector2.zero, UiSprites.HudMagazineFrame);
@@ -107,6 +110,11 @@ public static class GameplayScene
         main.m_WeaponShell.imaShellBlack = shellBlack;
         main.m_WeaponShell.imaBar = shellBar;
 
+        // the controller's crosshair, above the battlefield and under the popups
+        var pad = canvas.gameObject.AddComponent<PadControls>();
+        pad.m_Canvas = canvas;
+        pad.tranCrosshair = Crosshair(canvas);
+
         // last-wave banner and the debug marker
         var banner = UiFactory.Rect("LastWave", canvas, new Vector2(700f, 120f));
         banner.gameObject.AddComponent<CanvasGroup>();
@@ -115,5 +123,27 @@ public static class GameplayScene
         main.objLastWave = banner.gameObject;
         main.txtTestMode = UiLook.Label("TestMode", canvas, new Vector2(260f, 36f), "TEST MODE", 22, Color.FromHex(0xFF7070)).At(1f, 1f, -110f, -104f);
         return parts;
+    }
+
+    /// <summary>Four ticks and a dot, dark-edged so it reads on sand and sky alike.</summary>
+    private static RectTransform Crosshair(Canvas _canvas)
+    {
+        var root = UiFactory.Rect("Crosshair", _canvas, new Vector2(64f, 64f));
+        Color edge = Color.FromHex(0x1E1A1D), fill = Color.FromHex(0xFF5A3C);
+        foreach (var (size, colour) in new[] { (new Vector2(10f, 26f), edge), (new Vector2(5f, 21f), fill) })
+        {
+            foreach (var at in new[] { new Vector2(0f, 20f), new Vector2(0f, -20f) }) Tick(root, size, at, colour);
+            foreach (var at in new[] { new Vector2(20f, 0f), new Vector2(-20f, 0f) }) Tick(root, new Vector2(size.y, size.x), at, colour);
+        }
+        Tick(root, new Vector2(11f, 11f), Vector2.zero, edge);
+        Tick(root, new Vector2(6f, 6f), Vector2.zero, fill);
+        root.gameObject.SetActive(false);
+        return root;
+    }
+
+    private static void Tick(RectTransform _root, Vector2 _size, Vector2 _at, Color _colour)
+    {
+        var img = UiFactory.Image("Tick", _root, _size, _colour, null, _at);
+        img.raycastTarget = false;
     }
 }

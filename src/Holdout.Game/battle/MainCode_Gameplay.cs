@@ -61,6 +61,7 @@ public partial class MainCode_Gameplay : MonoBehaviour
         TheEventManager.OnChangedWeapon += HandleChangedWeapon;
         TheEventManager.OnZombieBorn += HandleZombieBorn;
         TheEventManager.OnZombieDie += HandleZombieDie;
+        Application.focusChanged += HandleFocus;
     }
 
     protected override void OnDisable()
@@ -72,6 +73,15 @@ public partial class MainCode_Gameplay : MonoBehaviour
         TheEventManager.OnChangedWeapon -= HandleChangedWeapon;
         TheEventManager.OnZombieBorn -= HandleZombieBorn;
         TheEventManager.OnZombieDie -= HandleZombieDie;
+        Application.focusChanged -= HandleFocus;
+    }
+
+    private bool _focusLost;
+
+    // heard between frames; acted on in the next Update like a key
+    private void HandleFocus(bool _focused)
+    {
+        if (!_focused) _focusLost = true;
     }
 
     protected override void OnDestroy()
@@ -106,13 +116,21 @@ public partial class MainCode_Gameplay : MonoBehaviour
             Debug.Log("AAA");
             ShowHpPanel();
         }
-        if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.P))
+        // a window left in the middle of a battle pauses it, as Esc would
+        if (_focusLost)
+        {
+            _focusLost = false;
+            if (eGameStatus == GAME_STATUS.playing) SetButtonUI(buPause);
+        }
+        // Esc and B pause; closing a popup with them is the focus's back (it takes them first)
+        if (eGameStatus == GAME_STATUS.playing && BackKey.TryTake()) SetButtonUI(buPause);
+        else if (Input.GetKeyDown(KeyCode.P) || Input.GetButtonDown(GamepadButton.Start))
         {
             if (eGameStatus == GAME_STATUS.playing) SetButtonUI(buPause);
             else if (TheUiManager.Instance != null && TheUiManager.Instance.isShowing(TheUiManager.POP_UP.pause))
                 TheUiManager.Instance.HidePopup(TheUiManager.POP_UP.pause);
         }
-        if (Input.GetKeyDown(KeyCode.F)) SetButtonUI(buFastForward);
+        if (Input.GetKeyDown(KeyCode.F) || (Input.GetButtonDown(GamepadButton.Y) && !Input.GetButton(GamepadButton.LeftTrigger))) SetButtonUI(buFastForward);
     }
 
     /// <summary>×2 runs two fixed steps per frame; the time scale is never touched, so pausing and every check of it behave as at ×1.</summary>

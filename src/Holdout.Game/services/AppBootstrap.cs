@@ -15,6 +15,7 @@ public static class AppBootstrap
         app.AddComponent<GameController>();
         app.AddComponent<TheAdsManager>();
         app.AddComponent<InAppPurchaseManager>();
+        app.AddComponent<UiFocus>();
         var ui = app.AddComponent<TheUiManager>();
         ui.m_BlackCamera = BlackCamera;
         PopupCanvasBuilder.Build(app.transform, ui);

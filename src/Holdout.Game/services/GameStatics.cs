@@ -26,6 +26,8 @@ public static class GameStatics
         InAppPurchaseManager.Instance = null;
         Loading.Instance = null;
         TheTutorialManager.Instance = null;
+        UiFocus.Instance = null;
+        BackKey.Reset();
 
         MainCode_LevelSelection.Instance = null;
         MainCode_LevelSelection.TutorialAllowsInput = null;

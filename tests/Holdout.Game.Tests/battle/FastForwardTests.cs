@@ -115,6 +115,7 @@ public sealed class FastForwardTests : IDisposable
         _host.PressKey(KeyCode.F);
         Assert.Equal(1, Time.stepsPerFrame); // not while paused
         _host.PressKey(KeyCode.Escape);
+        _host.Step();
         Assert.Equal(GAME_STATUS.playing, Main.eGameStatus);
         Assert.Equal(1, Time.stepsPerFrame);
 

@@ -76,6 +76,21 @@ public sealed class MusicManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_music_steps_back_while_the_window_is_in_the_background()
+    {
+        var m = w.Music();
+        w.host.Step();
+        int voice = w.audio.volumes.Keys.Max();
+        float full = SoundMix.DEFAULT_MUSIC_LEVEL / 100f * SoundMix.MUSIC_GAIN;
+        Assert.Equal(full, w.audio.volumes[voice], 4);
+        w.host.SetFocus(false);
+        Assert.Equal(full * SoundMix.UNFOCUSED_MUSIC, w.audio.volumes[voice], 4);
+        w.host.SetFocus(true);
+        Assert.Equal(full, w.audio.volumes[voice], 4);
+        Assert.True(m.m_audioSource!.isPlaying);
+    }
+
+    [Fact]
     public void An_empty_track_list_is_reported_not_thrown()
     {
         var go = new GameObject("MusicManager");

@@ -62,8 +62,7 @@ public static class SupportScene
         icon.rectTransform.anchoredPosition = new Vector2(0f, 8f);
         Text stock = UiLook.Label("Value", b, new Vector2(96f, 30f), "", 24, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, -32f));
         stock.raycastTarget = false;
-        Text key = UiLook.Label("Key", b, new Vector2(30f, 26f), KEY_NAMES[_index], 18, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(-34f, 34f));
-        key.raycastTarget = false;
+        KeyHint.Add(b, KEY_NAMES[_index], PAD_NAMES[_index]);
         switch (_support)
         {
             case SUPPORT.grenade: b.onClick.AddListener(_manager.UseSupport_Grenade); break;
@@ -79,4 +78,6 @@ public static class SupportScene
     }
 
     static readonly string[] KEY_NAMES = { "Q", "W", "E", "T" };
+    /// <summary>Left trigger held with a face button picks the support.</summary>
+    static readonly string[] PAD_NAMES = { "LT+A", "LT+B", "LT+X", "LT+Y" };
 }
