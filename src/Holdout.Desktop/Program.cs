@@ -137,7 +137,7 @@ namespace Holdout.Desktop
                 return 1;
             }
             if (!EndStartUp()) return 1;
-            if (p.GetValue(s_autoplay)) Demo.AutoplayDemo.Install(); // after the game's own battle extensions
+            if (p.GetValue(s_autoplay)) Demo.AutoplayDemo.Install();
             World.LoadSceneNow(scene);
             if (popupName is not null) Holdout.Game.Services.PopupAtStart.Install(popup);
             int code = host.Run();
