@@ -16,7 +16,7 @@ public partial class Board : MonoBehaviour
     public Text? txtValue;
 
     private int _shown;
-    private bool _wired;
+    private bool _wired, _beforeLoad;
 
     protected override void Awake()
     {
@@ -30,6 +30,8 @@ public partial class Board : MonoBehaviour
     protected override void OnEnable()
     {
         _shown = Balance();
+        // a scene started straight from the command line is built before the save is loaded
+        _beforeLoad = TheDataManager.Instance is { bLoaded: false };
         Write(_shown);
         TheEventManager.OnUpdatedBoard += ShowValue;
     }
@@ -43,8 +45,12 @@ public partial class Board : MonoBehaviour
     {
         int balance = Balance();
         Write(balance);
+        bool loading = _beforeLoad;
+        _beforeLoad = false;
         if (balance == _shown) return;
         _shown = balance;
+        // the loaded balance arriving is no change to point out
+        if (loading) return;
         Tween.Scale(transform, new Vector3(1.12f, 1.12f, 1f), Vector3.one, 0.3f);
     }
 
@@ -52,6 +58,7 @@ public partial class Board : MonoBehaviour
     {
         if (txtValue != null) txtValue.text = _value.ToString();
     }
+
     public void SetButton()
     {
         if (TutorialAllowsInput != null && !TutorialAllowsInput()) return;
