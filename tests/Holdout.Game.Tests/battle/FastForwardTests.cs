@@ -121,7 +121,7 @@ public sealed class FastForwardTests : IDisposable
 
         foreach (var end in new[] { GAME_STATUS.victory, GAME_STATUS.gameover })
         {
-            Main.eGameStatus = GAME_STATUS.playing;
+            (Main.eGameStatus, Main.bWon) = (GAME_STATUS.playing, false);
             _host.PressKey(KeyCode.F);
             Assert.Equal(2, Time.stepsPerFrame);
             Main.SetGameStartus(end);

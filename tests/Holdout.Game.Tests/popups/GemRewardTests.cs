@@ -109,13 +109,14 @@ public sealed class GemRewardTests : IDisposable
         int Stock(SUPPORT s) => Player.GetSupport(s)!.iCurrentValue;
         var before = (Stock(SUPPORT.grenade), Stock(SUPPORT.freeze), Stock(SUPPORT.poison), Stock(SUPPORT.big_bomb));
         _w.sounds.Clear();
+        _host.confirm = (_, yes) => yes(); // the player goes on with the stand-in video
 
         _w.Press(gifts[card - 1]!);
         Assert.False(Ui.isShowing(POP_UP.video_reward));
         Assert.Equal(TheSoundManager.SOUND.ui_click_next, _w.sounds[0]);
         Assert.Equal(("6", ""), Assert.Single(_host.calls));
 
-        // the desktop stands in for the video and answers at once with the item popup
+        // the desktop stands in for the video and answers with the item popup
         Assert.True(Ui.isShowing(POP_UP.rewardItem));
         _w.Press(PopupOf<RewardItem>(POP_UP.rewardItem).btnReceive!);
         Assert.False(Ui.isShowing(POP_UP.rewardItem));
