@@ -13,6 +13,8 @@ public static class GameStatics
         BattleHooks.Reset();
         DataHooks.Reset();
         BattleLaunch.Reset();
+        SurvivalRun.Reset();
+        TheStatsManager.Instance = null;
 
         TheDataManager.Instance = null;
         TheWeaponManager.Instance = null;
