@@ -15,6 +15,7 @@ public static class GameStatics
         BattleLaunch.Reset();
         SurvivalRun.Reset();
         TheStatsManager.Instance = null;
+        StatisticsPopup.Instance = null;
 
         TheDataManager.Instance = null;
         TheWeaponManager.Instance = null;

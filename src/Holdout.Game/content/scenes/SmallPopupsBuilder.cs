@@ -62,6 +62,7 @@ public static class SmallPopupsBuilder
         popup.buReport = IconLabel("buReport", board, small, "green", UiSprites.IconMail, "反馈", new Vector2(212f, -15f), 26);
         popup.buAbout = IconLabel("buAbout", board, small, "yellow", UiSprites.IconInfo, "关于", new Vector2(-106f, -115f), 26);
         popup.buMoregame = IconLabel("buMoregame", board, small, "yellow", UiSprites.IconMore, "更多", new Vector2(106f, -115f), 26);
+        StatisticsPopupBuilder.AddButton(board);
         return root.gameObject;
     }
 
