@@ -29,7 +29,7 @@ public static class SurvivalPlan
         return Bosses[(number / BOSS_EVERY - 1) % Bosses.Length];
     }
 
-    public static string BossTemplate(ZOMBIE _boss) => "Prefabs/Zombies/" + EnumText<ZOMBIE>.Name(_boss);
+    public static string BossTemplate(ZOMBIE _boss) => ZombieTemplates.PATH + EnumText<ZOMBIE>.Name(_boss);
 
     /// <summary>Gems a run pays: a flat amount per wave survived (the catalogue's survival_gem value).</summary>
     public static int Gems(int _wavesSurvived)
