@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Holdout.Engine;
-using Holdout.Engine.Backends.Raylib;
+using Holdout.Engine.Raylib;
 
 namespace Holdout.Desktop
 {
@@ -25,6 +25,7 @@ namespace Holdout.Desktop
         private static readonly Option<bool> s_autoplay = new("--autoplay") { Description = "Demo: the automatic player plays the battle while you watch (in a temporary data folder unless --data-dir is given)" };
         private static readonly Option<string?> s_click = new("--click") { Description = "Press these buttons (object names, comma-separated) a second apart, for screenshots of popups", Hidden = true };
         private static readonly Option<bool> s_startupReport = new("--startup-report") { Description = "Print the time from process start to the first frame on screen, then exit", Hidden = true };
+        private static readonly Option<string?> s_popup = new("--popup") { Description = "Open this popup once the scene has started (to look at it)", HelpName = "NAME" };
         private static readonly Option<string?> s_exportSounds = new("--export-sounds") { Description = "Write the game's sounds as WAV files into a folder and exit", HelpName = "DIR" };
 
         public static RootCommand BuildRoot()
@@ -42,6 +43,7 @@ namespace Holdout.Desktop
             root.Options.Add(s_seed);
             root.Options.Add(s_debug);
             root.Options.Add(s_exportSounds);
+            root.Options.Add(s_popup);
             root.Options.Add(s_autoplay);
             root.Options.Add(s_survival);
             root.Options.Add(s_theme);
@@ -52,6 +54,9 @@ namespace Holdout.Desktop
             root.Subcommands.Add(BuildSaveCommand());
             root.Subcommands.Add(Commands.SimulateCommand.Build());
             root.Subcommands.Add(Commands.BalanceCommand.Build());
+            var worker = new Command(Commands.BalanceWorkers.COMMAND, "Plays the runs a balance pass sends on standard input") { Hidden = true };
+            worker.SetAction(_ => Commands.BalanceWorkers.Serve(Console.In, Console.Out));
+            root.Subcommands.Add(worker);
             return root;
         }
 
@@ -107,16 +112,20 @@ namespace Holdout.Desktop
             if (exportDir is not null)
             {
                 if (!EndStartUp()) return 1;
-                Holdout.Game.GameBoot.FinishBackground();
+                Holdout.Game.Services.GameBoot.FinishBackground();
                 int exported = ExportSounds(exportDir);
-                Holdout.Game.GameBoot.WaitForCacheFiles();
+                Holdout.Game.Services.GameBoot.WaitForCacheFiles();
                 return exported;
             }
 
             bool battle = p.GetValue(s_autoplay) || p.GetValue(s_level) is not null || p.GetValue(s_survival);
-            string scene = p.GetValue(s_scene) ?? (battle ? nameof(Holdout.Game.TheUiManager.SCENE.Gameplay) : GameStartup.defaultScene);
+            string scene = p.GetValue(s_scene) ?? (battle ? nameof(Holdout.Game.Services.TheUiManager.SCENE.Gameplay) : GameStartup.defaultScene);
             if (!SceneManager.IsRegistered(scene))
                 return Usage(p, $"There is no scene called '{scene}'.");
+            string? popupName = p.GetValue(s_popup);
+            Holdout.Game.Services.TheUiManager.POP_UP popup = default;
+            if (popupName is not null && !Enum.TryParse(popupName, false, out popup))
+                return Usage(p, $"There is no popup called '{popupName}'.");
 
             var options = new RaylibHostOptions
             {
@@ -134,13 +143,14 @@ namespace Holdout.Desktop
                 return 1;
             }
             if (!EndStartUp()) return 1;
-            if (p.GetValue(s_autoplay)) Demo.AutoplayDemo.Install(); // after the game's own battle extensions
+            if (p.GetValue(s_autoplay)) Demo.AutoplayDemo.Install();
             World.LoadSceneNow(scene);
+            if (popupName is not null) Holdout.Game.Services.PopupAtStart.Install(popup);
             if (p.GetValue(s_click) is string clicks) Demo.ScreenshotClicks.Install(clicks);
             int code = host.Run();
             // a first start leaves its drawn atlas and sounds for the next one
-            Holdout.Game.GameBoot.FinishBackground();
-            Holdout.Game.GameBoot.WaitForCacheFiles();
+            Holdout.Game.Services.GameBoot.FinishBackground();
+            Holdout.Game.Services.GameBoot.WaitForCacheFiles();
             if (code == 0 && options.screenshotPath is not null) Console.WriteLine("Screenshot saved: " + options.screenshotPath);
             return code;
         }
@@ -149,7 +159,7 @@ namespace Holdout.Desktop
         private static bool EndStartUp()
         {
             try { GameStartup.End(); }
-            catch (Holdout.Game.ContentException e)
+            catch (Holdout.Game.Data.ContentException e)
             {
                 Console.Error.WriteLine(e.Message);
                 return false;
@@ -165,8 +175,8 @@ namespace Holdout.Desktop
         {
             Console.WriteLine($"FIRST FRAME {SinceProcessStart():F0} ms");
             Console.Out.Flush();
-            if (!Holdout.Game.GameBoot.Pending) ReportReady();
-            else Holdout.Game.GameBoot.Ready += ReportReady;
+            if (!Holdout.Game.Services.GameBoot.Pending) ReportReady();
+            else Holdout.Game.Services.GameBoot.Ready += ReportReady;
         }
 
         private static void ReportReady()
@@ -189,7 +199,7 @@ namespace Holdout.Desktop
             {
                 var rest = new List<string>(p.GetValue(words) ?? Array.Empty<string>());
                 rest.AddRange(p.UnmatchedTokens);
-                return Holdout.Game.SaveCommand.Run(rest.ToArray(), Console.Out, Console.Error);
+                return Holdout.Game.Data.SaveCommand.Run(rest.ToArray(), Console.Out, Console.Error);
             });
             return save;
         }
@@ -198,7 +208,7 @@ namespace Holdout.Desktop
         private static int ChooseBattle(ParseResult p)
         {
             bool debug = p.GetValue(s_debug);
-            Holdout.Game.BattleLaunch.debug = debug;
+            Holdout.Game.Services.BattleLaunch.debug = debug;
             int? seed = p.GetValue(s_seed);
             if (seed is not null) Holdout.Engine.Random.InitState(seed.Value);
             int? level = p.GetValue(s_level);
@@ -210,23 +220,23 @@ namespace Holdout.Desktop
                 if (difficultyText is not null) return Usage(p, "--difficulty needs --level.");
                 return 0;
             }
-            var difficulty = Holdout.Game.TheEnumManager.DIFFICUFT.easy;
-            if (difficultyText is not null && !Holdout.Game.EnumText<Holdout.Game.TheEnumManager.DIFFICUFT>.TryParse(difficultyText, out difficulty))
+            var difficulty = Holdout.Game.Foundation.TheEnumManager.DIFFICUFT.easy;
+            if (difficultyText is not null && !Holdout.Game.Foundation.EnumText<Holdout.Game.Foundation.TheEnumManager.DIFFICUFT>.TryParse(difficultyText, out difficulty))
                 return Usage(p, "--difficulty must be easy, normal or nightmare.");
             if (!debug)
             {
-                var saved = Holdout.Game.BattleLaunch.ReadSaved(Application.persistentDataPath);
-                string? refusal = Holdout.Game.BattleLaunch.Refusal(saved, level.Value - 1, difficulty, Holdout.Game.LevelTemplates.LEVEL_COUNT);
+                var saved = Holdout.Game.Services.BattleLaunch.ReadSaved(Application.persistentDataPath);
+                string? refusal = Holdout.Game.Services.BattleLaunch.Refusal(saved, level.Value - 1, difficulty, Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT);
                 if (refusal is not null)
                 {
                     Console.Error.WriteLine(refusal);
                     return 1;
                 }
             }
-            else if (level.Value < 1 || level.Value > Holdout.Game.LevelTemplates.LEVEL_COUNT)
-                return Usage(p, $"--level must be 1 to {Holdout.Game.LevelTemplates.LEVEL_COUNT}.");
-            Holdout.Game.BattleLaunch.level = level.Value - 1;
-            Holdout.Game.BattleLaunch.difficulty = difficulty;
+            else if (level.Value < 1 || level.Value > Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT)
+                return Usage(p, $"--level must be 1 to {Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT}.");
+            Holdout.Game.Services.BattleLaunch.level = level.Value - 1;
+            Holdout.Game.Services.BattleLaunch.difficulty = difficulty;
             return 0;
         }
 
@@ -235,14 +245,14 @@ namespace Holdout.Desktop
         {
             if (level is not null || difficultyText is not null) return Usage(p, "--survival cannot be used with --level or --difficulty.");
             int theme = p.GetValue(s_theme) ?? 1;
-            if (theme < 1 || theme > Holdout.Game.SurvivalRun.THEME_COUNT)
-                return Usage(p, $"--theme must be 1 to {Holdout.Game.SurvivalRun.THEME_COUNT}.");
-            if (!debug && !Holdout.Game.SurvivalRun.IsUnlocked(Holdout.Game.BattleLaunch.ReadSaved(Application.persistentDataPath)))
+            if (theme < 1 || theme > SurvivalRun.THEME_COUNT)
+                return Usage(p, $"--theme must be 1 to {SurvivalRun.THEME_COUNT}.");
+            if (!debug && !SurvivalRun.IsUnlocked(Holdout.Game.Services.BattleLaunch.ReadSaved(Application.persistentDataPath)))
             {
-                Console.Error.WriteLine($"Survival is locked: win level {Holdout.Game.SurvivalRun.UNLOCK_LEVEL} first (or add --debug).");
+                Console.Error.WriteLine($"Survival is locked: win level {SurvivalRun.UNLOCK_LEVEL} first (or add --debug).");
                 return 1;
             }
-            Holdout.Game.SurvivalRun.Begin(theme);
+            SurvivalRun.Begin(theme);
             return 0;
         }
 

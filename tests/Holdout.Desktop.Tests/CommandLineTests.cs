@@ -50,7 +50,7 @@ public sealed class CommandLineTests : IDisposable
         var (code, _, err) = Run("--data-dir", _dir, "--level", "5", "--screenshot", Path.Combine(_dir, "x.png"));
         Assert.Equal(1, code);
         Assert.Equal("Level 5 is locked: win level 4 first (or add --debug).", err.Trim());
-        Holdout.Game.BattleLaunch.Reset();
+        Holdout.Game.Services.BattleLaunch.Reset();
     }
 
     [Theory]

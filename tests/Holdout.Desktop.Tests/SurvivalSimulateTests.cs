@@ -56,7 +56,7 @@ public sealed class SurvivalSimulateTests : IDisposable
         Assert.Equal("\"gameover\"", a["result"]);
         int survived = int.Parse(a["wavesSurvived"]);
         Assert.InRange(survived, 0, int.Parse(a["wavesReached"]));
-        Assert.Equal(survived * Holdout.Game.SurvivalPlan.GEMS_PER_WAVE, int.Parse(a["gemsEarned"]));
+        Assert.Equal(survived * Holdout.Game.Battle.Survival.SurvivalPlan.GEMS_PER_WAVE, int.Parse(a["gemsEarned"]));
         Assert.Equal("wavesSurvived", first.Trim().Split(',')[^1].Split(':')[0].Trim('"'));
     }
 

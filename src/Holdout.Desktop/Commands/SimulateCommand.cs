@@ -1,8 +1,7 @@
 using System.CommandLine;
 using Holdout.Engine;
-using Holdout.Game;
 using Debug = Holdout.Engine.Debug;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Desktop.Commands;
 
@@ -13,6 +12,7 @@ public static class SimulateCommand
     public static readonly Option<string> Difficulty = new("--difficulty") { Description = "easy, normal or nightmare", HelpName = "D", DefaultValueFactory = _ => "easy" };
     public static readonly Option<int> Seed = new("--seed") { Description = "Seed of the first run; run k uses seed + k", HelpName = "S", DefaultValueFactory = _ => 1 };
     public static readonly Option<string> Loadout = new("--loadout") { Description = "default, progress or a save file to copy", HelpName = "default|progress|FILE", DefaultValueFactory = _ => LoadoutKind.DEFAULT };
+    public static readonly Option<string> Skill = new("--skill") { Description = "How well the automatic player plays: newcomer or practised", HelpName = "newcomer|practised", DefaultValueFactory = _ => AutoSkill.PRACTISED };
     public static readonly Option<int> Runs = new("--runs") { Description = "Number of runs", HelpName = "K", DefaultValueFactory = _ => 1 };
     public static readonly Option<bool> Survival = new("--survival") { Description = "Play survival (endless waves until the home falls) instead of a level; the line adds wavesSurvived" };
     public static readonly Option<int> Theme = new("--theme") { Description = "Survival's battlefield theme, 1 to 5", HelpName = "T", DefaultValueFactory = _ => 1 };
@@ -25,6 +25,7 @@ public static class SimulateCommand
         cmd.Options.Add(Difficulty);
         cmd.Options.Add(Seed);
         cmd.Options.Add(Loadout);
+        cmd.Options.Add(Skill);
         cmd.Options.Add(Runs);
         cmd.Options.Add(DataDir);
         cmd.Options.Add(Survival);
@@ -40,6 +41,8 @@ public static class SimulateCommand
         if (!EnumText<DIFFICUFT>.TryParse(_p.GetValue(Difficulty), out DIFFICUFT difficulty))
             return Fail(_err, "--difficulty must be easy, normal or nightmare.");
         if (runs < 1) return Fail(_err, "--runs must be at least 1.");
+        AutoSkill? skill = AutoSkill.Find(_p.GetValue(Skill));
+        if (skill is null) return Fail(_err, "--skill must be newcomer or practised.");
         if (LoadoutKind.IsFile(loadout) && !File.Exists(loadout)) return Fail(_err, $"--loadout: there is no file '{loadout}'.");
         Debug.toConsole = false; // stdout carries the JSON lines only
         try { GameBoot.Register(withSounds: false); }
@@ -59,7 +62,7 @@ public static class SimulateCommand
         {
             var options = new SimulationOptions
             {
-                level = level, difficulty = difficulty, seed = seed + k, loadout = loadout,
+                level = level, difficulty = difficulty, seed = seed + k, loadout = loadout, skill = skill,
                 dataDir = dataDir is null ? null : Path.GetFullPath(dataDir),
             };
             if (survival) SurvivalOptions(options, theme);

@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>
 /// "holdout save ..." for players who back up or mend their progress:

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>
 /// Enciphers the save file's text: UTF-8, AES-128 in ECB mode with PKCS#7 padding, Base64.

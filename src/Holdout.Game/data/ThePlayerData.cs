@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 public partial class TheDataManager
 {
@@ -84,8 +84,9 @@ public partial class TheDataManager
         }
 
         /// <summary>
-        /// True once per calendar day while the 36-day calendar lasts, and then moves the check-in on.
-        /// Dates are compared as dates: setting the clock back never hands out an extra day.
+        /// True on a new day while the 36-day calendar lasts, and then moves the check-in on.
+        /// Year, month and day are each compared on their own, not as one date: a check-in
+        /// made while the clock ran ahead blocks the calendar for a day, not for years.
         /// The caller saves the record.
         /// </summary>
         public bool IsReadyToGetCheckIn()
@@ -97,9 +98,7 @@ public partial class TheDataManager
             int year = now.Year;
             int month = now.Month;
             int day = now.Day;
-            long today = (long)year * 10000 + month * 100 + day;
-            long stored = (long)iCheckInYear * 10000 + iCheckInMonth * 100 + iCheckInDay;
-            if (today <= stored) return false;
+            if (year <= iCheckInYear && month <= iCheckInMonth && day <= iCheckInDay) return false;
 
             iCurrentDay++;
             iCheckInDay = day;

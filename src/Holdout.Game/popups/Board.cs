@@ -1,6 +1,6 @@
-using static Holdout.Game.TheSoundManager;
+using static Holdout.Game.Services.TheSoundManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>
 /// The gem counter of the meta screens. It refreshes whenever a screen posts OnUpdatedBoard,

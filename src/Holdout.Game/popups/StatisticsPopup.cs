@@ -1,7 +1,6 @@
-using Holdout.Game.Content;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>
 /// The player's lifetime statistics, opened from the settings popup: battles per difficulty,

@@ -1,31 +1,20 @@
-using Holdout.Game.Content;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>Layout of the statistics popup: the totals on the left, kills per kind as bars on the right; and its button on the settings board.</summary>
 public static class StatisticsPopupBuilder
 {
     const float ROW = 29f;
 
-    /// <summary>The settings board's way in, under its other buttons.</summary>
-    public static Button AddButton(Component _settingsBoard)
+    /// <summary>The settings board's way in, in the row of its small buttons.</summary>
+    public static Button AddButton(Component _settingsBoard, Vector2 _size, Vector2 _at)
     {
-        // the board grows at the bottom to make room for one more row
-        if (_settingsBoard.GetComponent<RectTransform>() is RectTransform rt)
-        {
-            rt.sizeDelta += new Vector2(0f, 90f);
-            rt.anchoredPosition += new Vector2(0f, -45f);
-            Transform t = _settingsBoard.transform;
-            for (int i = 0; i < t.childCount; i++)
-                if (t.GetChild(i).GetComponent<RectTransform>() is RectTransform child && child.anchorMin == new Vector2(0.5f, 0.5f))
-                    child.anchoredPosition += new Vector2(0f, 45f);
-        }
-        var b = UiLook.Button("buStatistics", _settingsBoard, new Vector2(196f, 76f), SurvivalTexts.STATS_BUTTON, UiSprites.Button("blue", "medium", "normal"), new Vector2(0f, -215f + 45f), 26);
+        var b = UiLook.Button("buStatistics", _settingsBoard, _size, SurvivalTexts.STATS_BUTTON, UiSprites.Button("yellow", "medium", "normal"), _at, 26);
         var icon = UiLook.Panel("Icon", b, new Vector2(48f, 48f), UiSprites.IconStats).At(0f, 0.5f, 16f, 4f);
         icon.raycastTarget = false;
         icon.preserveAspect = true;
-        b.GetComponentInChildren<Text>(true)!.rectTransform.Stretch(56f, 6f, 8f, 10f);
+        b.GetComponentInChildren<Text>(true)!.rectTransform.Stretch(60f, 6f, 8f, 10f);
         b.onClick.AddListener(StatisticsPopup.Open);
         return b;
     }

@@ -1,8 +1,7 @@
-using Holdout.Game.Content;
 using System.Collections;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>
 /// The end of a survival run, shown in place of the game-over board: waves survived, zombies

@@ -1,5 +1,4 @@
-using Holdout.Game.Content;
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>Layout of the survival summary: the run's figures on the left, the table of best runs on the right.</summary>
 public static class SurvivalOverBuilder

@@ -1,7 +1,6 @@
-using Holdout.Game.Content;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>The table of the ten best survival runs: one row a run, the run just played lit up.</summary>
 public class SurvivalTable : MonoBehaviour

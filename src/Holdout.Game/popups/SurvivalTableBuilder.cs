@@ -1,5 +1,4 @@
-using Holdout.Game.Content;
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>Layout of the table of best runs: a header and ten row plates on a dark inset.</summary>
 public static class SurvivalTableBuilder

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 public partial class MainCode_LevelSelection
 {

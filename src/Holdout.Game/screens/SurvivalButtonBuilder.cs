@@ -1,6 +1,5 @@
-using Holdout.Game.Content;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>The level map's survival button, left of the upgrade button: greyed with a lock and its condition until it opens.</summary>
 public static class SurvivalButtonBuilder

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>
 /// The level map's survival popup: the battlefield to fight on (the last choice is remembered),

@@ -1,6 +1,5 @@
-using Holdout.Game.Content;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>Layout of the survival popup: the five battlefields on the left with start under them, the best runs on the right.</summary>
 public static class SurvivalPopupBuilder

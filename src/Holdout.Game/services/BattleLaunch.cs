@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Services;
 
 /// <summary>
 /// A battle asked for on the command line (--level, --difficulty): written into the player

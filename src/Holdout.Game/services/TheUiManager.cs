@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Services;
 
 /// <summary>
 /// Changes scenes behind the loading overlay and shows or hides the popups, which all live

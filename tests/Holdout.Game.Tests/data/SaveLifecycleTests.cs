@@ -1,6 +1,6 @@
 using System.Text;
 using Holdout.Engine;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Game.Tests.Data;
 

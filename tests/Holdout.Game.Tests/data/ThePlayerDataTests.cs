@@ -58,15 +58,27 @@ public class ThePlayerDataTests : IDisposable
         Assert.Equal(2, r.iCurrentDay);
     }
 
+    // Each field is compared on its own: any one of year, month or day larger than the stored
+    // one makes a new day, even when the whole date is earlier.
     [Theory]
-    [InlineData(10, 12)]  // stored 10 May, today 12 April: the day is larger but the date is earlier
-    [InlineData(20, 12)]
-    public void A_clock_set_back_gives_no_extra_day(int _storedDay, int _todayDay)
+    [InlineData(2026, 5, 10, 2026, 4, 12, true)]    // stored 10 May, today 12 April: the day is larger
+    [InlineData(2026, 5, 20, 2026, 4, 12, false)]   // stored 20 May, today 12 April: nothing larger
+    [InlineData(2026, 1, 31, 2026, 2, 1, true)]     // the month is larger
+    [InlineData(2026, 12, 31, 2027, 1, 1, true)]    // the year is larger
+    [InlineData(2026, 12, 20, 2026, 12, 20, false)] // the same day
+    [InlineData(2026, 12, 20, 2026, 12, 10, false)] // the clock set back within the month
+    [InlineData(2030, 6, 15, 2026, 6, 15, false)]   // checked in with the clock years ahead, set right...
+    [InlineData(2030, 6, 15, 2026, 6, 16, true)]    // ...and the calendar opens again the next day
+    [InlineData(2030, 6, 15, 2026, 7, 1, true)]
+    public void A_new_day_is_a_larger_year_month_or_day(int _y0, int _m0, int _d0, int _y, int _m, int _d, bool _open)
     {
-        var r = new TheDataManager.ThePlayerData { iCurrentDay = 3, iCheckInDay = _storedDay, iCheckInMonth = 5, iCheckInYear = 2026 };
-        Today(2026, 4, _todayDay);
-        Assert.False(r.IsReadyToGetCheckIn());
-        Assert.Equal(3, r.iCurrentDay);
+        var r = new TheDataManager.ThePlayerData { iCurrentDay = 3, iCheckInDay = _d0, iCheckInMonth = _m0, iCheckInYear = _y0 };
+        Today(_y, _m, _d);
+        Assert.Equal(_open, r.IsReadyToGetCheckIn());
+        if (_open)
+            Assert.Equal((4, _d, _m, _y), (r.iCurrentDay, r.iCheckInDay, r.iCheckInMonth, r.iCheckInYear));
+        else
+            Assert.Equal((3, _d0, _m0, _y0), (r.iCurrentDay, r.iCheckInDay, r.iCheckInMonth, r.iCheckInYear));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using Holdout.Engine;
 using Holdout.Game.Tests.Screens;
-using static Holdout.Game.TheEnumManager;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Foundation.TheEnumManager;
+using static Holdout.Game.Services.TheUiManager;
 using static Holdout.Game.Tests.Screens.LevelMapWorld;
 
 namespace Holdout.Game.Tests.Popups;
@@ -153,16 +153,17 @@ public sealed class CheckInPopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2026, 12, 10)] // the clock set back
-    [InlineData(2026, 12, 20)] // the same day as the last check-in
-    public void A_date_not_after_the_last_check_in_opens_nothing(int year, int month, int day)
+    [InlineData(2026, 12, 10, false)] // the clock set back within the month
+    [InlineData(2026, 12, 20, false)] // the same day as the last check-in
+    [InlineData(2026, 11, 21, true)]  // an earlier month but a later day of the month
+    public void A_new_day_is_judged_field_by_field(int year, int month, int day, bool opens)
     {
         LastCheckIn(4, new DateTime(2026, 12, 20));
         VisitOn(new DateTime(year, month, day));
 
-        Assert.False(Ui.isShowing(POP_UP.check_in));
-        Assert.Equal(4, Player.iCurrentDay);
-        Assert.Equal(20, Player.iCheckInDay);
+        Assert.Equal(opens, Ui.isShowing(POP_UP.check_in));
+        Assert.Equal(opens ? 5 : 4, Player.iCurrentDay);
+        Assert.Equal(opens ? day : 20, Player.iCheckInDay);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using Holdout.Engine;
 using Holdout.Game.Tests.Screens;
-using GAME_STATUS = Holdout.Game.MainCode_Gameplay.GAME_STATUS;
+using GAME_STATUS = Holdout.Game.Battle.MainCode_Gameplay.GAME_STATUS;
 
 namespace Holdout.Game.Tests.Popups;
 

@@ -34,7 +34,8 @@ public sealed class LevelMapWorld : IDisposable
         DataManager.TOTAL_LEVEL_IN_GAME = totalLevels;
         Player.LIST_STAR.Clear();
         Player.LIST_STAR.AddRange(stars);
-        if (!checkInDue) Player.iCheckInYear = 9999;
+        if (!checkInDue) // no field of any date is larger: the check-in is taken
+            (Player.iCheckInYear, Player.iCheckInMonth, Player.iCheckInDay) = (9999, 12, 31);
         World.LoadSceneNow(nameof(TheUiManager.SCENE.LevelSelection));
         host.Step(3);
         // Sound and note hooks are set after the scene's managers woke, so these win.

@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Survival;
 
 /// <summary>
 /// The figures of a survival battle: the battlefield of the chosen theme, every non-boss kind the

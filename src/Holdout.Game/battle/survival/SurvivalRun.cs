@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Survival;
 
 /// <summary>
 /// The survival run asked for from the level map: on while the arsenal and the battle that follow

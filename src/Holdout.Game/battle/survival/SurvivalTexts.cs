@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Survival;
 
 /// <summary>The survival mode's and the statistics' texts, in one place.</summary>
 public static class SurvivalTexts

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data.Records;
 
 /// <summary>
 /// The player's small JSON files beside the save (the survival table, the statistics): written

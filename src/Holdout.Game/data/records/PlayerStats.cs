@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data.Records;
 
 /// <summary>
 /// Counts of play: battles won and lost per difficulty, survival runs, kills per kind, shots

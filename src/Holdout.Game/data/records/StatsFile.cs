@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Data.Records;
 
 /// <summary>stats.json as written: counts keyed by member name, so a reordered enumeration never shifts them.</summary>
 public sealed class StatsFile

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Data.Records;
 
 /// <summary>One survival run in the table of best runs.</summary>
 public sealed class SurvivalRecord

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Data.Records;
 
 /// <summary>
 /// The table of the ten best survival runs, best first, kept in records.json in the data folder

@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data.Records;
 
 /// <summary>
 /// The player's lifetime statistics and the current battle's, counted only from the event bus

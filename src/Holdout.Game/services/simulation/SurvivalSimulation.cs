@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Services.Simulation;
 
 /// <summary>
 /// What a simulated survival run changes in the ordinary one: the player has opened survival

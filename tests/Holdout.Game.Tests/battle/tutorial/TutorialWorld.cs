@@ -1,8 +1,8 @@
 using Holdout.Engine;
 using Holdout.Engine.Backends.Headless;
-using static Holdout.Game.TheTutorialManager;
+using static Holdout.Game.Battle.Tutorial.TheTutorialManager;
 
-namespace Holdout.Game.Tests.Battle.Tutorials;
+namespace Holdout.Game.Tests.Battle.Tutorial;
 
 /// <summary>
 /// The real game started at the menu with a new player (so with the tutorial), moved between
@@ -40,12 +40,13 @@ public sealed class TutorialWorld : IDisposable
     public static TheTutorialManager Manager => TheTutorialManager.Instance ?? throw new InvalidOperationException("no tutorial");
     public static TheDataManager.ThePlayerData Player => TheDataManager.Instance!.thisPlayerData;
     public static TheUiManager Ui => TheUiManager.Instance!;
-    public static Tutorial Lesson(TUTORIAL _lesson) => Manager.GetTutorial(_lesson)!;
+    public static TheTutorialManager.Tutorial Lesson(TUTORIAL _lesson) => Manager.GetTutorial(_lesson)!;
 
     /// <summary>Changes scene through the loading overlay and waits until the new scene is announced.</summary>
     public void Go(TheUiManager.SCENE _scene, bool _checkInDue = false)
     {
-        if (_scene == TheUiManager.SCENE.LevelSelection && !_checkInDue) Player.iCheckInYear = 9999; // the day's check-in is taken
+        if (_scene == TheUiManager.SCENE.LevelSelection && !_checkInDue) // no field of any date is larger: the check-in is taken
+            (Player.iCheckInYear, Player.iCheckInMonth, Player.iCheckInDay) = (9999, 12, 31);
         Ui.LoadScene(_scene);
         host.RunUntil(() => SceneManager.activeSceneName == _scene.ToString() && !Ui.bLoadingScene, 5f, "the " + _scene + " scene");
         host.Step();

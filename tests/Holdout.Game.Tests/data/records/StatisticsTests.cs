@@ -1,7 +1,6 @@
 using Holdout.Engine;
 using Holdout.Game.Tests.Battle;
-using Holdout.Game.Tests.Battle.Autoplay;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Game.Tests.Data.Records;
 
@@ -20,7 +19,7 @@ public sealed class StatisticsTests : IDisposable
     static PlayerStats Read(string _dir) =>
         PlayerStats.FromFile(JsonDataFile.Read(StatsFile.PathIn(_dir), () => new StatsFile()));
 
-    [NeedsWeaponsFact]
+    [Fact]
     public void A_battle_won_by_the_automatic_player_adds_exactly_its_kills_and_shots()
     {
         Directory.CreateDirectory(_dir);

@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace Holdout.Engine.Raylib;
+
+/// <summary>
+/// A plain connection to the X server, held while the window is open. An X server resets
+/// when its last client leaves, and a window opened during the reset fails inside the
+/// window library (which then crashes); connecting first, with a short wait, avoids both.
+/// </summary>
+internal static class X11Connection
+{
+    [DllImport("libX11.so.6")]
+    private static extern IntPtr XOpenDisplay(IntPtr name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(IntPtr display);
+
+    /// <summary>Opens a connection, retrying for a while; Zero when the server never answered.</summary>
+    /// <param name="libraryMissing">Set when libX11 itself cannot be loaded.</param>
+    public static IntPtr Open(TimeSpan wait, out bool libraryMissing)
+    {
+        libraryMissing = false;
+        var until = DateTime.UtcNow + wait;
+        try
+        {
+            while (true)
+            {
+                IntPtr d = XOpenDisplay(IntPtr.Zero);
+                if (d != IntPtr.Zero || DateTime.UtcNow >= until) return d;
+                Thread.Sleep(50);
+            }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            libraryMissing = true;
+            return IntPtr.Zero;
+        }
+    }
+
+    public static void Close(IntPtr display)
+    {
+        if (display != IntPtr.Zero) XCloseDisplay(display);
+    }
+}
