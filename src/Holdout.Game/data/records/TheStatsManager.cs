@@ -109,7 +109,8 @@ public sealed class TheStatsManager : MonoBehaviour
 
     public void Save()
     {
-        if (string.IsNullOrEmpty(_dataDir)) return;
+        // a folder that has gone (a finished run's temporary one) is not made again
+        if (string.IsNullOrEmpty(_dataDir) || !Directory.Exists(_dataDir)) return;
         JsonDataFile.Write(StatsFile.PathIn(_dataDir), lifetime.ToFile());
     }
 
