@@ -8,6 +8,7 @@ namespace Holdout.Desktop
     public static class Program
     {
         public const int UsageError = 2;
+        private const int WindowIconSize = 64;
 
         private static readonly Option<string?> s_dataDir = new("--data-dir") { Description = "Folder for saves, settings, the log and screenshots", HelpName = "DIR" };
         private static readonly Option<string?> s_scene = new("--scene") { Description = "Scene to start in", HelpName = "NAME" };
@@ -50,14 +51,35 @@ namespace Holdout.Desktop
             root.Options.Add(s_startupReport);
             root.Options.Add(s_click);
             root.SetAction(RunGame);
+            // the build's own version, not the host process's (a test runner's, say)
+            foreach (var option in root.Options)
+                if (option is VersionOption version) version.Action = new PrintVersion();
             // Subcommands (save, simulate, balance) are added here.
             root.Subcommands.Add(BuildSaveCommand());
             root.Subcommands.Add(Commands.SimulateCommand.Build());
+#if !PLAYER_BUILD
             root.Subcommands.Add(Commands.BalanceCommand.Build());
             var worker = new Command(Commands.BalanceWorkers.COMMAND, "Plays the runs a balance pass sends on standard input") { Hidden = true };
             worker.SetAction(_ => Commands.BalanceWorkers.Serve(Console.In, Console.Out));
             root.Subcommands.Add(worker);
+#endif
+            root.Subcommands.Add(Commands.IconCommand.Build());
+            Commands.OptionChecks.PlainNumbers(root);
             return root;
+        }
+
+        /// <summary>The one version of the build, from Directory.Build.props.</summary>
+        public static string Version =>
+            typeof(Program).Assembly.GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
+                is [System.Reflection.AssemblyInformationalVersionAttribute a, ..] ? a.InformationalVersion : "0.0.0";
+
+        private sealed class PrintVersion : System.CommandLine.Invocation.SynchronousCommandLineAction
+        {
+            public override int Invoke(ParseResult parseResult)
+            {
+                (parseResult.InvocationConfiguration.Output ?? Console.Out).WriteLine(Version);
+                return 0;
+            }
         }
 
         public static int Main(string[] args)
@@ -83,18 +105,77 @@ namespace Holdout.Desktop
             if (frames < 1) return Usage(p, "--frames must be at least 1.");
             if (screenshot is not null && screenshot.Trim().Length == 0) return Usage(p, "--screenshot needs a file name.");
 
-            bool autoplay = p.GetValue(s_autoplay);
-            // the demo spends ammunition and supports: never out of the player's own save
-            string dataDir = p.GetValue(s_dataDir) ?? (autoplay ? Path.Combine(Path.GetTempPath(), "holdout-autoplay") : Application.DefaultDataPath());
-            try { Application.PrepareDataPath(Path.GetFullPath(dataDir)); }
-            catch (Exception e) when (e is IOException or ArgumentException or NotSupportedException or UnauthorizedAccessException)
+            if (screenshot is not null && ScreenshotFolderProblem(screenshot) is string shotProblem)
             {
-                Console.Error.WriteLine(e.Message);
+                Console.Error.WriteLine(shotProblem);
                 return 1;
             }
-            Debug.OpenLogFile(Application.persistentDataPath);
-            try { return StartGame(p, windowed, fullscreen, screenshot, frames); }
-            finally { Debug.CloseLogFile(); }
+            if (Holdout.Game.Data.TheEncryptionManager.KeyProblem() is string keyProblem)
+            {
+                Console.Error.WriteLine(keyProblem);
+                return 1;
+            }
+
+            bool autoplay = p.GetValue(s_autoplay);
+            string? given = p.GetValue(s_dataDir);
+            // the demo spends ammunition and supports: never out of the player's own save, and
+            // never in a folder someone else could have made (or linked) under a known name
+            string? demoDir = null;
+            if (given is null && autoplay)
+            {
+                try { demoDir = Directory.CreateTempSubdirectory("holdout-autoplay-").FullName; }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    Console.Error.WriteLine("Could not make a folder for the demo: " + e.Message);
+                    return 1;
+                }
+            }
+            string dataDir = given ?? demoDir ?? Application.DefaultDataPath();
+            try
+            {
+                try { Application.PrepareDataPath(Path.GetFullPath(dataDir)); }
+                catch (Exception e) when (e is IOException or ArgumentException or NotSupportedException or UnauthorizedAccessException)
+                {
+                    Console.Error.WriteLine(e.Message);
+                    return 1;
+                }
+                using DataFolderLock? held = DataFolderLock.TryTake(Application.persistentDataPath, out string busy);
+                if (held is null)
+                {
+                    Console.Error.WriteLine(busy);
+                    return 1;
+                }
+                // only now: a second run must not touch the first one's files
+                Storage.RemoveStaleTemporaries(Application.persistentDataPath);
+                Debug.OpenLogFile(Application.persistentDataPath, newRun: true);
+                try { return StartGame(p, windowed, fullscreen, screenshot, frames); }
+                finally { Debug.CloseLogFile(); }
+            }
+            finally
+            {
+                if (demoDir is not null) TryDeleteFolder(demoDir);
+            }
+        }
+
+        /// <summary>Why the screenshot could not be written where asked; checked before the run, not after it.</summary>
+        private static string? ScreenshotFolderProblem(string screenshot)
+        {
+            string full;
+            try { full = Path.GetFullPath(screenshot); }
+            catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+            {
+                return $"The screenshot '{screenshot}' is not a usable file name: {e.Message}";
+            }
+            if (Directory.Exists(full)) return $"The screenshot '{screenshot}' names a folder; give a file name.";
+            string dir = Path.GetDirectoryName(full) ?? ".";
+            return Storage.CannotWriteIn(dir) is string why ? $"The screenshot cannot be written to '{dir}': {why}" : null;
+        }
+
+        private static void TryDeleteFolder(string dir)
+        {
+            try { Directory.Delete(dir, true); }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
         }
 
         private static int StartGame(ParseResult p, bool windowed, bool fullscreen, string? screenshot, int frames)
@@ -133,6 +214,7 @@ namespace Holdout.Desktop
                 screenshotPath = screenshot is null ? null : Path.GetFullPath(screenshot),
                 screenshotFrames = frames,
                 mute = p.GetValue(s_mute),
+                icon = (WindowIconSize, Holdout.Game.Art.Ui.GameIcon.Rgba(WindowIconSize)),
             };
             if (p.GetValue(s_startupReport)) options.firstFramePresented = ReportStartUp;
             using var host = new RaylibHost(options);
@@ -220,6 +302,8 @@ namespace Holdout.Desktop
                 if (difficultyText is not null) return Usage(p, "--difficulty needs --level.");
                 return 0;
             }
+            if (level.Value < 1 || level.Value > Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT)
+                return Usage(p, $"--level must be 1 to {Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT}.");
             var difficulty = Holdout.Game.Foundation.TheEnumManager.DIFFICUFT.easy;
             if (difficultyText is not null && !Holdout.Game.Foundation.EnumText<Holdout.Game.Foundation.TheEnumManager.DIFFICUFT>.TryParse(difficultyText, out difficulty))
                 return Usage(p, "--difficulty must be easy, normal or nightmare.");
@@ -233,8 +317,6 @@ namespace Holdout.Desktop
                     return 1;
                 }
             }
-            else if (level.Value < 1 || level.Value > Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT)
-                return Usage(p, $"--level must be 1 to {Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT}.");
             Holdout.Game.Services.BattleLaunch.level = level.Value - 1;
             Holdout.Game.Services.BattleLaunch.difficulty = difficulty;
             return 0;

@@ -18,6 +18,7 @@ public static class GameStatics
         StatisticsPopup.Instance = null;
 
         TheDataManager.Instance = null;
+        TheDataManager.keptAside = null;
         TheWeaponManager.Instance = null;
         TheUpgradeManager.Instance = null;
         TheUiManager.Instance = null;
