@@ -20,7 +20,7 @@ public static class BalanceCommand
     static readonly Option<string?> Difficulty = new("--difficulty") { Description = "Only this difficulty: easy, normal or nightmare (default: all three)", HelpName = "D" };
     static readonly Option<string?> Skill = new("--skill") { Description = "newcomer, practised or both (default: both)", HelpName = "S" };
     static readonly Option<string?> Jobs = new("--jobs") { Description = "Simulations run at once (default: every core)", HelpName = "N" };
-    static readonly Option<int> SurvivalSeeds = new("--survival-seeds") { Description = "Survival runs per loadout when the whole map is played (0: none)", HelpName = "K", DefaultValueFactory = _ => SurvivalBalance.DEFAULT_SEEDS };
+    static readonly Option<int> SurvivalSeeds = new("--survival-seeds") { Description = "Survival runs per loadout when the whole map is played (0: none)", HelpName = "K", DefaultValueFactory = _ => BalanceSurvival.DEFAULT_SEEDS };
     static readonly Option<bool> Quiet = new("--quiet") { Description = "No progress bar" };
 
     public static Command Build()
@@ -110,7 +110,7 @@ public static class BalanceCommand
             // survival belongs to the whole map's report
             int survivalSeeds = _p.GetValue(SurvivalSeeds);
             if (lText is null && survivalSeeds > 0)
-                SurvivalBalance.AppendTo(Path.Combine(outDir, BalanceReport.FILE), SurvivalBalance.Play(survivalSeeds, jobs), plan);
+                BalanceSurvival.AppendTo(Path.Combine(outDir, BalanceReport.FILE), BalanceSurvival.Play(survivalSeeds, jobs), plan);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -10,7 +10,7 @@ namespace Holdout.Desktop.Commands;
 /// starting and the progress loadout (a player who has just opened it), the median waves
 /// survived, and the gems a minute it pays beside what replaying won levels pays.
 /// </summary>
-public static class SurvivalBalance
+public static class BalanceSurvival
 {
     public const int DEFAULT_SEEDS = 12;
     const int FIRST_SEED = 2000;
