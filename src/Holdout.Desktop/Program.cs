@@ -133,20 +133,32 @@ namespace Holdout.Desktop
             string dataDir = given ?? demoDir ?? Application.DefaultDataPath();
             try
             {
-                try { Application.PrepareDataPath(Path.GetFullPath(dataDir)); }
+                string full;
+                try
+                {
+                    full = Path.GetFullPath(dataDir);
+                    Directory.CreateDirectory(full);
+                }
                 catch (Exception e) when (e is IOException or ArgumentException or NotSupportedException or UnauthorizedAccessException)
                 {
-                    Console.Error.WriteLine(e.Message);
+                    Console.Error.WriteLine($"The data folder '{dataDir}' cannot be written: {e.Message}");
                     return 1;
                 }
-                using DataFolderLock? held = DataFolderLock.TryTake(Application.persistentDataPath, out string busy);
+                using DataFolderLock? held = DataFolderLock.TryTake(full, out string busy);
                 if (held is null)
                 {
                     Console.Error.WriteLine(busy);
                     return 1;
                 }
-                // only now: a second run must not touch the first one's files
-                Storage.RemoveStaleTemporaries(Application.persistentDataPath);
+                // only once the folder is ours (a second run must not touch the first one's files),
+                // and before the write test: on a full disk the stale files are the space it needs
+                Storage.RemoveStaleTemporaries(full);
+                try { Application.PrepareDataPath(full); }
+                catch (IOException e)
+                {
+                    Console.Error.WriteLine(e.Message);
+                    return 1;
+                }
                 Debug.OpenLogFile(Application.persistentDataPath, newRun: true);
                 try { return StartGame(p, windowed, fullscreen, screenshot, frames); }
                 finally { Debug.CloseLogFile(); }

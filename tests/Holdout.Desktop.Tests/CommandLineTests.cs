@@ -192,14 +192,17 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [DisplayFact]
-    public void A_damaged_save_with_level_starts_the_battle_and_keeps_the_file_aside()
+    public void A_damaged_save_with_level_starts_the_battle_and_keeps_the_file_aside_and_stale_temporaries_go()
     {
         Directory.CreateDirectory(_dir);
         File.WriteAllText(Path.Combine(_dir, "PlayerData.xml"), "this is *not* a save");
+        string stale = Path.Combine(_dir, ".PlayerData.xml.999999999.tmp"); // a killed run's write
+        File.WriteAllText(stale, "half a save");
 
         var (code, _, err) = Run("--data-dir", _dir, "--mute", "--level", "1", "--screenshot", Path.Combine(_dir, "x.png"), "--frames", "2");
 
         Assert.Equal(0, code);
+        Assert.False(File.Exists(stale), "the stale temporary is removed at start");
         Assert.DoesNotContain("   at ", err);
         string aside = Assert.Single(Directory.GetFiles(_dir, "PlayerData.xml.unreadable-*"));
         Assert.Equal("this is *not* a save", File.ReadAllText(aside));

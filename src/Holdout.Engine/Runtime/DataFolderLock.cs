@@ -9,6 +9,10 @@ public sealed class DataFolderLock : IDisposable
 {
     public const string FILE = "holdout.lock";
 
+    // a lock held by another process: EWOULDBLOCK on Linux (11) and macOS (35), a sharing or
+    // lock violation on Windows (32, 33); anything else is a folder that cannot be used
+    private static bool HeldElsewhere(IOException e) => (e.HResult & 0xFFFF) is 11 or 35 or 32 or 33;
+
     private FileStream? _file;
 
     private DataFolderLock(FileStream file) => _file = file;
@@ -20,16 +24,18 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             var fs = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            fs.SetLength(0);
-            var pid = System.Text.Encoding.ASCII.GetBytes(Environment.ProcessId + "\n");
-            fs.Write(pid);
-            fs.Flush(true);
+            WritePid(fs);
             why = "";
             return new DataFolderLock(fs);
         }
-        catch (IOException)
+        catch (IOException e) when (HeldElsewhere(e))
         {
             why = $"Holdout is already running on the data folder '{dir}'; close it first or use another --data-dir.";
+            return null;
+        }
+        catch (IOException e)
+        {
+            why = $"The data folder '{dir}' cannot be locked: {e.Message}";
             return null;
         }
         catch (UnauthorizedAccessException e)
@@ -37,6 +43,19 @@ public sealed class DataFolderLock : IDisposable
             why = $"The data folder '{dir}' cannot be locked: {e.Message}";
             return null;
         }
+    }
+
+    // for a person looking at the folder; a full disk must not cost the lock itself (the start
+    // clears the stale files that may be taking the space once it holds the folder)
+    private static void WritePid(FileStream fs)
+    {
+        try
+        {
+            fs.SetLength(0);
+            fs.Write(System.Text.Encoding.ASCII.GetBytes(Environment.ProcessId + "\n"));
+            fs.Flush(true);
+        }
+        catch (IOException) { }
     }
 
     public void Dispose()

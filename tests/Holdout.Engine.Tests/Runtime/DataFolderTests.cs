@@ -90,7 +90,7 @@ public sealed class DataFolderTests : IDisposable
         {
             Assert.NotNull(first);
             Assert.Null(DataFolderLock.TryTake(_dir, out string why));
-            Assert.Contains("already running", why);
+            Assert.True(why.Contains("already running"), why);
             Assert.DoesNotContain('\n', why);
         }
         using DataFolderLock? again = DataFolderLock.TryTake(_dir, out _);
