@@ -27,6 +27,7 @@ public static class GameStatics
         BattleHooks.Reset();
         DataHooks.Reset();
         BattleLaunch.Reset();
+        SurvivalSimulation.ResetCounts();
         SurvivalRun.Reset();
         TheStatsManager.Instance = null;
         StatisticsPopup.Instance = null;
