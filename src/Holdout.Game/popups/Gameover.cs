@@ -17,6 +17,8 @@ public class Gameover : MonoBehaviour
     protected override void OnEnable()
     {
         Sound(TheSoundManager.SOUND.ui_game_over);
+        // a shop with nothing to sell is no way out of a lost battle
+        buShop?.gameObject.SetActive(GameController.Offers("5"));
         MusicManager.Instance?.Stop();
     }
 
