@@ -12,7 +12,7 @@ namespace Holdout.Game.Tests.Popups;
 public sealed class GemRewardTests : IDisposable
 {
     private readonly LevelMapWorld _w = new();
-    private readonly DesktopHost _host = new() { standIns = true };
+    private readonly DesktopHost _host = new() { standIns = true, confirm = (_, _) => { } };
 
     public GemRewardTests() => GameController.host = _host;
 

@@ -9,7 +9,7 @@ namespace Holdout.Game.Tests.Popups;
 public sealed class SmallPopupTests : IDisposable
 {
     private readonly ResultPopupWorld _w = new();
-    private readonly DesktopHost _host = new() { standIns = true };
+    private readonly DesktopHost _host = new() { standIns = true, confirm = (_, _) => { } };
 
     public SmallPopupTests()
     {
