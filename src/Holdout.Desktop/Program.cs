@@ -8,6 +8,7 @@ namespace Holdout.Desktop
     public static class Program
     {
         public const int UsageError = 2;
+        private const int WindowIconSize = 64;
 
         private static readonly Option<string?> s_dataDir = new("--data-dir") { Description = "Folder for saves, settings, the log and screenshots", HelpName = "DIR" };
         private static readonly Option<string?> s_scene = new("--scene") { Description = "Scene to start in", HelpName = "NAME" };
@@ -46,14 +47,34 @@ namespace Holdout.Desktop
             root.Options.Add(s_autoplay);
             root.Options.Add(s_startupReport);
             root.SetAction(RunGame);
+            // the build's own version, not the host process's (a test runner's, say)
+            foreach (var option in root.Options)
+                if (option is VersionOption version) version.Action = new PrintVersion();
             // Subcommands (save, simulate, balance) are added here.
             root.Subcommands.Add(BuildSaveCommand());
             root.Subcommands.Add(Commands.SimulateCommand.Build());
+#if !PLAYER_BUILD
             root.Subcommands.Add(Commands.BalanceCommand.Build());
             var worker = new Command(Commands.BalanceWorkers.COMMAND, "Plays the runs a balance pass sends on standard input") { Hidden = true };
             worker.SetAction(_ => Commands.BalanceWorkers.Serve(Console.In, Console.Out));
             root.Subcommands.Add(worker);
+#endif
+            root.Subcommands.Add(Commands.IconCommand.Build());
             return root;
+        }
+
+        /// <summary>The one version of the build, from Directory.Build.props.</summary>
+        public static string Version =>
+            typeof(Program).Assembly.GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
+                is [System.Reflection.AssemblyInformationalVersionAttribute a, ..] ? a.InformationalVersion : "0.0.0";
+
+        private sealed class PrintVersion : System.CommandLine.Invocation.SynchronousCommandLineAction
+        {
+            public override int Invoke(ParseResult parseResult)
+            {
+                (parseResult.InvocationConfiguration.Output ?? Console.Out).WriteLine(Version);
+                return 0;
+            }
         }
 
         public static int Main(string[] args)
@@ -136,6 +157,7 @@ namespace Holdout.Desktop
                 screenshotPath = screenshot is null ? null : Path.GetFullPath(screenshot),
                 screenshotFrames = frames,
                 mute = p.GetValue(s_mute),
+                icon = (WindowIconSize, Holdout.Game.Art.Ui.GameIcon.Rgba(WindowIconSize)),
             };
             if (p.GetValue(s_startupReport)) options.firstFramePresented = ReportStartUp;
             using var host = new RaylibHost(options);
@@ -146,7 +168,7 @@ namespace Holdout.Desktop
                 return 1;
             }
             if (!EndStartUp()) return 1;
-            if (p.GetValue(s_autoplay)) Demo.AutoplayDemo.Install(); // after the game's own battle extensions
+            if (p.GetValue(s_autoplay)) Demo.AutoplayDemo.Install();
             World.LoadSceneNow(scene);
             if (popupName is not null) Holdout.Game.Services.PopupAtStart.Install(popup);
             int code = host.Run();

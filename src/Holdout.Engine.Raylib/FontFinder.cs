@@ -12,7 +12,8 @@ public static class FontFinder
     public static List<FontCandidate> FindCjkFonts()
     {
         var list = new List<FontCandidate>();
-        if (OperatingSystem.IsWindows()) AddExisting(list, WindowsCandidates());
+        if (SystemFontDirs() is { } only) AddFolders(list, only);
+        else if (OperatingSystem.IsWindows()) AddExisting(list, WindowsCandidates());
         else if (OperatingSystem.IsMacOS()) AddExisting(list, MacCandidates());
         else
         {
@@ -29,12 +30,44 @@ public static class FontFinder
         var unique = new List<FontCandidate>();
         foreach (var c in list)
             if (seen.Add((c.path, c.faceIndex))) unique.Add(c);
-        return unique.OrderByDescending(Score).ToList();
+        // a font shipped with the game comes first: it holds every character the game shows
+        var bundled = new List<FontCandidate>();
+        AddFolders(bundled, new[] { BundledFontDir });
+        foreach (var c in bundled) unique.RemoveAll(u => u.path == c.path);
+        return bundled.Concat(unique.OrderByDescending(Score)).ToList();
+    }
+
+    /// <summary>Where a release keeps the font it carries (a subset made for the game's texts).</summary>
+    public static string BundledFontDir => Path.Combine(AppContext.BaseDirectory, "fonts");
+
+    /// <summary>
+    /// HOLDOUT_FONT_DIRS (folders joined like PATH) replaces the system's font lookup, so a
+    /// machine with no fonts can be tried on one that has them.
+    /// </summary>
+    private static string[]? SystemFontDirs() =>
+        Environment.GetEnvironmentVariable("HOLDOUT_FONT_DIRS") is { } dirs ? dirs.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries) : null;
+
+    private static void AddFolders(List<FontCandidate> list, IEnumerable<string> dirs)
+    {
+        foreach (string dir in dirs)
+        {
+            string[] files;
+            try { files = Directory.Exists(dir) ? Directory.GetFiles(dir) : Array.Empty<string>(); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { continue; }
+            Array.Sort(files, StringComparer.Ordinal);
+            foreach (string f in files)
+            {
+                string ext = Path.GetExtension(f).ToLowerInvariant();
+                if (ext is ".ttf" or ".otf" or ".ttc")
+                    list.Add(new FontCandidate(f, 0, Path.GetFileNameWithoutExtension(f), "Regular"));
+            }
+        }
     }
 
     /// <summary>A Latin font for when no CJK font is installed.</summary>
     public static string? FindLatinFont()
     {
+        if (SystemFontDirs() is not null) return null;
         if (OperatingSystem.IsWindows())
         {
             string p = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.Fonts), "segoeui.ttf");

@@ -102,6 +102,7 @@ public sealed class RaylibHost : IDisposable
         _open = true;
         RL.SetWindowMinSize(MinWidth, MinHeight);
         RL.SetExitKey(Key.Null); // Esc belongs to the game (pause)
+        if (_options.icon is { } icon) SetIcon(icon.size, icon.rgba);
         _windowedW = w;
         _windowedH = h;
 
@@ -112,6 +113,20 @@ public sealed class RaylibHost : IDisposable
         Application.quitRequested = RequestQuit;
 
         if (full) ToggleFullscreen();
+    }
+
+    private static unsafe void SetIcon(int size, byte[] rgba)
+    {
+        if (rgba.Length != size * size * 4) return;
+        fixed (byte* px = rgba)
+        {
+            var image = new Raylib_cs.Image
+            {
+                Data = px, Width = size, Height = size, Mipmaps = 1,
+                Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
+            };
+            RL.SetWindowIcon(image); // GLFW copies the pixels
+        }
     }
 
     // raylib saves its own capture on F12 into the folder that was current when the window

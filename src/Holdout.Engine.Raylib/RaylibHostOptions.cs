@@ -14,6 +14,8 @@ public sealed class RaylibHostOptions
     public bool rememberWindow = true;
     /// <summary>Wait for the display's refresh (off for benchmarks and screenshots).</summary>
     public bool vsync = true;
+    /// <summary>The window's and taskbar's icon: square straight-alpha RGBA8 pixels of this edge.</summary>
+    public (int size, byte[] rgba)? icon;
     /// <summary>Called once, right after the first frame is on screen (start-up timing).</summary>
     public Action? firstFramePresented;
 }

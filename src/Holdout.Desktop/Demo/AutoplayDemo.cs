@@ -8,11 +8,11 @@ public static class AutoplayDemo
     {
         var script = new ScriptedInput();
         Input.scripted = script;
-        GameplayScene.Extensions.Add(_ =>
+        GameplayScene.addOn = _ =>
         {
             Input.scripted = script;
             script.ReleaseAll();
             new GameObject("AutoPlayer").AddComponent<AutoPlayer>().hands = script;
-        });
+        };
     }
 }

@@ -7,13 +7,15 @@ namespace Holdout.Game.Art;
 /// </summary>
 public static class GameArt
 {
-    /// <summary>Every recipe book of the game, in one place.</summary>
+    /// <summary>Every recipe book of the game, in one place; the order lays out the atlas.</summary>
     public static void AddAll(ArtLibrary lib)
     {
         UiKit.AddTo(lib);
         CastLibrary.AddTo(lib);
         BattlefieldArt.AddTo(lib);
         EffectsArt.AddTo(lib);
+        SupportMarkerArt.AddTo(lib);
+        TutorialArt.AddTo(lib);
     }
 
     public static ArtLibrary BuildAndRegister(bool parallel = true)

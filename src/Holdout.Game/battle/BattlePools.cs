@@ -4,66 +4,65 @@ using PoolingObject = Holdout.Game.Foundation.TheObjectPoolingManager.PoolingObj
 namespace Holdout.Game.Battle;
 
 /// <summary>
-/// The battle's pool manager with an entry for every pooled kind. Effects that have no
-/// look of their own yet show a short sprite and put themselves away.
+/// The battle's object pools, declared in one table: every pooled kind once, with its template
+/// and how many are made up front. The pools are made in table order.
 /// </summary>
 public static class BattlePools
 {
-    /// <summary>Later battle parts add or replace entries here (kind, template, authored size).</summary>
-    public static readonly List<(POOLING_OBJECT kind, Func<Prefab> template, int size)> Extra = new();
+    public readonly record struct Entry(POOLING_OBJECT kind, Prefab template, int size);
 
-    public static TheObjectPoolingManager Build(Transform parent)
+    /// <summary>Every pooled kind of the battle.</summary>
+    public static readonly IReadOnlyList<Entry> Table = new Entry[]
     {
+        // impacts, blasts, blood, burning, smoke, damage numbers, knocked-off gear, the freeze's ring
+        new(POOLING_OBJECT.exploison_bullet, EffectTemplates.For(POOLING_OBJECT.exploison_bullet)!, 16),
+        new(POOLING_OBJECT.blood_of_zombie, EffectTemplates.For(POOLING_OBJECT.blood_of_zombie)!, 16),
+        new(POOLING_OBJECT.zombie_blood_exploison, EffectTemplates.For(POOLING_OBJECT.zombie_blood_exploison)!, 6),
+        new(POOLING_OBJECT.smock_of_bazoka, EffectTemplates.For(POOLING_OBJECT.smock_of_bazoka)!, 6),
+        new(POOLING_OBJECT.main_exploison, EffectTemplates.For(POOLING_OBJECT.main_exploison)!, 6),
+        new(POOLING_OBJECT.main_exploison_small, EffectTemplates.For(POOLING_OBJECT.main_exploison_small)!, 6),
+        new(POOLING_OBJECT.fire_of_enemies, EffectTemplates.For(POOLING_OBJECT.fire_of_enemies)!, 6),
+        new(POOLING_OBJECT.remove_item, EffectTemplates.For(POOLING_OBJECT.remove_item)!, 8),
+        new(POOLING_OBJECT.text_blood, EffectTemplates.For(POOLING_OBJECT.text_blood)!, 16),
+        new(POOLING_OBJECT.freeze_range, EffectTemplates.For(POOLING_OBJECT.freeze_range)!, 6),
+        // the player's shots
+        new(POOLING_OBJECT.bullet, ProjectileTemplates.Bullet, 24),
+        new(POOLING_OBJECT.bullet_of_shotgun, ProjectileTemplates.ShotgunSlug, 8),
+        new(POOLING_OBJECT.bullet_fire, ProjectileTemplates.FlameShot, 24),
+        new(POOLING_OBJECT.bullet_of_bazoka, ProjectileTemplates.RocketShot, 4),
+        // the zombies' shots and the frost on a frozen zombie
+        new(POOLING_OBJECT.bullet_of_zombie, EnemyShotTemplates.Spit(), 12),
+        new(POOLING_OBJECT.bullet_bezier_of_zombie, EnemyShotTemplates.Lobbed(), 2),
+        new(POOLING_OBJECT.effect_freeze, BattleEffectTemplates.Ice(), 12),
+        // the thrown supports
+        new(POOLING_OBJECT.support_grenade, SupportScene.Item(SUPPORT.grenade, 1f, 0.9f), 3),
+        new(POOLING_OBJECT.support_freeze, SupportScene.Item(SUPPORT.freeze, 1f, 0.9f), 3),
+        new(POOLING_OBJECT.support_poison, SupportScene.Item(SUPPORT.poison, 1f, 0.9f), 3),
+        new(POOLING_OBJECT.support_bigbom, SupportScene.Item(SUPPORT.big_bomb, 1.4f, 1.4f), 2),
+    };
+
+    public static TheObjectPoolingManager Build(Transform parent) => Build(parent, Table);
+
+    /// <summary>
+    /// The pool manager for these entries. A kind listed twice, or not at all, is an error:
+    /// with two templates the pool would hand out one and silently ignore the other.
+    /// </summary>
+    public static TheObjectPoolingManager Build(Transform parent, IReadOnlyList<Entry> entries)
+    {
+        Check(entries);
         var go = new GameObject("ObjectPooling");
         go.transform.SetParent(parent, false);
         var pool = go.AddComponent<TheObjectPoolingManager>();
-        var taken = new HashSet<POOLING_OBJECT>();
-        foreach (var (kind, template, size) in Extra)
-        {
-            if (!taken.Add(kind)) continue;
-            pool.LIST_POOLING_OBECJT.Add(new PoolingObject(kind, template(), size));
-        }
-        foreach (POOLING_OBJECT kind in Enum.GetValues<POOLING_OBJECT>())
-        {
-            if (!taken.Add(kind)) continue;
-            pool.LIST_POOLING_OBECJT.Add(new PoolingObject(kind, Default(kind), 4));
-        }
+        foreach (var e in entries) pool.LIST_POOLING_OBECJT.Add(new PoolingObject(e.kind, e.template, e.size));
         return pool;
     }
 
-    private static Prefab Default(POOLING_OBJECT kind)
+    public static void Check(IReadOnlyList<Entry> entries)
     {
-        string name = EnumText<POOLING_OBJECT>.Name(kind);
-        return kind switch
-        {
-            POOLING_OBJECT.text_blood => new Prefab(name, () =>
-            {
-                var go = new GameObject(name);
-                var tm = go.AddComponent<TextMesh>();
-                tm.characterSize = 0.42f;
-                tm.color = Color.FromHex(0xFFE14D);
-                tm.sortingOrder = 50;
-                go.AddComponent<TextValue>().m_TextMesh = tm;
-                go.AddComponent<FloatAndFade>();
-                return go;
-            }),
-            POOLING_OBJECT.remove_item => new Prefab(name, () =>
-            {
-                var go = new GameObject(name);
-                var sr = go.AddComponent<SpriteRenderer>();
-                sr.sortingOrder = 20;
-                go.AddComponent<RemoveItem>().sprItems = sr;
-                go.AddComponent<FallAndFade>();
-                return go;
-            }),
-            _ => new Prefab(name, () =>
-            {
-                var go = new GameObject(name);
-                var sr = go.AddComponent<SpriteRenderer>();
-                sr.sortingOrder = 30;
-                go.AddComponent<FloatAndFade>().rise = 0f;
-                return go;
-            }),
-        };
+        var seen = new HashSet<POOLING_OBJECT>();
+        foreach (var e in entries)
+            if (!seen.Add(e.kind)) throw new InvalidOperationException($"battle pools: a second template for {EnumText<POOLING_OBJECT>.Name(e.kind)}");
+        foreach (POOLING_OBJECT kind in Enum.GetValues<POOLING_OBJECT>())
+            if (!seen.Contains(kind)) throw new InvalidOperationException($"battle pools: no template for {EnumText<POOLING_OBJECT>.Name(kind)}");
     }
 }

@@ -1,20 +1,37 @@
 namespace Holdout.Game.Battle;
 
-/// <summary>The battle scene: camera, pools, zombie manager, the HUD and the controller.</summary>
+/// <summary>
+/// The battle scene, built part by part in this order: the battlefield (camera, pools, zombie
+/// and sprite managers, HUD and controller), the player's side, the effects, the supports,
+/// then the optional add-on.
+/// </summary>
 public static class GameplayScene
 {
-    /// <summary>Later battle parts add their objects (soldier, weapons, supports, effects).</summary>
-    public static readonly List<Action<BattleSceneParts>> Extensions = new();
+    /// <summary>
+    /// The one seam for optional add-ons: called last, with the built parts, for every battle
+    /// scene. The automatic player of the --autoplay demo plugs in here. Cleared by
+    /// <see cref="GameStatics.ResetAll"/>.
+    /// </summary>
+    public static Action<BattleSceneParts>? addOn;
 
     public static void Build()
     {
         AppBootstrap.EnsureManagers();
+        BattleSceneParts parts = Battlefield();
+        PlayerSideScene.Build(parts);
+        EffectsScene.Build(parts);
+        SupportScene.Build(parts);
+        addOn?.Invoke(parts);
+    }
+
+    private static BattleSceneParts Battlefield()
+    {
         var cam = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
         cam.transform.position = new Vector3(0f, 0f, -10f);
         cam.backgroundColor = Color.FromHex(0x1B2026);
 
         var battle = new GameObject("Battle");
-        BattlePools.Build(battle.transform);
+        TheObjectPoolingManager pool = BattlePools.Build(battle.transform);
         var zm = new GameObject("ZombieManager");
         zm.transform.SetParent(battle.transform, false);
         zm.AddComponent<TheZombieManager>();
@@ -25,7 +42,8 @@ public static class GameplayScene
         var parts = BuildHud();
         parts.battle = battle;
         parts.camera = cam;
-        foreach (var ext in Extensions) ext(parts);
+        parts.pool = pool;
+        return parts;
     }
 
     private static BattleSceneParts BuildHud()

@@ -14,9 +14,6 @@ public static class GameBoot
     /// <summary>Milliseconds each start-up step took (logged).</summary>
     public static readonly List<(string step, double ms)> timings = new();
 
-    /// <summary>Other recipe books add their pictures here before the atlas is drawn.</summary>
-    public static readonly List<Action<ArtLibrary>> ArtBooks = new();
-
     /// <summary>
     /// Where drawn pictures and synthesised sounds are kept between runs; the desktop sets its
     /// data folder. Null (tests, simulations) draws and synthesises afresh and writes nothing.
@@ -45,11 +42,10 @@ public static class GameBoot
         if (s_done) return;
         s_done = true;
         var clock = Stopwatch.StartNew();
-        // The art's books go first; the player side only adds the pictures they did not bring.
-        BattlefieldSetup.Install();
-        PlayerSideScene.Register();
-        BattleExtrasSetup.Install();
-        TutorialArt.Install();
+        // templates that need no drawn pictures until they are built
+        BattlefieldTemplates.Register();
+        EffectTemplates.Register();
+        HandTemplates.RegisterAll();
 
         // Sounds and pictures come from the cache folder when this build already made them there.
         // The content files load on their own thread while the pictures draw; the sounds start
@@ -67,9 +63,7 @@ public static class GameBoot
         {
             // the same layout (and cache file) whether or not the rest is drawn behind the menu
             art = new ArtLibrary { drawFirst = MenuScene.ShowsBeforeLoading, laterWorkers = Math.Max(1, budget - soundWorkers) };
-            UiKit.AddTo(art);
-            CastLibrary.AddTo(art);
-            foreach (var book in ArtBooks) book(art);
+            GameArt.AddAll(art);
             art.BuildOrLoad(cache, drawLaterBehind: background);
             UiKit.ApplyBorders(art);
             CastLibrary.Bind(art);
@@ -81,7 +75,7 @@ public static class GameBoot
         {
             LevelTemplates.RegisterAll();
             ZombieTemplates.RegisterAll();
-            BattleExtrasSetup.RegisterTemplates();
+            FlyerTemplates.RegisterAll();
         });
         if (!background) Step("sounds", FinishSounds);
 

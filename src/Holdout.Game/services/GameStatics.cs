@@ -42,6 +42,7 @@ public static class GameStatics
         MainCode_Weapon.SetNote = null;
 
         MainCode_Gameplay.Instance = null;
+        GameplayScene.addOn = null;
         MainCode_Gameplay.TutorialAllowsInput = null;
         MainCode_Gameplay.CurrentMagazine = null;
         TheLevel.Instance = null;

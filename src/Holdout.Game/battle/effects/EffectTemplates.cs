@@ -28,18 +28,6 @@ public static class EffectTemplates
         _ => null,
     };
 
-    /// <summary>Adds every template above to a pool list (kind, template, authored size).</summary>
-    public static void AddTo(List<(POOLING_OBJECT kind, Func<Prefab> template, int size)> pools)
-    {
-        foreach (POOLING_OBJECT kind in Enum.GetValues<POOLING_OBJECT>())
-        {
-            var template = For(kind);
-            if (template == null) continue;
-            int size = kind == POOLING_OBJECT.exploison_bullet || kind == POOLING_OBJECT.blood_of_zombie || kind == POOLING_OBJECT.text_blood ? 16 : kind == POOLING_OBJECT.remove_item ? 8 : 6;
-            pools.Add((kind, () => template, size));
-        }
-    }
-
     /// <summary>The big bomb's flash over the whole field; instantiate it, it removes itself.</summary>
     public static readonly Prefab BigBombFlash = new("WhiteOfBigBom", () =>
     {

@@ -2,31 +2,11 @@ namespace Holdout.Game.Battle.Player;
 
 /// <summary>
 /// The player's side of the battle scene: the home with its palisade, the soldier, the weapon
-/// buttons, and the desktop shortcuts; plus the pools of the player's shots.
+/// buttons, and the desktop shortcuts.
 /// </summary>
 public static class PlayerSideScene
 {
     public const int WEAPON_BUTTONS = 4;
-    private static bool s_registered;
-
-    /// <summary>Once per run, before the art is drawn.</summary>
-    public static void Register()
-    {
-        if (s_registered) return;
-        s_registered = true;
-        GameBoot.ArtBooks.Add(AddArt);
-        ProjectileTemplates.AddPools(BattlePools.Extra);
-        HandTemplates.RegisterAll();
-        GameplayScene.Extensions.Add(Build);
-    }
-
-    // The effect, battlefield and cast pictures, unless another book already brought them.
-    private static void AddArt(ArtLibrary _lib)
-    {
-        if (!_lib.Contains(ArtNames.Effects, EffectsArt.Spark)) EffectsArt.AddTo(_lib);
-        if (!_lib.Contains(ArtNames.Battlefield, BattlefieldArt.Home)) BattlefieldArt.AddTo(_lib);
-        if (!_lib.Contains(ArtNames.Soldier, "soldier_torso")) CastLibrary.AddTo(_lib);
-    }
 
     public static void Build(BattleSceneParts _parts)
     {

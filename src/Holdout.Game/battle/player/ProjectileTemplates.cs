@@ -10,16 +10,13 @@ public static class ProjectileTemplates
 {
     public const int ORDER_SHOT = 30;
 
-    /// <summary>Pool entries for the battle scene (kind, template, instances made up front).</summary>
-    public static void AddPools(List<(POOLING_OBJECT kind, Func<Prefab> template, int size)> _extra)
-    {
-        _extra.Add((POOLING_OBJECT.bullet, () => new Prefab("bullet", () => BulletObject("bullet", 42f, null)), 24));
-        _extra.Add((POOLING_OBJECT.bullet_of_shotgun, () => new Prefab("bullet_of_shotgun", () => BulletObject("bullet_of_shotgun", 34f, null)), 8));
-        _extra.Add((POOLING_OBJECT.bullet_fire, () => new Prefab("bullet_fire", Flame), 24));
-        _extra.Add((POOLING_OBJECT.bullet_of_bazoka, () => new Prefab("bullet_of_bazoka", Rocket), 4));
-        // The art's pools bring the impacts and explosions; this smoke serves where they bring none.
-        _extra.Add((POOLING_OBJECT.smock_of_bazoka, () => new Prefab("smock_of_bazoka", Smoke), 64));
-    }
+    // Templates of the battle pools (see BattlePools).
+    public static readonly Prefab Bullet = new("bullet", () => BulletObject("bullet", 42f, null));
+    public static readonly Prefab ShotgunSlug = new("bullet_of_shotgun", () => BulletObject("bullet_of_shotgun", 34f, null));
+    public static readonly Prefab FlameShot = new("bullet_fire", Flame);
+    public static readonly Prefab RocketShot = new("bullet_of_bazoka", Rocket);
+    /// <summary>The rocket's own smoke puff; the pools take the effect art's rocket smoke instead.</summary>
+    public static readonly Prefab RocketSmoke = new("smock_of_bazoka", Smoke);
 
     static Sprite? Effect(string _name) => Resources.Load<Sprite>(ArtNames.PathOf(ArtNames.Effects, _name));
 

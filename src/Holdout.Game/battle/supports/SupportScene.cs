@@ -11,14 +11,6 @@ public static class SupportScene
 
     static readonly SUPPORT[] ORDER = { SUPPORT.grenade, SUPPORT.freeze, SUPPORT.poison, SUPPORT.big_bomb };
 
-    public static void AddPools(List<(POOLING_OBJECT kind, Func<Prefab> template, int size)> _pools)
-    {
-        _pools.Add((POOLING_OBJECT.support_grenade, () => Item(SUPPORT.grenade, 1f, 0.9f), 3));
-        _pools.Add((POOLING_OBJECT.support_freeze, () => Item(SUPPORT.freeze, 1f, 0.9f), 3));
-        _pools.Add((POOLING_OBJECT.support_poison, () => Item(SUPPORT.poison, 1f, 0.9f), 3));
-        _pools.Add((POOLING_OBJECT.support_bigbom, () => Item(SUPPORT.big_bomb, 1.4f, 1.4f), 2));
-    }
-
     public static Prefab Item(SUPPORT _support, float _speed, float _scale) => new("support_" + EnumText<SUPPORT>.Name(_support), () =>
     {
         var go = new GameObject("support_" + EnumText<SUPPORT>.Name(_support));

@@ -14,16 +14,6 @@ public static class TutorialArt
     public static string HolePath => ArtNames.PathOf(ArtNames.UI, HOLE);
     public static string GlowPath => ArtNames.PathOf(ArtNames.UI, GLOW);
 
-    private static bool s_installed;
-
-    /// <summary>Once per run, before the art is drawn.</summary>
-    public static void Install()
-    {
-        if (s_installed) return;
-        s_installed = true;
-        GameBoot.ArtBooks.Add(AddTo);
-    }
-
     public static void AddTo(ArtLibrary _lib)
     {
         if (!_lib.Contains(ArtNames.UI, HOLE)) _lib.Add(ArtNames.UI, HOLE, SIZE, SIZE, 0.5f, 0.5f, DrawHole);
