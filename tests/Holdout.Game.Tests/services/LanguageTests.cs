@@ -15,7 +15,7 @@ public sealed class LanguageTests : IDisposable
     {
         GameStatics.ResetAll();
         GameBoot.Register(withSounds: false);
-        _host = new HeadlessHost(seed: 4, dataDir: _dir) { render = true };
+        _host = new HeadlessHost(seed: 4, dataDir: _dir);
     }
 
     public void Dispose()
