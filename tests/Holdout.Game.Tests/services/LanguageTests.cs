@@ -15,7 +15,7 @@ public sealed class LanguageTests : IDisposable
     {
         GameStatics.ResetAll();
         GameBoot.Register(withSounds: false);
-        _host = new HeadlessHost(seed: 4, dataDir: _dir);
+        _host = new HeadlessHost(seed: 4, dataDir: _dir) { render = true };
     }
 
     public void Dispose()
@@ -44,7 +44,9 @@ public sealed class LanguageTests : IDisposable
         PlayerPrefs.SetInt(TheDataManager.FIRST_TIME, 1); // the lessons have their own test below
         PlayerPrefs.SetString(Lang.KEY_LANGUAGE, lang);
         World.LoadSceneNow(scene);
-        _host.RunUntil(() => Instance != null && !Instance.bLoadingScene && SceneManager.activeSceneName == scene, 5f, scene);
+        bool Ready() => Instance != null && !Instance.bLoadingScene && SceneManager.activeSceneName == scene;
+        for (int i = 0; i < 300 && !Ready(); i++) _host.Step();
+        Assert.True(Ready(), $"{scene} never became ready (now {SceneManager.activeSceneName}, popup manager {(Instance == null ? "missing" : Instance.bLoadingScene ? "loading" : "idle")}) " + string.Join(" | ", _host.log.TakeLast(5)));
         _host.RunForRealtime(1.5f);
         Assert.Equal(lang, Lang.current);
         var faults = new List<string>();
