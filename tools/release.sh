@@ -60,12 +60,27 @@ licences() {
     printf 'Holdout %s\nCopyright (c) 2026 the Holdout team. Every picture and sound is drawn and synthesised by the game'"'"'s own code.\n' "$version" > "$to/Holdout.txt"
 }
 
+# The platforms publish side by side, each with its own intermediate and output folders.
+pids=()
 for rid in "${rids[@]}"; do
-    echo "release: $rid"
-    pub="$work/publish-$rid"
+    echo "release: publishing $rid"
     dotnet publish src/Holdout.Desktop -c Release -r "$rid" --self-contained -nologo -v q \
-        -p:PlayerBuild=true -p:PublishSingleFile=true -p:IncludeNativeLibrariesForSelfExtract=true \
-        -p:DebugType=none -p:GenerateDocumentationFile=false -o "$pub" >/dev/null
+        --artifacts-path "$work/build-$rid" -p:PlayerBuild=true -p:PublishSingleFile=true -p:IncludeNativeLibrariesForSelfExtract=true \
+        -p:DebugType=none -p:GenerateDocumentationFile=false -o "$work/publish-$rid" > "$work/publish-$rid.log" 2>&1 &
+    pids+=($!)
+done
+failed=0
+for i in "${!rids[@]}"; do
+    if ! wait "${pids[$i]}"; then
+        echo "release: publishing ${rids[$i]} failed:" >&2
+        cat "$work/publish-${rids[$i]}.log" >&2
+        failed=1
+    fi
+done
+[ "$failed" -eq 0 ] || exit 1
+
+for rid in "${rids[@]}"; do
+    pub="$work/publish-$rid"
     name="holdout-$version-$rid"
     stage="$work/stage/$name"
     mkdir -p "$stage"

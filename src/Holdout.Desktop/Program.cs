@@ -60,6 +60,7 @@ namespace Holdout.Desktop
             root.Subcommands.Add(worker);
 #endif
             root.Subcommands.Add(Commands.IconCommand.Build());
+            Commands.OptionChecks.PlainNumbers(root);
             return root;
         }
 
@@ -100,18 +101,89 @@ namespace Holdout.Desktop
             if (frames < 1) return Usage(p, "--frames must be at least 1.");
             if (screenshot is not null && screenshot.Trim().Length == 0) return Usage(p, "--screenshot needs a file name.");
 
-            bool autoplay = p.GetValue(s_autoplay);
-            // the demo spends ammunition and supports: never out of the player's own save
-            string dataDir = p.GetValue(s_dataDir) ?? (autoplay ? Path.Combine(Path.GetTempPath(), "holdout-autoplay") : Application.DefaultDataPath());
-            try { Application.PrepareDataPath(Path.GetFullPath(dataDir)); }
-            catch (Exception e) when (e is IOException or ArgumentException or NotSupportedException or UnauthorizedAccessException)
+            if (screenshot is not null && ScreenshotFolderProblem(screenshot) is string shotProblem)
             {
-                Console.Error.WriteLine(e.Message);
+                Console.Error.WriteLine(shotProblem);
                 return 1;
             }
-            Debug.OpenLogFile(Application.persistentDataPath);
-            try { return StartGame(p, windowed, fullscreen, screenshot, frames); }
-            finally { Debug.CloseLogFile(); }
+            if (Holdout.Game.Data.TheEncryptionManager.KeyProblem() is string keyProblem)
+            {
+                Console.Error.WriteLine(keyProblem);
+                return 1;
+            }
+
+            bool autoplay = p.GetValue(s_autoplay);
+            string? given = p.GetValue(s_dataDir);
+            // the demo spends ammunition and supports: never out of the player's own save, and
+            // never in a folder someone else could have made (or linked) under a known name
+            string? demoDir = null;
+            if (given is null && autoplay)
+            {
+                try { demoDir = Directory.CreateTempSubdirectory("holdout-autoplay-").FullName; }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    Console.Error.WriteLine("Could not make a folder for the demo: " + e.Message);
+                    return 1;
+                }
+            }
+            string dataDir = given ?? demoDir ?? Application.DefaultDataPath();
+            try
+            {
+                string full;
+                try
+                {
+                    full = Path.GetFullPath(dataDir);
+                    Directory.CreateDirectory(full);
+                }
+                catch (Exception e) when (e is IOException or ArgumentException or NotSupportedException or UnauthorizedAccessException)
+                {
+                    Console.Error.WriteLine($"The data folder '{dataDir}' cannot be written: {e.Message}");
+                    return 1;
+                }
+                using DataFolderLock? held = DataFolderLock.TryTake(full, out string busy);
+                if (held is null)
+                {
+                    Console.Error.WriteLine(busy);
+                    return 1;
+                }
+                // only once the folder is ours (a second run must not touch the first one's files),
+                // and before the write test: on a full disk the stale files are the space it needs
+                Storage.RemoveStaleTemporaries(full);
+                try { Application.PrepareDataPath(full); }
+                catch (IOException e)
+                {
+                    Console.Error.WriteLine(e.Message);
+                    return 1;
+                }
+                Debug.OpenLogFile(Application.persistentDataPath, newRun: true);
+                try { return StartGame(p, windowed, fullscreen, screenshot, frames); }
+                finally { Debug.CloseLogFile(); }
+            }
+            finally
+            {
+                if (demoDir is not null) TryDeleteFolder(demoDir);
+            }
+        }
+
+        /// <summary>Why the screenshot could not be written where asked; checked before the run, not after it.</summary>
+        private static string? ScreenshotFolderProblem(string screenshot)
+        {
+            string full;
+            try { full = Path.GetFullPath(screenshot); }
+            catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+            {
+                return $"The screenshot '{screenshot}' is not a usable file name: {e.Message}";
+            }
+            if (Directory.Exists(full)) return $"The screenshot '{screenshot}' names a folder; give a file name.";
+            string dir = Path.GetDirectoryName(full) ?? ".";
+            return Storage.CannotWriteIn(dir) is string why ? $"The screenshot cannot be written to '{dir}': {why}" : null;
+        }
+
+        private static void TryDeleteFolder(string dir)
+        {
+            try { Directory.Delete(dir, true); }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
         }
 
         private static int StartGame(ParseResult p, bool windowed, bool fullscreen, string? screenshot, int frames)
@@ -242,6 +314,8 @@ namespace Holdout.Desktop
                 if (difficultyText is not null) return Usage(p, "--difficulty needs --level.");
                 return 0;
             }
+            if (level.Value < 1 || level.Value > Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT)
+                return Usage(p, $"--level must be 1 to {Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT}.");
             var difficulty = Holdout.Game.Foundation.TheEnumManager.DIFFICUFT.easy;
             if (difficultyText is not null && !Holdout.Game.Foundation.EnumText<Holdout.Game.Foundation.TheEnumManager.DIFFICUFT>.TryParse(difficultyText, out difficulty))
                 return Usage(p, "--difficulty must be easy, normal or nightmare.");
@@ -255,8 +329,6 @@ namespace Holdout.Desktop
                     return 1;
                 }
             }
-            else if (level.Value < 1 || level.Value > Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT)
-                return Usage(p, $"--level must be 1 to {Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT}.");
             Holdout.Game.Services.BattleLaunch.level = level.Value - 1;
             Holdout.Game.Services.BattleLaunch.difficulty = difficulty;
             return 0;

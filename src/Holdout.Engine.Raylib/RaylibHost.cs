@@ -15,6 +15,8 @@ public sealed class RaylibHost : IDisposable
     public const string PrefHeight = "window.height";
     public const string PrefFullscreen = "window.fullscreen";
     private const int MinWidth = 320, MinHeight = 180;
+    /// <summary>Largest window asked for when the monitor's size is not known yet.</summary>
+    private const int MaxWidth = 7680, MaxHeight = 4320;
 
     private static volatile bool s_quit;
     private static volatile string s_quitReason = "";
@@ -74,8 +76,8 @@ public sealed class RaylibHost : IDisposable
         bool full = _options.fullscreen ?? false;
         if (remember)
         {
-            w = Math.Max(MinWidth, PlayerPrefs.GetInt(PrefWidth, w));
-            h = Math.Max(MinHeight, PlayerPrefs.GetInt(PrefHeight, h));
+            w = PlayerPrefs.GetInt(PrefWidth, w);
+            h = PlayerPrefs.GetInt(PrefHeight, h);
             full = _options.fullscreen ?? PlayerPrefs.GetInt(PrefFullscreen, 0) != 0;
         }
 
@@ -87,6 +89,10 @@ public sealed class RaylibHost : IDisposable
             if (noLibrary)
                 throw new HostException("Could not open a window: libX11 is not installed (apt-get install libx11-6).");
         }
+
+        // a remembered size is only a wish: the X library aborts on sizes past the screen's
+        var (monitorW, monitorH) = X11Connection.ScreenSize(_x11);
+        (w, h) = FitWindow(w, h, monitorW, monitorH);
 
         RaylibFont.Prefetch(); // read while the window opens
         RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
@@ -100,7 +106,15 @@ public sealed class RaylibHost : IDisposable
             throw new HostException("Could not open a window: no display or no OpenGL driver (on Linux install a GL driver such as libgl1-mesa-dri, or run under xvfb-run).");
         }
         _open = true;
+        RaylibInput.Attach(_x11);
         RL.SetWindowMinSize(MinWidth, MinHeight);
+        int monitor = RL.GetCurrentMonitor();
+        var (fitW, fitH) = FitWindow(w, h, RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor));
+        if ((fitW, fitH) != (w, h))
+        {
+            (w, h) = (fitW, fitH);
+            RL.SetWindowSize(w, h);
+        }
         RL.SetExitKey(Key.Null); // Esc belongs to the game (pause)
         if (_options.icon is { } icon) SetIcon(icon.size, icon.rgba);
         _windowedW = w;
@@ -155,6 +169,14 @@ public sealed class RaylibHost : IDisposable
         }
     }
 
+    /// <summary>A window size between the floor and the monitor (or a sane ceiling while the monitor is unknown).</summary>
+    public static (int width, int height) FitWindow(int w, int h, int monitorW, int monitorH)
+    {
+        int maxW = monitorW >= MinWidth ? monitorW : MaxWidth;
+        int maxH = monitorH >= MinHeight ? monitorH : MaxHeight;
+        return (Math.Clamp(w, MinWidth, maxW), Math.Clamp(h, MinHeight, maxH));
+    }
+
     private void WatchSignals()
     {
         foreach (var sig in new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM })
@@ -199,7 +221,7 @@ public sealed class RaylibHost : IDisposable
 
             if (screenshotMode && framesDrawn >= Math.Max(1, _options.screenshotFrames))
             {
-                if (!g.SaveScreenshot(_options.screenshotPath!))
+                if (!TrySaveScreenshot(g, _options.screenshotPath!))
                 {
                     Console.Error.WriteLine($"Could not write the screenshot '{_options.screenshotPath}'.");
                     exit = 1;
@@ -264,15 +286,17 @@ public sealed class RaylibHost : IDisposable
     private bool HandleShortcuts()
     {
         bool alt = RL.IsKeyDown(Key.LeftAlt) || RL.IsKeyDown(Key.RightAlt);
-        if (RL.IsKeyPressed(Key.F11) || (alt && (RL.IsKeyPressed(Key.Enter) || RL.IsKeyPressed(Key.KpEnter))))
+        if (RaylibInput.WasPressed(Key.F11) || (alt && (RaylibInput.WasPressed(Key.Enter) || RaylibInput.WasPressed(Key.KpEnter))))
             ToggleFullscreen();
-        return RL.IsKeyPressed(Key.F12);
+        return RaylibInput.WasPressed(Key.F12);
     }
 
     /// <summary>Resizes the window (as a user dragging its border would).</summary>
     public void SetWindowSize(int w, int h)
     {
-        RL.SetWindowSize(Math.Max(MinWidth, w), Math.Max(MinHeight, h));
+        int monitor = RL.GetCurrentMonitor();
+        (w, h) = FitWindow(w, h, RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor));
+        RL.SetWindowSize(w, h);
         _graphics?.UpdateLetterbox();
     }
 
@@ -286,9 +310,9 @@ public sealed class RaylibHost : IDisposable
 
     private void SaveF12()
     {
-        string path = Path.Combine(screenshotFolder, "holdout-" + DateTime.Now.ToString("yyyyMMdd-HHmmss-fff") + ".png");
         try
         {
+            string path = NewScreenshotPath(screenshotFolder, DateTime.Now);
             if (graphics.SaveScreenshot(path)) Debug.Log("Screenshot saved: " + path);
             else Debug.LogWarning("Screenshot could not be written: " + path);
         }
@@ -296,6 +320,21 @@ public sealed class RaylibHost : IDisposable
         {
             Debug.LogWarning("Screenshot could not be written: " + e.Message);
         }
+    }
+
+    private static bool TrySaveScreenshot(RaylibGraphicsDevice g, string path)
+    {
+        try { return g.SaveScreenshot(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
+    }
+
+    /// <summary>A file name in the folder that no earlier screenshot has: the time, then -2, -3... if taken.</summary>
+    public static string NewScreenshotPath(string folder, DateTime now)
+    {
+        string stem = Path.Combine(folder, "holdout-" + now.ToString("yyyyMMdd-HHmmss-fff", System.Globalization.CultureInfo.InvariantCulture));
+        string path = stem + ".png";
+        for (int n = 2; File.Exists(path); n++) path = stem + "-" + n + ".png";
+        return path;
     }
 
     /// <summary>Ends the run: every object is destroyed (OnDestroy saves), the window state is kept, the window closes.</summary>
@@ -326,6 +365,7 @@ public sealed class RaylibHost : IDisposable
 
     private void ReleaseX11()
     {
+        RaylibInput.Detach();
         X11Connection.Close(_x11);
         _x11 = IntPtr.Zero;
     }

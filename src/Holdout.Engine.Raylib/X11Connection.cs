@@ -15,6 +15,23 @@ internal static class X11Connection
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(IntPtr display);
 
+    [DllImport("libX11.so.6")]
+    private static extern int XDefaultScreen(IntPtr display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDisplayWidth(IntPtr display, int screen);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDisplayHeight(IntPtr display, int screen);
+
+    /// <summary>The default screen's size in pixels, or (0, 0) without a connection.</summary>
+    public static (int width, int height) ScreenSize(IntPtr display)
+    {
+        if (display == IntPtr.Zero) return (0, 0);
+        int screen = XDefaultScreen(display);
+        return (XDisplayWidth(display, screen), XDisplayHeight(display, screen));
+    }
+
     /// <summary>Opens a connection, retrying for a while; Zero when the server never answered.</summary>
     /// <param name="libraryMissing">Set when libX11 itself cannot be loaded.</param>
     public static IntPtr Open(TimeSpan wait, out bool libraryMissing)

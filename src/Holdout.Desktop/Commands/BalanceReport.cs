@@ -133,7 +133,7 @@ public static class BalanceReport
             }
             sb.AppendLine();
         }
-        File.WriteAllText(Path.Combine(_dir, FILE), sb.ToString());
+        Holdout.Engine.Storage.WriteAllText(Path.Combine(_dir, FILE), sb.ToString());
     }
 
     /// <summary>"22/24 (80-97 %)".</summary>

@@ -59,17 +59,8 @@ public static class Application
     /// <summary>Creates the data folder and proves it can be written; throws IOException with a plain message if not.</summary>
     public static void PrepareDataPath(string dir)
     {
-        try
-        {
-            Directory.CreateDirectory(dir);
-            string probe = Path.Combine(dir, ".write-test");
-            File.WriteAllText(probe, "ok");
-            File.Delete(probe);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
-        {
-            throw new IOException($"The data folder '{dir}' cannot be written: {e.Message}", e);
-        }
+        if (Storage.CannotWriteIn(dir) is string why)
+            throw new IOException($"The data folder '{dir}' cannot be written: {why}");
         persistentDataPath = dir;
     }
 

@@ -84,6 +84,8 @@ public static class ArtCache
         try
         {
             Directory.CreateDirectory(folder);
+            // left by builds that wrote the cache beside itself, and never removed when that failed
+            foreach (var old in Directory.GetFiles(folder, Prefix + "*" + Suffix + ".tmp")) File.Delete(old);
             var packed = new byte[pages.Length][];
             Parallel.For(0, pages.Length, p =>
             {
@@ -91,9 +93,9 @@ public static class ArtCache
                 using (var z = new ZLibStream(ms, CompressionLevel.Fastest, leaveOpen: true)) z.Write(pages[p]);
                 packed[p] = ms.ToArray();
             });
-            string path = FileFor(folder, key), tmp = path + ".tmp";
-            using (var fs = File.Create(tmp))
-            using (var w = new BinaryWriter(fs))
+            string path = FileFor(folder, key);
+            using var file = new MemoryStream();
+            using (var w = new BinaryWriter(file, System.Text.Encoding.UTF8, leaveOpen: true))
             {
                 w.Write(Magic);
                 w.Write(pages.Length);
@@ -103,10 +105,9 @@ public static class ArtCache
                     w.Write(packed[p].Length);
                 }
                 foreach (var b in packed) w.Write(b);
-                w.Flush();
-                fs.Flush(true);
             }
-            File.Move(tmp, path, true);
+            // the shared atomic write removes its temporary file when the disk is full
+            Storage.WriteAllBytes(path, file.ToArray());
             foreach (var old in Directory.GetFiles(folder, Prefix + "*" + Suffix))
                 if (!string.Equals(old, path, StringComparison.Ordinal)) File.Delete(old);
         }

@@ -19,10 +19,12 @@ public static class WavExporter
         return lib.clips.Length + lib.tracks.Length;
     }
 
+    // through the atomic write: a full disk leaves no half file behind
     public static void WriteFile(string path, AudioClip clip)
     {
-        using var f = File.Create(path);
-        Write(f, clip.samples, clip.channels, clip.frequency);
+        using var ms = new MemoryStream(44 + clip.samples.Length * 2);
+        Write(ms, clip.samples, clip.channels, clip.frequency);
+        Storage.WriteAllBytes(path, ms.ToArray());
     }
 
     /// <summary>Canonical 44-byte header, then the samples little-endian.</summary>

@@ -14,6 +14,22 @@ public static class TheEncryptionManager
 
     public const int KEY_BYTES = 16;
 
+    /// <summary>
+    /// Why saves cannot be read or written with the configured key, or null when they can. Checked
+    /// before a run starts, so a bad key stops it with one line instead of losing every save of the run.
+    /// The key itself is never part of the answer.
+    /// </summary>
+    public static string? KeyProblem()
+    {
+        string key;
+        try { key = BuildSettings.SaveKey(); }
+        catch (ContentException e) { return e.Message; }
+        if (Encoding.UTF8.GetByteCount(key) >= KEY_BYTES) return null;
+        return string.IsNullOrEmpty(Environment.GetEnvironmentVariable(BuildSettings.KEY_VARIABLE))
+            ? $"The save key in {BuildSettings.FILE} is shorter than {KEY_BYTES} bytes; saves cannot be read or written."
+            : $"{BuildSettings.KEY_VARIABLE} is shorter than {KEY_BYTES} bytes (UTF-8); saves cannot be read or written with it.";
+    }
+
     public static string EncryptData(string _text)
     {
         using Aes aes = CreateCipher();

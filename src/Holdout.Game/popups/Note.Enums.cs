@@ -9,5 +9,6 @@ public partial class Note
         reset_game,
         no_enought_star,
         no_enought_star_to_upgrade,
+        save_kept_aside,
     }
 }

@@ -15,6 +15,7 @@ public static class GameStatics
         BattleLaunch.Reset();
 
         TheDataManager.Instance = null;
+        TheDataManager.keptAside = null;
         TheWeaponManager.Instance = null;
         TheUpgradeManager.Instance = null;
         TheUiManager.Instance = null;

@@ -49,6 +49,15 @@ public partial class TheUiManager : MonoBehaviour
         if (ReferenceEquals(Instance, this)) Instance = null;
     }
 
+    // a save set aside is told on the first screen that shows, not only in the log
+    protected override void Update()
+    {
+        if (TheDataManager.keptAside == null || bLoadingScene || PopupObject(POP_UP.note) == null) return;
+        string kept = TheDataManager.keptAside;
+        TheDataManager.keptAside = null;
+        Note.ShowKeptSave(kept);
+    }
+
     private GameObject? PopupObject(POP_UP popup)
     {
         int i = (int)popup;
