@@ -63,6 +63,13 @@ public sealed class LanguageTests : IDisposable
             Instance.HidePopup(p);
             _host.Step(2);
         }
+        if (scene == nameof(SCENE.LevelSelection))
+        {
+            // the statistics popup stands outside the popup list
+            StatisticsPopup.Open();
+            _host.RunForRealtime(0.6f);
+            Check(scene + "/statistics", faults, StatisticsPopup.Instance!.gameObject);
+        }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

@@ -193,6 +193,7 @@ public partial class Zombie : MonoBehaviour
         _disFromBullet = Vector2.Distance(new Vector2(centre.x, centre.y), _posOfBullet);
         float reach = DATA.bIsBoss ? _range * BOSS_HIT_FACTOR : _range;
         if (_disFromBullet > reach) return;
+        TheEventManager.PostEvent_OnBulletHit(_weapon, _posOfBullet, _range, _damage);
 
         if (_weapon == WEAPON.firegun)
         {
