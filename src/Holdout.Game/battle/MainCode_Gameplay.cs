@@ -92,6 +92,8 @@ public partial class MainCode_Gameplay : MonoBehaviour
             // the screens after the battle run at normal speed
             Time.stepsPerFrame = 1;
             BattleHooks.Reset();
+            // a "3" from the host with no battle running restores nothing
+            GameController.RestoreHome = null;
         }
     }
 
@@ -166,6 +168,8 @@ public partial class MainCode_Gameplay : MonoBehaviour
     public void SetGameStartus(GAME_STATUS _gameStatus)
     {
         if (_gameStatus == eGameStatus) return;
+        if (bWon && _gameStatus == GAME_STATUS.gameover) return;
+        if (_gameStatus == GAME_STATUS.victory) bWon = true;
         eGameStatus = _gameStatus;
         if (_gameStatus is GAME_STATUS.victory or GAME_STATUS.gameover or GAME_STATUS.pause) SetFastForward(false);
         switch (_gameStatus)

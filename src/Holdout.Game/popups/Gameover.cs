@@ -30,12 +30,14 @@ public class Gameover : MonoBehaviour
         Sound(TheSoundManager.SOUND.ui_click_next);
         if (ReferenceEquals(_button, buReplay))
         {
+            FullScreenAds.Request();
             // the record still names the same level and difficulty
             TheUiManager.Instance?.LoadScene(TheUiManager.SCENE.Gameplay);
         }
         else if (ReferenceEquals(_button, buLevelSelection))
         {
             MusicManager.Instance?.Play();
+            FullScreenAds.Request();
             TheUiManager.Instance?.LoadScene(TheUiManager.SCENE.LevelSelection);
         }
         else if (ReferenceEquals(_button, buShop))

@@ -100,7 +100,7 @@ public partial class Zombie : MonoBehaviour
     /// <summary>A spawn: resets everything a previous life left and starts walking.</summary>
     public void Init(Vector2 _startingPos, bool _specialStatus)
     {
-        if (Random.Range(0, 100) < 50) ZombieSounds.ZombieGruzz();
+        if (Random.Range(0, 100) < 50) TheSoundManager.Instance?.ZombieGruzz();
         TheEventManager.ZombieEvent_Born(this);
 
         ALIVE = true;
@@ -182,7 +182,7 @@ public partial class Zombie : MonoBehaviour
     public void Attack()
     {
         if (!BattleHooks.IsPlaying() || IsFreezing) return;
-        if (IsWalking) ZombieSounds.ZombieAttack();
+        if (IsWalking) TheSoundManager.Instance?.ZombieAttack();
         TheEventManager.ZombieEvent_OnZombieAttack(HEALTH.fDamage);
     }
 
