@@ -63,6 +63,9 @@ public static class SmallPopupsBuilder
         popup.buAbout = IconLabel("buAbout", board, small, "yellow", UiSprites.IconInfo, "关于", new Vector2(-212f, -145f), 26);
         popup.buMoregame = IconLabel("buMoregame", board, small, "yellow", UiSprites.IconMore, "更多", new Vector2(0f, -145f), 26);
         StatisticsPopupBuilder.AddButton(board, small, new Vector2(212f, -145f));
+        // the language switch sits in the board's free top left corner; it names the language it
+        // switches to, in that language
+        popup.buLanguage = UiLook.Button("buLanguage", board, new Vector2(150f, 60f), Lang.NameOf(Lang.EN), Kit("blue"), default, 24).At(0f, 1f, 26f, -22f);
         return root.gameObject;
     }
 
