@@ -54,6 +54,7 @@ public sealed class GameStaticsTests : IDisposable
     {
         public void Call(string type, string level) { }
         public int GetCoin() => 0;
+        public bool Honours(string type) => false;
     }
 
     /// <summary>Static fields of the game that can change: not constant, and either writable or a growing container.</summary>
