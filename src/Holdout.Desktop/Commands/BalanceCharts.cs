@@ -1,6 +1,5 @@
 using System.Globalization;
-using Holdout.Game;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Desktop.Commands;
 

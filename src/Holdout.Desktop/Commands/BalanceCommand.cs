@@ -1,8 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
-using Holdout.Game;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Desktop.Commands;
 
@@ -85,15 +84,30 @@ public static class BalanceCommand
         if (ParseLevels(lText, max) is not (int from, int to))
             return Fail(_err, $"--levels must be A-B or N with 1 <= A <= B <= {max}, not '{lText}'.");
 
+        string outArg = _p.GetValue(Out) ?? "balance";
+        if (OptionChecks.FolderProblem(outArg, "--out", out int folderCode) is string folderProblem)
+        {
+            _err.WriteLine(folderProblem);
+            return folderCode;
+        }
+        if (TheEncryptionManager.KeyProblem() is string keyProblem)
+        {
+            _err.WriteLine(keyProblem);
+            return 1;
+        }
         var plan = BalancePlan.Make(from, to, difficulties, skills, seeds);
-        string outDir = Path.GetFullPath(_p.GetValue(Out) ?? "balance");
-        Directory.CreateDirectory(outDir);
+        string outDir = Path.GetFullPath(outArg);
 
         var clock = Stopwatch.StartNew();
         var bar = _p.GetValue(Quiet) ? null : new ProgressBar(_err, plan.items.Count);
         BalanceWorkers.Play(plan, jobs, bar is null ? null : bar.Step);
         bar?.Done();
-        BalanceReport.Write(outDir, plan, clock.Elapsed, jobs);
+        try { BalanceReport.Write(outDir, plan, clock.Elapsed, jobs); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _err.WriteLine($"The report could not be written to '{outDir}': {e.Message}");
+            return 1;
+        }
         _out.WriteLine("Report written to " + Path.Combine(outDir, BalanceReport.FILE));
         return 0;
     }

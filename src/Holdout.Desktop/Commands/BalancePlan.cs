@@ -1,5 +1,4 @@
-using Holdout.Game;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Desktop.Commands;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
-using Holdout.Game;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Desktop.Commands;
 
@@ -135,7 +134,7 @@ public static class BalanceReport
             }
             sb.AppendLine();
         }
-        File.WriteAllText(Path.Combine(_dir, FILE), sb.ToString());
+        Holdout.Engine.Storage.WriteAllText(Path.Combine(_dir, FILE), sb.ToString());
     }
 
     /// <summary>"22/24 (80-97 %)".</summary>

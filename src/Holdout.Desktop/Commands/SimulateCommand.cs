@@ -1,8 +1,7 @@
 using System.CommandLine;
 using Holdout.Engine;
-using Holdout.Game;
 using Debug = Holdout.Engine.Debug;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Desktop.Commands;
 
@@ -41,6 +40,23 @@ public static class SimulateCommand
         AutoSkill? skill = AutoSkill.Find(_p.GetValue(Skill));
         if (skill is null) return Fail(_err, "--skill must be newcomer or practised.");
         if (LoadoutKind.IsFile(loadout) && !File.Exists(loadout)) return Fail(_err, $"--loadout: there is no file '{loadout}'.");
+        string? dataDir = _p.GetValue(DataDir);
+        if (dataDir is not null && OptionChecks.FolderProblem(dataDir, "--data-dir", out int folderCode) is string folderProblem)
+        {
+            _err.WriteLine(folderProblem);
+            return folderCode;
+        }
+        if (TheEncryptionManager.KeyProblem() is string keyProblem)
+        {
+            _err.WriteLine(keyProblem);
+            return 1;
+        }
+        // a loadout file the game would set aside would quietly play a fresh record
+        if (LoadoutKind.IsFile(loadout) && SaveFile.TryRead(loadout, out string why) is null)
+        {
+            _err.WriteLine($"--loadout: '{loadout}' is not a save this build can read ({why}).");
+            return 1;
+        }
         Debug.toConsole = false; // stdout carries the JSON lines only
         try { GameBoot.Register(withSounds: false); }
         catch (ContentException e)
@@ -51,7 +67,13 @@ public static class SimulateCommand
         int levels = LevelCount();
         if (level < 1 || level > Math.Max(1, levels)) return Fail(_err, $"--level must be between 1 and {levels}.");
 
-        string? dataDir = _p.GetValue(DataDir);
+        string busy = "";
+        using DataFolderLock? held = dataDir is null ? null : DataFolderLock.TryTake(Path.GetFullPath(dataDir), out busy);
+        if (dataDir is not null && held is null)
+        {
+            _err.WriteLine(busy);
+            return 1;
+        }
         for (int k = 0; k < runs; k++)
         {
             var result = BattleSimulation.Run(new SimulationOptions

@@ -4,7 +4,7 @@ namespace Holdout.Engine;
 /// Pointer (the mouse is the touch) and keys for this frame. Positions are in the
 /// virtual screen (1280 × 720 by default), origin at the bottom left.
 /// </summary>
-public static class Input
+public static partial class Input
 {
     private const int KeyCount = (int)KeyCode.Equals + 1;
     private static readonly bool[] s_held = new bool[KeyCount];
@@ -70,6 +70,19 @@ public static class Input
         s_mouseHeld = false;
     }
 
+    /// <summary>
+    /// A further simulation step inside one presented frame: everything stays held where it
+    /// is, nothing is pressed or released again.
+    /// </summary>
+    public static void HoldFrame()
+    {
+        Array.Clear(s_down);
+        Array.Clear(s_up);
+        s_mouseDown = s_mouseUp = false;
+        mouseScrollDelta = Vector2.zero;
+        HoldPad();
+    }
+
     internal static void EndFrame()
     {
         if (!s_mouseHeld && !s_mouseDown) pointerOverUI = false;
@@ -85,5 +98,6 @@ public static class Input
         mouseScrollDelta = Vector2.zero;
         pointerOverUI = false;
         scripted = null;
+        ResetPad();
     }
 }

@@ -46,6 +46,7 @@ public static class World
     {
         errors.Clear();
         Time.BeginFrame(unscaledDelta);
+        Input.TrackDevice();
         UiInputHook?.Invoke();
 
         int count = behaviours.Count;
@@ -511,6 +512,7 @@ public static class World
         currentSceneId = 0;
         Time.Reset();
         Input.Reset();
+        Application.ResetFocus();
         Physics2D.Reset();
         Resources.ResetRuntime();
         SceneManager.ResetActive();

@@ -47,15 +47,27 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
     {
         for (int i = 0; i < frames; i++)
         {
-            Input.FeedPointer(_pointer, _held, _scroll);
+            // the controller's crosshair stands in for the pointer while it is in use
+            var pad = Input.padPointer;
+            if (pad.active) Input.FeedPointer(pad.pointer, pad.held, _scroll);
+            else Input.FeedPointer(_pointer, _held, _scroll);
+            Input.FeedGamepad(_padConnected, _stick);
+            for (int b = 1; b < PadButtons; b++) Input.FeedButton((GamepadButton)b, _buttons[b] || _tapButtons[b]);
+            Array.Clear(_tapButtons);
             _scroll = Vector2.zero;
             if (_tap) { Input.FeedTap(_pointer); _tap = false; }
             foreach (KeyCode k in AllKeys) Input.FeedKey(k, _keys.Contains(k) || _tapKeys.Contains(k));
             _tapKeys.Clear();
-            World.Frame(step);
+            // fast-forward: more steps on the same input, as the window does
+            int steps = Time.stepsPerFrame;
+            for (int s = 0; s < steps; s++)
+            {
+                if (s > 0) Input.HoldFrame();
+                World.Frame(step);
+                if (failOnErrors && World.errors.Count > 0)
+                    throw new InvalidOperationException("Game code threw during frame " + Time.frameCount, World.errors[0]);
+            }
             if (render) RenderPipeline.Render(graphics);
-            if (failOnErrors && World.errors.Count > 0)
-                throw new InvalidOperationException("Game code threw during frame " + Time.frameCount, World.errors[0]);
         }
     }
 
@@ -101,8 +113,9 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
 
     // ---- pointer (virtual screen pixels, origin bottom left) ----
 
-    public void PointerDown(Vector2 screen) { _pointer = screen; _held = true; }
-    public void PointerMove(Vector2 screen) => _pointer = screen;
+    // the mouse taking over again hands the pointer back from the crosshair
+    public void PointerDown(Vector2 screen) { Input.padPointer.Release(); _pointer = screen; _held = true; }
+    public void PointerMove(Vector2 screen) { Input.padPointer.Release(); _pointer = screen; }
     public void PointerUp() => _held = false;
 
     /// <summary>Turns the mouse wheel at a screen point for one frame (negative y = towards the player).</summary>
@@ -132,6 +145,36 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
 
     public void PressWorld(Vector2 world) => PointerDown(WorldToScreen(world));
     public void TapWorld(Vector2 world) => Tap(WorldToScreen(world));
+
+    /// <summary>The window gains or loses the focus (heard from the next frame on).</summary>
+    public void SetFocus(bool focused) => Application.ReportFocus(focused);
+
+    // ---- controller (scripted like the pointer) ----
+
+    private const int PadButtons = (int)GamepadButton.DpadRight + 1;
+    private readonly bool[] _buttons = new bool[PadButtons];
+    private readonly bool[] _tapButtons = new bool[PadButtons];
+    private Vector2 _stick;
+    private bool _padConnected;
+
+    public void ButtonDown(GamepadButton b) { _padConnected = true; _buttons[(int)b] = true; }
+    public void ButtonUp(GamepadButton b) => _buttons[(int)b] = false;
+
+    /// <summary>Holds the button for one frame, then one frame released.</summary>
+    public void PressButton(GamepadButton b)
+    {
+        _padConnected = true;
+        _tapButtons[(int)b] = true;
+        Step();
+        Step();
+    }
+
+    /// <summary>Left stick, x right and y up, each −1..1; stays until changed.</summary>
+    public void Stick(Vector2 v)
+    {
+        _padConnected = true;
+        _stick = v;
+    }
 
     // ---- keys ----
 

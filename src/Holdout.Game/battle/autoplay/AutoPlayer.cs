@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Autoplay;
 
 /// <summary>
 /// Plays a battle through the same hands a person has: pointer presses and releases on the

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Autoplay;
 
 /// <summary>
 /// How well the automatic player plays: the figures of a person at the mouse. The README's

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Autoplay;
 
 /// <summary>
 /// The automatic player's choices from what it sees: whom to shoot, which weapon suits, and

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using Holdout.Engine.Backends.Headless;
-using static Holdout.Game.TheEnumManager;
-using GAME_STATUS = Holdout.Game.MainCode_Gameplay.GAME_STATUS;
+using static Holdout.Game.Foundation.TheEnumManager;
+using GAME_STATUS = Holdout.Game.Battle.MainCode_Gameplay.GAME_STATUS;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Services.Simulation;
 
 /// <summary>
 /// Plays one level headless with the automatic player, as fast as the CPU allows, in its own

@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Services.Simulation;
 
 /// <summary>One headless battle to play: which level, how hard, which dice and what the player owns.</summary>
 public sealed class SimulationOptions

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Text;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Services.Simulation;
 
 /// <summary>What one simulated battle came to, and how fast it ran.</summary>
 public sealed class SimulationResult
