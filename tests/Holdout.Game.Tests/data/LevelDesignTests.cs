@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game.Tests.Content;
+namespace Holdout.Game.Tests.Data;
 
 /// <summary>The rules of the campaign's level design a machine can check, and the plan in the content README.</summary>
 public class LevelDesignTests
