@@ -106,6 +106,7 @@ public sealed class RaylibHost : IDisposable
             throw new HostException("Could not open a window: no display or no OpenGL driver (on Linux install a GL driver such as libgl1-mesa-dri, or run under xvfb-run).");
         }
         _open = true;
+        RaylibInput.Attach(_x11);
         RL.SetWindowMinSize(MinWidth, MinHeight);
         int monitor = RL.GetCurrentMonitor();
         var (fitW, fitH) = FitWindow(w, h, RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor));
@@ -285,9 +286,9 @@ public sealed class RaylibHost : IDisposable
     private bool HandleShortcuts()
     {
         bool alt = RL.IsKeyDown(Key.LeftAlt) || RL.IsKeyDown(Key.RightAlt);
-        if (RL.IsKeyPressed(Key.F11) || (alt && (RL.IsKeyPressed(Key.Enter) || RL.IsKeyPressed(Key.KpEnter))))
+        if (RaylibInput.WasPressed(Key.F11) || (alt && (RaylibInput.WasPressed(Key.Enter) || RaylibInput.WasPressed(Key.KpEnter))))
             ToggleFullscreen();
-        return RL.IsKeyPressed(Key.F12);
+        return RaylibInput.WasPressed(Key.F12);
     }
 
     /// <summary>Resizes the window (as a user dragging its border would).</summary>
@@ -364,6 +365,7 @@ public sealed class RaylibHost : IDisposable
 
     private void ReleaseX11()
     {
+        RaylibInput.Detach();
         X11Connection.Close(_x11);
         _x11 = IntPtr.Zero;
     }

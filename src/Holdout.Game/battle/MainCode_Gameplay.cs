@@ -92,6 +92,8 @@ public partial class MainCode_Gameplay : MonoBehaviour
             // the screens after the battle run at normal speed
             Time.stepsPerFrame = 1;
             BattleHooks.Reset();
+            // a "3" from the host with no battle running restores nothing
+            GameController.RestoreHome = null;
         }
     }
 
@@ -166,6 +168,8 @@ public partial class MainCode_Gameplay : MonoBehaviour
     public void SetGameStartus(GAME_STATUS _gameStatus)
     {
         if (_gameStatus == eGameStatus) return;
+        if (bWon && _gameStatus == GAME_STATUS.gameover) return;
+        if (_gameStatus == GAME_STATUS.victory) bWon = true;
         eGameStatus = _gameStatus;
         if (_gameStatus is GAME_STATUS.victory or GAME_STATUS.gameover or GAME_STATUS.pause) SetFastForward(false);
         switch (_gameStatus)
@@ -214,6 +218,11 @@ public partial class MainCode_Gameplay : MonoBehaviour
     {
         var level = TheLevel.Instance;
         if (level == null || txtWave == null) return;
+        if (level.bSurvival)
+        {
+            ShowSurvivalWave(level);
+            return;
+        }
         int current = level.iCurrentWave, total = level.LEVEL_DATA.iTotalWave;
         if (current == -1)
         {
@@ -227,6 +236,27 @@ public partial class MainCode_Gameplay : MonoBehaviour
             RestartMusic();
         }
         SetWaveText(current + 1, total);
+    }
+
+    // Survival has no last wave: the counter has no total, and a boss wave gets the drum and its banner.
+    private void ShowSurvivalWave(TheLevel _level)
+    {
+        int current = _level.iCurrentWave;
+        if (current >= 0 && SurvivalPlan.BossOf(current) != null)
+        {
+            BattleHooks.PlaySound(TheSoundManager.SOUND.sfx_drum);
+            var banner = objLastWave?.GetComponentInChildren<Text>(true);
+            if (banner != null) banner.text = SurvivalTexts.BOSS_WAVE;
+            // the banner plays when it is switched on: it stays on, clear, after the last boss wave
+            objLastWave?.SetActive(false);
+            objLastWave?.SetActive(true);
+            RestartMusic();
+        }
+        int wave = Math.Max(0, current + 1);
+        if (wave == _shownWave && _shownTotal == -1) return;
+        _shownWave = wave;
+        _shownTotal = -1;
+        txtWave!.text = SurvivalTexts.WAVE + wave;
     }
 
     // the counter text is rebuilt only when a number changes

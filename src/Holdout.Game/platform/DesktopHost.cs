@@ -1,19 +1,18 @@
 namespace Holdout.Game.Platform;
 
 /// <summary>
-/// The host on the desktop: opens the privacy page, records reported levels in the log, and
+/// The host on the desktop: opens the privacy page (the game's own, unless the game
+/// information names one on the web), records reported levels in the log, and
 /// stands in for the store and rewarded videos by answering with the codes the game expects.
 /// </summary>
 public sealed class DesktopHost : IHost
 {
-    /// <summary>Privacy page opened for code "1"; a setting so it can change without a build.</summary>
-    public string privacyUrl = "https://holdout.game/privacy";
     /// <summary>Gems a stand-in purchase grants.</summary>
     public int coinsPerPurchase = 100;
 
     /// <summary>
     /// Asks the player to confirm a stand-in video or purchase and runs the callback when they
-    /// do; unset, the stand-in answers at once.
+    /// do. Unset, nobody can be asked, so nothing is granted.
     /// </summary>
     public Action<string, Action>? confirm;
 
@@ -30,7 +29,8 @@ public sealed class DesktopHost : IHost
         switch (type)
         {
             case "1":
-                Application.OpenURL(privacyUrl);
+                string privacy = PrivacyPage.Address();
+                if (privacy.Length > 0) Application.OpenURL(privacy);
                 break;
             case "2":
                 Debug.Log("HOST: LEVEL REPORTED " + level);
@@ -40,7 +40,7 @@ public sealed class DesktopHost : IHost
             case "6":
                 string what = type == "5" ? PURCHASE_TEXT : VIDEO_TEXT;
                 if (confirm is not null) confirm(what, () => Reply(type));
-                else Reply(type);
+                else Debug.LogWarning("HOST: no way to ask the player; code " + type + " grants nothing");
                 break;
             case "4":
                 Debug.Log("HOST: an ad would show here");

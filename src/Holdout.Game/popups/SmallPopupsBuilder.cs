@@ -60,8 +60,9 @@ public static class SmallPopupsBuilder
         popup.buFacebook = IconLabel("buFacebook", board, small, "green", UiSprites.IconHome, "社区", new Vector2(-212f, -45f), 26);
         popup.buLikeUs = IconLabel("buLikeUs", board, small, "green", UiSprites.IconLike, "点赞", new Vector2(0f, -45f), 26);
         popup.buReport = IconLabel("buReport", board, small, "green", UiSprites.IconMail, "反馈", new Vector2(212f, -45f), 26);
-        popup.buAbout = IconLabel("buAbout", board, small, "yellow", UiSprites.IconInfo, "关于", new Vector2(-106f, -145f), 26);
-        popup.buMoregame = IconLabel("buMoregame", board, small, "yellow", UiSprites.IconMore, "更多", new Vector2(106f, -145f), 26);
+        popup.buAbout = IconLabel("buAbout", board, small, "yellow", UiSprites.IconInfo, "关于", new Vector2(-212f, -145f), 26);
+        popup.buMoregame = IconLabel("buMoregame", board, small, "yellow", UiSprites.IconMore, "更多", new Vector2(0f, -145f), 26);
+        StatisticsPopupBuilder.AddButton(board, small, new Vector2(212f, -145f));
         return root.gameObject;
     }
 

@@ -12,6 +12,7 @@ public static class AppBootstrap
         var app = new GameObject("AppManagers");
         EngineObject.DontDestroyOnLoad(app);
         DataBootstrap.AddManagers(app, ContentSet.Shared, TutorialSystemBuilder.Prefab);
+        app.AddComponent<TheStatsManager>();
         app.AddComponent<GameController>();
         app.AddComponent<TheAdsManager>();
         app.AddComponent<InAppPurchaseManager>();

@@ -13,6 +13,9 @@ public static class GameStatics
         BattleHooks.Reset();
         DataHooks.Reset();
         BattleLaunch.Reset();
+        SurvivalRun.Reset();
+        TheStatsManager.Instance = null;
+        StatisticsPopup.Instance = null;
 
         TheDataManager.Instance = null;
         TheDataManager.keptAside = null;

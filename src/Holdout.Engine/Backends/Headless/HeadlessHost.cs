@@ -17,10 +17,11 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
 
     private Vector2 _pointer;
     private bool _held;
-    private bool _tap;
+    private int _presses;
     private Vector2 _scroll;
     private readonly HashSet<KeyCode> _keys = new();
     private readonly HashSet<KeyCode> _tapKeys = new();
+    private readonly Dictionary<KeyCode, int> _keyPresses = new();
 
     public HeadlessHost(int seed = 12345, string? dataDir = null)
     {
@@ -50,14 +51,16 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
             // the controller's crosshair stands in for the pointer while it is in use
             var pad = Input.padPointer;
             if (pad.active) Input.FeedPointer(pad.pointer, pad.held, _scroll);
-            else Input.FeedPointer(_pointer, _held, _scroll);
+            else Input.FeedPointer(_pointer, _held, _scroll, _presses);
             Input.FeedGamepad(_padConnected, _stick);
             for (int b = 1; b < PadButtons; b++) Input.FeedButton((GamepadButton)b, _buttons[b] || _tapButtons[b]);
             Array.Clear(_tapButtons);
             _scroll = Vector2.zero;
-            if (_tap) { Input.FeedTap(_pointer); _tap = false; }
-            foreach (KeyCode k in AllKeys) Input.FeedKey(k, _keys.Contains(k) || _tapKeys.Contains(k));
+            _presses = 0;
+            foreach (KeyCode k in AllKeys)
+                Input.FeedKey(k, _keys.Contains(k) || _tapKeys.Contains(k), _keyPresses.GetValueOrDefault(k));
             _tapKeys.Clear();
+            _keyPresses.Clear();
             // fast-forward: more steps on the same input, as the window does
             int steps = Time.stepsPerFrame;
             for (int s = 0; s < steps; s++)
@@ -135,6 +138,19 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
         Step();
     }
 
+    /// <summary>
+    /// Press and release at a screen point that both fall between two frames, as a touchpad
+    /// tap does; then runs the two frames that show them.
+    /// </summary>
+    public void ClickWithinFrame(Vector2 screen)
+    {
+        _pointer = screen;
+        _held = false;
+        _presses++;
+        Step();
+        Step();
+    }
+
     /// <summary>Screen point of a world point through the main camera.</summary>
     public static Vector2 WorldToScreen(Vector2 world)
     {
@@ -145,6 +161,7 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
 
     public void PressWorld(Vector2 world) => PointerDown(WorldToScreen(world));
     public void TapWorld(Vector2 world) => Tap(WorldToScreen(world));
+    public void ClickWorldWithinFrame(Vector2 world) => ClickWithinFrame(WorldToScreen(world));
 
     /// <summary>The window gains or loses the focus (heard from the next frame on).</summary>
     public void SetFocus(bool focused) => Application.ReportFocus(focused);
@@ -185,6 +202,15 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
     public void PressKey(KeyCode k)
     {
         _tapKeys.Add(k);
+        Step();
+        Step();
+    }
+
+    /// <summary>Press and release of a key that both fall between two frames; then the two frames that show them.</summary>
+    public void TapKeyWithinFrame(KeyCode k)
+    {
+        _keys.Remove(k);
+        _keyPresses[k] = _keyPresses.GetValueOrDefault(k) + 1;
         Step();
         Step();
     }

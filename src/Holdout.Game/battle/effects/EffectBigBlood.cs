@@ -37,7 +37,7 @@ public class EffectBigBlood : MonoBehaviour
             vTempPos = vCurrentPos + Random.insideUnitCircle * SPREAD;
             _blood.transform.position = new Vector3(vTempPos.x, vTempPos.y, 0f);
             _blood.SetActive(true);
-            ZombieSounds.ZombieExplosion();
+            TheSoundManager.Instance?.ZombieExplosion();
             yield return _time;
         }
         Destroy(gameObject);
