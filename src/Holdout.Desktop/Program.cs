@@ -26,6 +26,7 @@ namespace Holdout.Desktop
         private static readonly Option<bool> s_autoplay = new("--autoplay") { Description = "Demo: the automatic player plays the battle while you watch (in a temporary data folder unless --data-dir is given)" };
         private static readonly Option<string?> s_click = new("--click") { Description = "Press these buttons (object names, comma-separated) a second apart, for screenshots of popups", Hidden = true };
         private static readonly Option<bool> s_startupReport = new("--startup-report") { Description = "Print the time from process start to the first frame on screen, then exit", Hidden = true };
+        private static readonly Option<string?> s_lang = new("--lang") { Description = "Language of the texts: zh (Chinese) or en (English); kept for the next start", HelpName = "zh|en" };
         private static readonly Option<string?> s_popup = new("--popup") { Description = "Open this popup once the scene has started (to look at it)", HelpName = "NAME" };
         private static readonly Option<string?> s_exportSounds = new("--export-sounds") { Description = "Write the game's sounds as WAV files into a folder and exit", HelpName = "DIR" };
 
@@ -45,6 +46,7 @@ namespace Holdout.Desktop
             root.Options.Add(s_debug);
             root.Options.Add(s_exportSounds);
             root.Options.Add(s_popup);
+            root.Options.Add(s_lang);
             root.Options.Add(s_autoplay);
             root.Options.Add(s_survival);
             root.Options.Add(s_theme);
@@ -196,6 +198,13 @@ namespace Holdout.Desktop
             PlayerPrefs.Reload();
             Application.urlOpener ??= LinkOpener.Open;
 
+            string? lang = p.GetValue(s_lang);
+            if (lang is not null)
+            {
+                if (!Holdout.Game.Services.Lang.IsKnown(lang)) return Usage(p, $"--lang must be zh or en, not '{lang}'.");
+                Holdout.Game.Services.Lang.Set(lang);
+            }
+
             int refused = ChooseBattle(p);
             if (refused != 0) return refused;
 
@@ -303,6 +312,8 @@ namespace Holdout.Desktop
         {
             bool debug = p.GetValue(s_debug);
             Holdout.Game.Services.BattleLaunch.debug = debug;
+            // the debug mode keeps the store and video stand-ins, to try those flows
+            if (Holdout.Game.Services.GameController.host is Holdout.Game.Platform.DesktopHost host) host.standIns = debug;
             int? seed = p.GetValue(s_seed);
             if (seed is not null) Holdout.Engine.Random.InitState(seed.Value);
             int? level = p.GetValue(s_level);

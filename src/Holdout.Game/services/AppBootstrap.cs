@@ -9,6 +9,7 @@ public static class AppBootstrap
     public static void EnsureManagers()
     {
         if (TheUiManager.Instance != null) return;
+        Lang.LoadSaved();
         var app = new GameObject("AppManagers");
         EngineObject.DontDestroyOnLoad(app);
         DataBootstrap.AddManagers(app, ContentSet.Shared, TutorialSystemBuilder.Prefab);

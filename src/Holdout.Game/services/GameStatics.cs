@@ -31,6 +31,7 @@ public static class GameStatics
         Loading.Instance = null;
         TheTutorialManager.Instance = null;
         UiFocus.Instance = null;
+        Lang.Reset();
         BackKey.Reset();
 
         MainCode_LevelSelection.Instance = null;
