@@ -312,6 +312,8 @@ namespace Holdout.Desktop
         {
             bool debug = p.GetValue(s_debug);
             Holdout.Game.Services.BattleLaunch.debug = debug;
+            // the debug mode keeps the store and video stand-ins, to try those flows
+            if (Holdout.Game.Services.GameController.host is Holdout.Game.Platform.DesktopHost host) host.standIns = debug;
             int? seed = p.GetValue(s_seed);
             if (seed is not null) Holdout.Engine.Random.InitState(seed.Value);
             int? level = p.GetValue(s_level);

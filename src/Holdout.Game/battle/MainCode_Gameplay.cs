@@ -209,6 +209,8 @@ public partial class MainCode_Gameplay : MonoBehaviour
     public void ShowHpPanel()
     {
         if (eGameStatus != GAME_STATUS.playing) return;
+        // the repair is paid with a video; a host without one makes no offer
+        if (!GameController.Offers("3")) return;
         BattleHooks.PlaySound(TheSoundManager.SOUND.ui_click_next);
         eGameStatus = GAME_STATUS.pause;
         TheUiManager.Instance?.ShowPopup(TheUiManager.POP_UP.hpPanel);

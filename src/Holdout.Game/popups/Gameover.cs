@@ -21,6 +21,8 @@ public class Gameover : MonoBehaviour
         objSurvival?.SetActive(SurvivalRun.active);
         objBoard?.SetActive(!SurvivalRun.active || objSurvival == null);
         Sound(TheSoundManager.SOUND.ui_game_over);
+        // a shop with nothing to sell is no way out of a lost battle
+        buShop?.gameObject.SetActive(GameController.Offers("5"));
         MusicManager.Instance?.Stop();
     }
 

@@ -124,8 +124,8 @@ public static class SmallPopupsBuilder
         popup.txtContent = UiLook.Label("txtContent", board, new Vector2(540f, 150f), "", 34, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, 30f));
         popup.buDone = UiLook.Button("buDone", board, WideButton, "确定", Kit("green"), new Vector2(0f, -115f));
 
-        // shown only by the upgrade screen's offer of a video
-        popup.watchBtn = UiLook.Button("watchBtn", root, new Vector2(280f, 80f), "观看视频", Kit("yellow"), new Vector2(0f, -250f), 28);
+        // shown only by the upgrade screen's offer of a video, beside done on the board
+        popup.watchBtn = UiLook.Button("watchBtn", board, WideButton, "观看视频", Kit("yellow"), new Vector2(135f, -115f), 26);
         var video = UiLook.Panel("Video", popup.watchBtn, new Vector2(44f, 44f), UiSprites.IconVideo).At(0f, 0.5f, 18f, 4f);
         video.raycastTarget = false;
         popup.watchBtn.GetComponentInChildren<Text>(true)!.rectTransform.Stretch(56f, 6f, 8f, 10f);
@@ -208,6 +208,7 @@ public static class SmallPopupsBuilder
         gem.buBuy = UiLook.Button("buBuy", slot, new Vector2(190f, 70f), "", Kit("green"), new Vector2(0f, -76f));
         gem.txtPrice = UiLook.Label("txtPrice", gem.buBuy, Vector2.zero, "", 28, UiLook.TextLight);
         gem.txtPrice.rectTransform.Stretch(8f, 6f, 8f, 10f);
+        gem.txtClosed = UiLook.Label("txtClosed", slot, new Vector2(260f, 60f), Shop.CLOSED_TEXT, 22, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, -76f));
         // a pack without a discount has no tag
         if (data.iPrecentSale > 0)
         {

@@ -68,6 +68,8 @@ public partial class MainCode_LevelSelection : MonoBehaviour
         Wire(buMapBack);
         Wire(buShop);
         Wire(buVideoReward);
+        // the gifts are paid with videos, which not every host has
+        buVideoReward?.gameObject.SetActive(GameController.Offers("6"));
         Wire(buSetting);
         Wire(buUpgrade);
         Wire(buBugReport);

@@ -10,7 +10,7 @@ namespace Holdout.Game.Tests.Popups;
 public sealed class BattlePopupTests : IDisposable
 {
     private readonly ResultPopupWorld _w = new();
-    private readonly DesktopHost _host = new();
+    private readonly DesktopHost _host = new() { standIns = true, confirm = (_, _) => { } };
     private int _ads;
 
     public BattlePopupTests()

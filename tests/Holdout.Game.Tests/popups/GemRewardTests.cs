@@ -12,7 +12,7 @@ namespace Holdout.Game.Tests.Popups;
 public sealed class GemRewardTests : IDisposable
 {
     private readonly LevelMapWorld _w = new();
-    private readonly DesktopHost _host = new();
+    private readonly DesktopHost _host = new() { standIns = true, confirm = (_, _) => { } };
 
     public GemRewardTests() => GameController.host = _host;
 
@@ -170,22 +170,30 @@ public sealed class GemRewardTests : IDisposable
     }
 
     [Fact]
-    public void The_video_popup_closes_and_with_no_video_ready_its_highlighting_greys_every_card()
+    public void Without_videos_the_map_offers_no_gifts_and_the_popup_greys_and_locks_every_card()
     {
+        var desktop = new DesktopHost(); // no stand-ins: the desktop as a player gets it
+        GameController.host = desktop;
         _w.Enter(45, Array.Empty<int>());
-        _w.Press(ButtonNamed("VideoReward"));
+        Assert.False(MainCode_LevelSelection.Instance!.buVideoReward!.gameObject.activeSelf);
+        Ui.ShowPopup(POP_UP.video_reward);
+        _w.host.RunForRealtime(0.4f);
         var popup = PopupOf<VideoReward>(POP_UP.video_reward);
 
         popup.SetUp();
         var first = (Image)popup.buWacthAds1!.targetGraphic!;
         Assert.Equal(VideoReward.Grey, first.color);
         Assert.Equal(0f, popup.buWacthAds1.transform.Find("Gift")!.GetComponent<Image>()!.color.a);
+        Assert.False(popup.buWacthAds1.interactable);
+        popup.ButtonWatchAds(); // even asked directly, no video means no gift
+        Assert.True(Ui.isShowing(POP_UP.video_reward));
+        Assert.Empty(desktop.calls);
 
         _w.sounds.Clear();
         _w.Press(popup.buClose!);
         Assert.False(Ui.isShowing(POP_UP.video_reward));
         Assert.Equal(new[] { TheSoundManager.SOUND.ui_click_next }, _w.sounds);
-        Assert.Empty(_host.calls);
+        Assert.Empty(desktop.calls);
     }
 
     [Fact]
