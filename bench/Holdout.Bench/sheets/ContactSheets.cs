@@ -1,14 +1,39 @@
 using Holdout.Engine;
 using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game.Tests.Art.Cast;
+namespace Holdout.Bench;
 
 /// <summary>
-/// Writes contact sheets of the cast to $HOLDOUT_SHEETS (does nothing when unset) so the art
-/// can be looked at; $HOLDOUT_SHEET_PPU zooms, $HOLDOUT_SHEET_ONLY picks rows, _COLS trims.
+/// sheets DIR: contact sheets of the cast written into DIR so the art can be looked at
+/// (zombies, the soldier, heads, pieces, hands, gear, a battle mock-up), with the atlas build
+/// time, the costliest parts and the cost of a crowd; $HOLDOUT_SHEET_PPU zooms,
+/// $HOLDOUT_SHEET_ONLY picks rows, $HOLDOUT_SHEET_COLS trims, $HOLDOUT_SHEET_CYCLE shows one clip.
 /// </summary>
 public class ContactSheets
 {
+    static string? s_dir;
+
+    public static int Run(string _dir)
+    {
+        s_dir = _dir;
+        GameBoot.Register(withSounds: false);
+        var sheets = new ContactSheets();
+        var steps = new (string name, Action write)[]
+        {
+            ("build time", sheets.WriteBuildTime), ("costliest parts", sheets.WriteCostliestParts), ("crowd cost", sheets.WriteCrowdCost),
+            ("names", sheets.WriteNameList), ("zombies", sheets.WriteZombieSheet), ("soldier", sheets.WriteSoldierSheet),
+            ("battle", sheets.WriteBattleScene), ("heads", sheets.WriteHeadSheet), ("pieces", sheets.WritePiecesSheet),
+            ("hands", sheets.WriteHandsSheet), ("gear", sheets.WriteGearSheet),
+        };
+        foreach (var (name, write) in steps)
+        {
+            write();
+            Console.WriteLine("sheets: " + name);
+        }
+        Console.WriteLine("sheets: written to " + Path.GetFullPath(_dir));
+        return 0;
+    }
+
     const float ArtPpu = CastLibrary.ArtPpu;
     static readonly Dictionary<PartArt, PartImage> s_images = new();
 
@@ -30,7 +55,7 @@ public class ContactSheets
 
     static string? Dir()
     {
-        string? dir = Environment.GetEnvironmentVariable("HOLDOUT_SHEETS");
+        string? dir = s_dir;
         if (string.IsNullOrEmpty(dir)) return null;
         Directory.CreateDirectory(dir);
         return dir;
@@ -46,7 +71,6 @@ public class ContactSheets
         _ => new[] { (ClipKind.Move, 0f), (ClipKind.Move, 0.25f), (ClipKind.Move, 0.5f), (ClipKind.Attack, 0.35f), (ClipKind.Attack, 0.5f), (ClipKind.Hit, 0.4f), (ClipKind.Die, 0.45f), (ClipKind.Die, 0.8f) },
     };
 
-    [Fact]
     public void WriteBuildTime()
     {
         var dir = Dir();
@@ -59,7 +83,6 @@ public class ContactSheets
         File.WriteAllText(Path.Combine(dir, "buildtime.txt"), $"add {add:0} ms, build {lib.BuildMilliseconds:0} ms, entries {lib.Entries.Count}, pages {lib.Pages.Count}, cpu {System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds:0}");
     }
 
-    [Fact]
     public void WriteCostliestParts()
     {
         var dir = Dir();
@@ -102,7 +125,6 @@ public class ContactSheets
         File.WriteAllText(Path.Combine(dir, "costs.txt"), sb.ToString());
     }
 
-    [Fact]
     public void WriteCrowdCost()
     {
         var dir = Dir();
@@ -116,7 +138,6 @@ public class ContactSheets
         File.WriteAllText(Path.Combine(dir, "crowd.txt"), $"300 dolls: {sw.Elapsed.TotalMilliseconds / 600:0.000} ms a frame to pose");
     }
 
-    [Fact]
     public void WriteNameList()
     {
         var dir = Dir();
@@ -136,7 +157,6 @@ public class ContactSheets
         File.WriteAllText(Path.Combine(dir, "names.txt"), sb.ToString());
     }
 
-    [Fact]
     public void WriteZombieSheet()
     {
         var dir = Dir();
@@ -170,7 +190,6 @@ public class ContactSheets
         sheet.Save(Path.Combine(dir, "zombies.png"));
     }
 
-    [Fact]
     public void WriteSoldierSheet()
     {
         var dir = Dir();
@@ -208,7 +227,6 @@ public class ContactSheets
         sheet.Save(Path.Combine(dir, "soldier.png"));
     }
 
-    [Fact]
     public void WriteBattleScene()
     {
         var dir = Dir();
@@ -260,7 +278,6 @@ public class ContactSheets
         sheet.Save(Path.Combine(dir, "battle.png"));
     }
 
-    [Fact]
     public void WriteHeadSheet()
     {
         var dir = Dir();
@@ -279,7 +296,6 @@ public class ContactSheets
         sheet.Save(Path.Combine(dir, "heads.png"));
     }
 
-    [Fact]
     public void WritePiecesSheet()
     {
         var dir = Dir();
@@ -298,7 +314,6 @@ public class ContactSheets
         sheet.Save(Path.Combine(dir, "pieces.png"));
     }
 
-    [Fact]
     public void WriteHandsSheet()
     {
         var dir = Dir();
@@ -315,7 +330,6 @@ public class ContactSheets
         sheet.Save(Path.Combine(dir, "hands.png"));
     }
 
-    [Fact]
     public void WriteGearSheet()
     {
         var dir = Dir();

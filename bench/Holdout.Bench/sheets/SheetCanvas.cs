@@ -1,5 +1,5 @@
 using Holdout.Engine;
-namespace Holdout.Game.Tests.Art.Cast;
+namespace Holdout.Bench;
 
 /// <summary>
 /// Software compositor for contact sheets: poses a rig with plain forward kinematics and
