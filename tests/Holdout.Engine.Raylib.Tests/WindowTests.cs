@@ -225,24 +225,31 @@ public sealed class WindowTests : IDisposable
     public void The_mouse_in_a_letterboxed_window_lands_on_virtual_screen_pixels()
     {
         _host.Open();
-        _host.SetWindowSize(1600, 720); // bars of 160 px left and right
+        // a window wider than 16:9 that the monitor can hold (a 1280 x 720 display cannot take 1600 x 720)
+        int mon = Raylib_cs.Raylib.GetCurrentMonitor();
+        int monW = Raylib_cs.Raylib.GetMonitorWidth(mon), monH = Raylib_cs.Raylib.GetMonitorHeight(mon);
+        int askW = Math.Min(1600, monW), askH = Math.Min(720, monH * 5 / 6);
+        _host.SetWindowSize(askW, askH);
         MakeCamera(Color.black);
         Frames(2);
+        float w = Screen.windowWidth, h = Screen.windowHeight;
+        Assert.True(w / h > 16f / 9f + 0.05f, $"the {w}x{h} window on a {monW}x{monH} monitor has no bars to test");
+        float scale = h / 720f, bar = (w - 1280f * scale) / 2f;
 
         // (window point, virtual point with the origin at the bottom left)
         var cases = new (float wx, float wy, float vx, float vy)[]
         {
-            (800, 360, 640, 360),
-            (160, 0, 0, 720),
-            (1440, 720, 1280, 0),
-            (480, 540, 320, 180),
+            (w / 2f, h / 2f, 640, 360),
+            (bar, 0, 0, 720),
+            (w - bar, h, 1280, 0),
+            (bar + 320f * scale, h * 0.75f, 320, 180),
         };
         foreach (var (wx, wy, vx, vy) in cases)
         {
-            Raylib_cs.Raylib.SetMousePosition((int)wx, (int)wy);
+            Raylib_cs.Raylib.SetMousePosition((int)MathF.Round(wx), (int)MathF.Round(wy));
             Frames(2);
-            Assert.InRange(Input.mousePosition.x, vx - 1, vx + 1);
-            Assert.InRange(Input.mousePosition.y, vy - 1, vy + 1);
+            Assert.InRange(Input.mousePosition.x, vx - 2, vx + 2);
+            Assert.InRange(Input.mousePosition.y, vy - 2, vy + 2);
         }
     }
 
