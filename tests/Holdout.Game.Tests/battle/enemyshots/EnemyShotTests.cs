@@ -68,7 +68,7 @@ public sealed class EnemyShotTests : IDisposable
         Assert.Equal(shot.iDamage, Assert.Single(_w.attacks).damage);
         GameObject blast = Assert.Single(_w.Showing(POOLING_OBJECT.main_exploison));
         Assert.Equal(shot.vTargetPos, (Vector2)blast.transform.position);
-        Assert.True(BossKit.Alive<Marker>() >= 0);
+        Assert.False(rocket); // spent on the home, not flying on
     }
 
     [Fact]
