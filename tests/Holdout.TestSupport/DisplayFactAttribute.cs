@@ -1,6 +1,6 @@
 using Holdout.Engine.Raylib;
 
-namespace Holdout.Engine.Raylib.Tests;
+namespace Holdout.TestSupport;
 
 /// <summary>A test that opens a real window: skipped, saying why, where there is no display.</summary>
 public sealed class DisplayFactAttribute : FactAttribute

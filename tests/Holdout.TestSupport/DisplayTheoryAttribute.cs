@@ -1,6 +1,6 @@
 using Holdout.Engine.Raylib;
 
-namespace Holdout.Desktop.Tests;
+namespace Holdout.TestSupport;
 
 /// <summary>A window test with cases: skipped, saying why, where there is no display.</summary>
 public sealed class DisplayTheoryAttribute : TheoryAttribute

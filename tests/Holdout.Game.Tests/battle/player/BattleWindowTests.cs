@@ -7,16 +7,15 @@ namespace Holdout.Game.Tests.Battle.Player;
 
 /// <summary>
 /// The battle in the real window (a virtual display in CI): minigun, rocket and stun gun fire
-/// with scripted presses. Without a display it has nothing to look at and passes; with
-/// HOLDOUT_SHOTS set to a folder it leaves its pictures there to be looked at.
+/// with scripted presses. Without a display it skips and says why; with HOLDOUT_SHOTS set
+/// to a folder it leaves its pictures there to be looked at.
 /// </summary>
 [Collection("World")]
 public sealed class BattleWindowTests
 {
-    [Fact]
+    [DisplayFact]
     public void Every_kind_of_shot_fires_and_draws_in_the_window()
     {
-        if (RaylibHost.NoDisplayReason() != null) return;
         string? folder = Environment.GetEnvironmentVariable("HOLDOUT_SHOTS");
         var guns = new[]
         {
