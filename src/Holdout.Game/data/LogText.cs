@@ -3,7 +3,7 @@ namespace Holdout.Game.Data;
 /// <summary>Log lines that are written often; each distinct text is built once.</summary>
 public static class LogText
 {
-    static readonly Dictionary<int, string> DAMAGE = new();
+    [ProcessWide] static readonly Dictionary<int, string> DAMAGE = new();
 
     public static string Damage(int _damage)
     {

@@ -23,9 +23,16 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
     private readonly HashSet<KeyCode> _tapKeys = new();
     private readonly Dictionary<KeyCode, int> _keyPresses = new();
 
+    /// <summary>
+    /// Clears the statics of the code running on the engine (the game sets it when its assembly
+    /// loads); every new host calls it after emptying the world, so no test or run sees the last one's.
+    /// </summary>
+    public static Action? resetStatics;
+
     public HeadlessHost(int seed = 12345, string? dataDir = null)
     {
         World.Reset();
+        resetStatics?.Invoke();
         Random.InitState(seed);
         Application.isHeadless = true;
         Application.targetFrameRate = 60;

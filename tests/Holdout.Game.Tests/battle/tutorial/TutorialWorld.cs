@@ -27,7 +27,6 @@ public sealed class TutorialWorld : IDisposable
     HeadlessHost Start()
     {
         var h = new HeadlessHost(seed: 5, dataDir: dir);
-        GameController.host = new DesktopHost();
         if (battleLessonsSeen) SetBattleLessonsSeen(true);
         World.LoadSceneNow(nameof(TheUiManager.SCENE.Menu));
         h.Step(2);
@@ -82,7 +81,6 @@ public sealed class TutorialWorld : IDisposable
     {
         host.Dispose();
         GameStatics.ResetAll();
-        GameController.host = new DesktopHost();
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 }
