@@ -7,8 +7,8 @@ namespace Holdout.Game.Services;
 
 /// <summary>
 /// The player's language. The game writes its texts in Chinese, as designed; in English each
-/// shown text is looked up in the gettext catalogue (lang/en.po, compiled to a .mo at build
-/// and embedded). A text with numbers in it is looked up with them as {0}, {1}, … so
+/// shown text is looked up in the gettext catalogue (lang/en.po, embedded and read into the
+/// library's binary form at first use). A text with numbers in it is looked up with them as {0}, {1}, … so
 /// "波数: 3/10" finds "波数: {0}/{1}". Saved in the settings; switching needs no restart.
 /// </summary>
 public static class Lang
@@ -157,12 +157,14 @@ public static class Lang
     static Catalog LoadCatalog(string _lang)
     {
         var asm = typeof(Lang).Assembly;
-        using Stream? mo = asm.GetManifestResourceStream("Holdout.lang." + _lang + ".mo");
-        if (mo == null)
+        using Stream? po = asm.GetManifestResourceStream("Holdout.lang." + _lang + ".po");
+        if (po == null)
         {
             Debug.LogError("LANG: no catalogue for " + _lang + " in the build");
             return new Catalog();
         }
-        return new Catalog(new MoLoader(mo), new CultureInfo(_lang));
+        using var reader = new StreamReader(po, Encoding.UTF8);
+        byte[] mo = PoCatalog.ToMo(PoCatalog.Parse(reader.ReadToEnd()));
+        return new Catalog(new MoLoader(new MemoryStream(mo)), new CultureInfo(_lang));
     }
 }
