@@ -81,8 +81,13 @@ public partial class TheDataManager : MonoBehaviour
         TheWeaponManager.Instance?.Init();
         TheUpgradeManager.Instance?.Init();
 
-        if (thisPlayerData.GetTotalStar() == 0 && prefabTUTORIAL_SYSTEM != null)
+        // the first run's lessons, or only the battle's later ones a player has not met yet
+        bool firstRun = thisPlayerData.GetTotalStar() == 0;
+        if ((firstRun || !TheTutorialManager.BattleLessonsSeen()) && prefabTUTORIAL_SYSTEM != null)
+        {
             objTutorialSystem = Instantiate(prefabTUTORIAL_SYSTEM, new Vector3(0f, 0f, -2f), Quaternion.identity);
+            if (!firstRun) objTutorialSystem.GetComponent<TheTutorialManager>()?.BattleLessonsOnly();
+        }
         // counters that came into view with the first scene show the loaded balance
         TheEventManager.PostEvent_OnUpdatedBoard();
     }

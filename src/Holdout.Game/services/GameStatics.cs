@@ -40,6 +40,7 @@ public static class GameStatics
         TheSoundManager.Instance = null;
         MusicManager.Instance = null;
         GameController.Instance = null;
+        BattleKeys.Instance = null;
         TheAdsManager.Instance = null;
         TheAdsManager.network = null;
         InAppPurchaseManager.Instance = null;

@@ -30,7 +30,7 @@ public class EnumerationTests
         { typeof(TheSoundManager.SOUND), 45, "sfx_zombie_die3" },
         { typeof(MainCode_Gameplay.GAME_STATUS), 6, "resume" },
         { typeof(MainCode_Gameplay.INPUT_TYPE), 2, "using_support" },
-        { typeof(TheTutorialManager.TUTORIAL), 6, "equip_fn90" },
+        { typeof(TheTutorialManager.TUTORIAL), 9, "reload" },
         { typeof(TheAdsManager.REWARED_VIDEO), 7, "x2Gem" },
         { typeof(TheDataManager.MODE), 2, "Debug" },
         { typeof(Note.NOTE), 5, "save_kept_aside" },

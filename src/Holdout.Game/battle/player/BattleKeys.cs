@@ -3,7 +3,15 @@ namespace Holdout.Game.Battle.Player;
 /// <summary>Desktop shortcuts on top of the buttons: 1–4 choose the equipped weapons, R reloads.</summary>
 public class BattleKeys : MonoBehaviour
 {
+    public static BattleKeys? Instance;
     public ButtonChooseWeapon?[] BUTTONS = new ButtonChooseWeapon?[4];
+
+    protected override void Awake() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
 
     private static readonly KeyCode[] KEYS = { KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3, KeyCode.Alpha4 };
 

@@ -10,5 +10,8 @@ public partial class TheTutorialManager
         gameplay,
         weapon,
         equip_fn90,
+        support,
+        switch_weapon,
+        reload,
     }
 }

@@ -23,7 +23,7 @@ public partial class TheTutorialManager
                 break;
             case TheUiManager.POP_UP.check_in:
                 var data = TheDataManager.Instance;
-                if (data != null && data.thisPlayerData.iCurrentDay == 0) StartLesson(TUTORIAL.check_in);
+                if (bFirstRunLessons && data != null && data.thisPlayerData.iCurrentDay == 0) StartLesson(TUTORIAL.check_in);
                 break;
         }
     }
@@ -38,14 +38,14 @@ public partial class TheTutorialManager
     public void HandleGetReward(REWARD _reward)
     {
         if (!_claimed) return;
-        if (_reward == REWARD.unlock_gun_ar15) StartLesson(TUTORIAL.equip_fn90);
+        if (bFirstRunLessons && _reward == REWARD.unlock_gun_ar15) StartLesson(TUTORIAL.equip_fn90);
     }
 
     public void HandeStartNewScene()
     {
         if (!_claimed) return;
         OnSceneStarted();
-        if (IsCompleted()) Destroy(gameObject);
+        if (IsCompleted() && BattleLessonsSeen()) Destroy(gameObject);
     }
 
     private void OnSceneStarted()

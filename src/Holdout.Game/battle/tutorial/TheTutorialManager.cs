@@ -7,7 +7,8 @@ namespace Holdout.Game.Battle.Tutorial;
 /// Leads a player without stars through the first lessons: shows one hint step at a time,
 /// advances when a tap is released on the highlighted target, and meanwhile tells every gated
 /// button to ignore presses off the target. Lives across scenes and removes itself at the
-/// first scene change after its last lesson is done. Nothing of it is saved.
+/// first scene change after its last lesson is done. Of the first run nothing is saved; the
+/// battle's later lessons are remembered once shown.
 /// </summary>
 public partial class TheTutorialManager : MonoBehaviour
 {
@@ -105,6 +106,7 @@ public partial class TheTutorialManager : MonoBehaviour
             Claim();
             if (!_claimed) return;
         }
+        WatchBattle();
         StepTutorial? step = CURRENT_STEP_TUTORIAL;
         if (step == null) return;
         if (Input.GetMouseButtonDown(0) && !step.IsRightInputPos()) return;

@@ -46,6 +46,14 @@ public static class TutorialLessons
         Step(arsenal, 0.4f, "在这里升级武器、购买弹药", TutorialTargets.ArsenalWeaponPanel);
         Step(arsenal, 0.3f, "准备好了就出发吧！点击开始战斗", TutorialTargets.ArsenalStart);
 
+        // the battle's later firsts; listed before the final lesson, which ends the first run
+        var support = Lesson(_root, _manager, TUTORIAL.support);
+        // the bar of supports may be folded away: opened first
+        Step(support, 0.6f, "你有支援道具！点这里打开", TutorialTargets.SupportBarClosed).GetComponent<TutorialHint>()!.bSkipWhenAbsent = true;
+        Step(support, 0.3f, "数字是库存。点它，再点战场扔出去（也可按 Q W E T）", TutorialTargets.SupportInStock);
+        Step(Lesson(_root, _manager, TUTORIAL.switch_weapon), 0.6f, "你带了多把武器！点这里换枪（也可按 1–4）", TutorialTargets.SecondWeapon);
+        Step(Lesson(_root, _manager, TUTORIAL.reload), 0.2f, "弹匣空了会自动换弹；点这里（或按 R）随时换弹", TutorialTargets.ReloadButton);
+
         var equip = Lesson(_root, _manager, TUTORIAL.equip_fn90);
         Step(equip, 0.5f, "新武器解锁了！点击领取", TutorialTargets.RewardReceive);
         Step(equip, 0.4f, "点击装备新武器", TutorialTargets.EquipFirstUnlocked);

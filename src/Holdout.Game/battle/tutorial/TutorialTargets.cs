@@ -87,6 +87,50 @@ public static class TutorialTargets
     /// <summary>The gun the equip lesson is about (its unlock reward is the one that starts the lesson).</summary>
     public const TheEnumManager.WEAPON FIRST_UNLOCKED = TheEnumManager.WEAPON.fn_p90;
 
+    /// <summary>Whether any support has something in stock.</summary>
+    public static bool AnySupportInStock()
+    {
+        TheSupportManager? supports = TheSupportManager.Instance;
+        if (supports == null) return false;
+        foreach (SupportUI.Unit unit in supports.SUPPORT_UI.LIST_UI_SUPPORT)
+            if (unit.iStock > 0 && unit.buUse != null) return true;
+        return false;
+    }
+
+    /// <summary>The button that opens the bar of supports, while the bar is folded away.</summary>
+    public static GameObject? SupportBarClosed()
+    {
+        MainCode_Gameplay? main = MainCode_Gameplay.Instance;
+        if (main == null || main.PANEL_SUPPORT == null || main.PANEL_SUPPORT.activeInHierarchy || main.buCallSupport == null) return null;
+        return main.buCallSupport.gameObject.activeInHierarchy ? main.buCallSupport.gameObject : null;
+    }
+
+    /// <summary>The first support button with something in stock.</summary>
+    public static GameObject? SupportInStock()
+    {
+        TheSupportManager? supports = TheSupportManager.Instance;
+        if (supports == null) return null;
+        foreach (SupportUI.Unit unit in supports.SUPPORT_UI.LIST_UI_SUPPORT)
+            if (unit.iStock > 0 && unit.buUse != null && unit.buUse.gameObject.activeInHierarchy) return unit.buUse.gameObject;
+        return null;
+    }
+
+    /// <summary>The second equipped weapon's button.</summary>
+    public static GameObject? SecondWeapon()
+    {
+        BattleKeys? keys = BattleKeys.Instance;
+        if (keys == null || keys.BUTTONS.Length < 2) return null;
+        ButtonChooseWeapon? second = keys.BUTTONS[1];
+        return second != null && second.GUN_DATA != null && second.buChoose != null && second.gameObject.activeInHierarchy ? second.buChoose.gameObject : null;
+    }
+
+    /// <summary>The battle's reload button.</summary>
+    public static GameObject? ReloadButton()
+    {
+        Button? reload = MainCode_Gameplay.Instance != null ? MainCode_Gameplay.Instance.buResetGun : null;
+        return reload != null && reload.gameObject.activeInHierarchy ? reload.gameObject : null;
+    }
+
     static GameObject? Popup(TheUiManager.POP_UP _popup)
     {
         TheUiManager? ui = TheUiManager.Instance;

@@ -18,13 +18,14 @@ sealed class PlayerSideWorld : IDisposable
     public readonly List<(double time, GunData gun)> dry = new();
     public readonly List<(double time, WEAPON weapon, Vector2 pos, float range, int damage)> hits = new();
 
-    public PlayerSideWorld(IReadOnlyList<GunData>? _loadout = null, IReadOnlyList<DefenseData>? _home = null, int _seed = 5)
+    public PlayerSideWorld(IReadOnlyList<GunData>? _loadout = null, IReadOnlyList<DefenseData>? _home = null, int _seed = 5, bool _battleLessons = false)
     {
         ResetStatics();
         GameBoot.Register(withSounds: false);
         host = new HeadlessHost(_seed, dir);
         GameController.host = bridge;
         World.LoadSceneNow("Gameplay");
+        TheTutorialManager.SetBattleLessonsSeen(!_battleLessons); // unless asked, the battle's lessons stay out of the way
         TheWeaponManager weapons = TheWeaponManager.Instance!;
         if (_loadout != null) weapons.LIST_WEAPON = new List<GunData>(_loadout);
         if (_home != null) weapons.LIST_DEFENSE = new List<DefenseData>(_home);

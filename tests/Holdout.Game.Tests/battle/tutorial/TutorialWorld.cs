@@ -13,8 +13,12 @@ public sealed class TutorialWorld : IDisposable
     public readonly string dir = Path.Combine(Path.GetTempPath(), "holdout-tutorial-" + Guid.NewGuid().ToString("N"));
     public HeadlessHost host;
 
-    public TutorialWorld()
+    /// <summary>With the battle's later lessons already shown (they have tests of their own), unless asked.</summary>
+    public readonly bool battleLessonsSeen;
+
+    public TutorialWorld(bool _battleLessonsSeen = true)
     {
+        battleLessonsSeen = _battleLessonsSeen;
         GameStatics.ResetAll();
         GameBoot.Register(withSounds: false);
         host = Start();
@@ -23,6 +27,7 @@ public sealed class TutorialWorld : IDisposable
     HeadlessHost Start()
     {
         var h = new HeadlessHost(seed: 5, dataDir: dir);
+        if (battleLessonsSeen) SetBattleLessonsSeen(true);
         World.LoadSceneNow(nameof(TheUiManager.SCENE.Menu));
         h.Step(2);
         return h;
