@@ -42,6 +42,9 @@ public static class World
     // ---------------------------------------------------------------- frame
 
     /// <summary>Runs one frame of game logic with the given real elapsed time.</summary>
+    // Compiled optimised from the first call: its loops would otherwise be swapped to optimised
+    // code in the middle of a frame (on-stack replacement), which allocates a little once a run.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     public static void Frame(float unscaledDelta)
     {
         errors.Clear();
@@ -119,7 +122,7 @@ public static class World
 
     internal static void OnReparented(GameObject go, bool wasRoot, bool isRoot)
     {
-        if (wasRoot && !isRoot) roots.Remove(go);
+        if (wasRoot && !isRoot) roots.RemoveRef(go);
         else if (!wasRoot && isRoot) roots.Add(go);
     }
 
@@ -127,6 +130,7 @@ public static class World
     {
         if (c is not Behaviour b) return;
         b.createdFrame = Time.frameCount;
+        b.EngineCreated();
         behaviours.Add(b);
         if (b is Animator an) animators.Add(an);
         if (s_buildDepth > 0) s_buildQueue.Add(b);
@@ -149,6 +153,67 @@ public static class World
     }
 
     internal static bool isBuilding => s_buildDepth > 0;
+
+    // Scripts of objects built ahead and not yet activated: the lists keep room to relist them.
+    private static int s_parkedBehaviours;
+
+    /// <summary>A parked build's scripts wake now (they are not enabled), and the lists make room for them to be relisted later.</summary>
+    internal static void WakeParked(GameObject go)
+    {
+        Wake(go);
+        if (behaviours.Capacity < behaviours.Count + s_parkedBehaviours) behaviours.Capacity = behaviours.Count + s_parkedBehaviours;
+    }
+
+    private static void Wake(GameObject go)
+    {
+        var comps = go.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not Behaviour b || b.destroyed) continue;
+            s_parkedBehaviours++;
+            b.parked = true;
+            if (b.awoken) continue;
+            b.awoken = true;
+            Call(b, static x => x.EngineAwake());
+        }
+        var children = go.transform.children;
+        for (int i = 0; i < children.Count; i++) Wake(children[i].gameObject);
+    }
+
+    // Holds a relisted script's old place until the end of the frame: loops running now skip it.
+    private static readonly Behaviour s_vacated = new Vacated();
+    private sealed class Vacated : Behaviour
+    {
+        public Vacated() { destroyed = true; }
+    }
+
+    /// <summary>
+    /// Moves the scripts of <paramref name="go"/> to the end of the frame's order, where those of
+    /// a new object go (animators keep their place: their order changes nothing).
+    /// </summary>
+    internal static void Relist(GameObject go)
+    {
+        var comps = go.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not Behaviour b || b.destroyed) continue;
+            if (b.parked)
+            {
+                b.parked = false;
+                s_parkedBehaviours--;
+            }
+            int at = behaviours.IndexOfRef(b);
+            if (at == behaviours.Count - 1) continue;
+            if (at >= 0)
+            {
+                behaviours[at] = s_vacated;
+                s_behavioursDirty = true;
+            }
+            behaviours.Add(b);
+        }
+        var children = go.transform.children;
+        for (int i = 0; i < children.Count; i++) Relist(children[i].gameObject);
+    }
 
     private static void Activate(Behaviour b)
     {
@@ -259,9 +324,9 @@ public static class World
         var t = go.transform;
         if (t.parent is not null)
         {
-            t.parent.children.Remove(t);
+            t.parent.children.RemoveRef(t);
         }
-        else roots.Remove(go);
+        else roots.RemoveRef(go);
         s_behavioursDirty = true;
     }
 
@@ -275,6 +340,7 @@ public static class World
             if (c.destroyed) continue;
             if (c is Behaviour b && b.awoken) Call(b, static x => x.EngineOnDestroy());
             c.destroyed = true;
+            (c as Behaviour)?.EngineGone();
         }
         var children = go.transform.children;
         for (int i = 0; i < children.Count; i++) CallDestroy(children[i].gameObject);
@@ -288,6 +354,7 @@ public static class World
             if (b.awoken) Call(b, static x => x.EngineOnDestroy());
         }
         c.destroyed = true;
+        (c as Behaviour)?.EngineGone();
         if (c is not Transform) c.gameObject.components.Remove(c);
         s_behavioursDirty = true;
     }
@@ -375,7 +442,9 @@ public static class World
 
     internal static void AddInvoke(MonoBehaviour owner, Action method, float delay, float period)
     {
-        InvokeEntry e = s_freeInvokes.Count > 0 ? s_freeInvokes.Pop() : new InvokeEntry();
+        InvokeEntry e;
+        if (s_freeInvokes.Count > 0) e = s_freeInvokes.Pop();
+        else { e = new InvokeEntry(); s_invokeEntries++; }
         e.owner = owner;
         e.method = method;
         e.due = Time.timeAsDouble + Math.Max(0f, delay);
@@ -383,6 +452,16 @@ public static class World
         e.addedFrame = Time.frameCount;
         e.cancelled = false;
         s_invokes.Add(e);
+    }
+
+    private static int s_invokeEntries;
+
+    /// <summary>Room for <paramref name="count"/> delayed calls pending at once, made now rather than when a crowd starts calling.</summary>
+    internal static void ReserveInvokes(int count)
+    {
+        if (s_invokes.Capacity < count) s_invokes.Capacity = count;
+        s_freeInvokes.EnsureCapacity(count);
+        for (; s_invokeEntries < count; s_invokeEntries++) s_freeInvokes.Push(new InvokeEntry());
     }
 
     internal static void CancelInvokes(MonoBehaviour owner, Action? method)
@@ -500,10 +579,13 @@ public static class World
         animators.Clear();
         s_routines.Clear();
         s_invokes.Clear();
+        s_freeInvokes.Clear();
+        s_invokeEntries = 0;
         s_destroyQueue.Clear();
         s_delayedDestroy.Clear();
         s_buildQueue.Clear();
         s_buildDepth = 0;
+        s_parkedBehaviours = 0;
         s_pendingScene = null;
         errors.Clear();
         UiInputHook = null;

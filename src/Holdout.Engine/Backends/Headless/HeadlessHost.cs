@@ -19,8 +19,9 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
     private bool _held;
     private bool _tap;
     private Vector2 _scroll;
-    private readonly HashSet<KeyCode> _keys = new();
-    private readonly HashSet<KeyCode> _tapKeys = new();
+    // the comparer is fetched here, not at the first key a script presses mid-battle
+    private readonly HashSet<KeyCode> _keys = new(8, EqualityComparer<KeyCode>.Default);
+    private readonly HashSet<KeyCode> _tapKeys = new(8, EqualityComparer<KeyCode>.Default);
 
     public HeadlessHost(int seed = 12345, string? dataDir = null)
     {
