@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using Holdout.Game.Content;
-
 namespace Holdout.Bench;
 
 /// <summary>

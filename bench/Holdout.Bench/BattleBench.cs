@@ -1,9 +1,7 @@
 using System.Diagnostics;
 using Holdout.Engine;
 using Holdout.Engine.Backends.Headless;
-using Holdout.Engine.Backends.Raylib;
-using Holdout.Game;
-
+using Holdout.Engine.Raylib;
 namespace Holdout.Bench;
 
 /// <summary>

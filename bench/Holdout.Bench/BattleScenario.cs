@@ -1,6 +1,5 @@
 using Holdout.Engine;
-using Holdout.Game;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Bench;
 
@@ -121,7 +120,7 @@ public sealed class BattleScenario
     {
         if (!_t.gameObject.activeSelf) return 0;
         int n = 0;
-        Holdout.Game.Content.ParticleBurst? burst = _t.gameObject.GetComponent<Holdout.Game.Content.ParticleBurst>();
+        Holdout.Game.Art.Particles.ParticleBurst? burst = _t.gameObject.GetComponent<Holdout.Game.Art.Particles.ParticleBurst>();
         if (burst != null) n += burst.aliveCount;
         for (int i = 0; i < _t.childCount; i++) n += Count(_t.GetChild(i));
         return n;

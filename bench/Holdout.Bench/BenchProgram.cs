@@ -3,7 +3,7 @@ namespace Holdout.Bench;
 /// <summary>
 /// Benchmarks by name: sprites (engine against raw raylib), battle (200 zombies), fire (200
 /// zombies under the held minigun and rockets), busiest (the busiest battle frame), nightmare
-/// (a whole 10-wave level simulated), save, startup (fresh processes, cold and warm caches), art; "all" runs every one.
+/// (a whole 10-wave level simulated), save, hostile-save (the reader judging hostile files), startup (fresh processes, cold and warm caches), art; "all" runs every one.
 /// </summary>
 public static class BenchProgram
 {
@@ -18,6 +18,7 @@ public static class BenchProgram
             case "busiest": return BattleBench.Run();
             case "nightmare": return GameBench.Nightmare();
             case "save": return GameBench.Save();
+            case "hostile-save": return HostileSaveBench.Run();
             case "startup": return StartUpBench.Run(args.Length > 1 && int.TryParse(args[1], out int runs) ? runs : 5);
             case "startup-child": return StartUpBench.Child(args[1]);
             case "art": return ArtBench.Run(args.Length > 1 ? args[1] : null);
@@ -29,9 +30,10 @@ public static class BenchProgram
                 code |= BattleBench.Run();
                 code |= GameBench.Nightmare();
                 code |= GameBench.Save();
+                code |= HostileSaveBench.Run();
                 return code;
             default:
-                Console.Error.WriteLine($"Unknown benchmark '{which}'. Use: sprites | battle | fire | busiest | nightmare | save | startup [RUNS] | art [DIR] | all");
+                Console.Error.WriteLine($"Unknown benchmark '{which}'. Use: sprites | battle | fire | busiest | nightmare | save | hostile-save | startup [RUNS] | art [DIR] | all");
                 return 2;
         }
     }

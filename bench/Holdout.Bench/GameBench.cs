@@ -1,8 +1,7 @@
 using System.Diagnostics;
 using Holdout.Engine;
 using Holdout.Engine.Backends.Headless;
-using Holdout.Game;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Bench;
 

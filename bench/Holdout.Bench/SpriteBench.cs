@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Holdout.Engine;
 using Holdout.Engine.Backends.Headless;
-using Holdout.Engine.Backends.Raylib;
+using Holdout.Engine.Raylib;
 using RL = Raylib_cs.Raylib;
 using RColor = Raylib_cs.Color;
 using RRect = Raylib_cs.Rectangle;

@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using Holdout.Engine;
 using Holdout.Engine.Backends.Headless;
-using Holdout.Game;
-
 namespace Holdout.Bench;
 
 /// <summary>

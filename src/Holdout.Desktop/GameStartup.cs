@@ -1,7 +1,5 @@
 using Holdout.Desktop.Demo;
 using Holdout.Engine;
-using Holdout.Game;
-
 namespace Holdout.Desktop;
 
 /// <summary>

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Holdout.Engine;
-using Holdout.Engine.Backends.Raylib;
+using Holdout.Engine.Raylib;
 
 namespace Holdout.Desktop
 {
@@ -8,6 +8,7 @@ namespace Holdout.Desktop
     public static class Program
     {
         public const int UsageError = 2;
+        private const int WindowIconSize = 64;
 
         private static readonly Option<string?> s_dataDir = new("--data-dir") { Description = "Folder for saves, settings, the log and screenshots", HelpName = "DIR" };
         private static readonly Option<string?> s_scene = new("--scene") { Description = "Scene to start in", HelpName = "NAME" };
@@ -22,6 +23,7 @@ namespace Holdout.Desktop
         private static readonly Option<bool> s_debug = new("--debug") { Description = "Debug build mode: level and difficulty locks lifted, no stars recorded" };
         private static readonly Option<bool> s_autoplay = new("--autoplay") { Description = "Demo: the automatic player plays the battle while you watch (in a temporary data folder unless --data-dir is given)" };
         private static readonly Option<bool> s_startupReport = new("--startup-report") { Description = "Print the time from process start to the first frame on screen, then exit", Hidden = true };
+        private static readonly Option<string?> s_popup = new("--popup") { Description = "Open this popup once the scene has started (to look at it)", HelpName = "NAME" };
         private static readonly Option<string?> s_exportSounds = new("--export-sounds") { Description = "Write the game's sounds as WAV files into a folder and exit", HelpName = "DIR" };
 
         public static RootCommand BuildRoot()
@@ -39,14 +41,39 @@ namespace Holdout.Desktop
             root.Options.Add(s_seed);
             root.Options.Add(s_debug);
             root.Options.Add(s_exportSounds);
+            root.Options.Add(s_popup);
             root.Options.Add(s_autoplay);
             root.Options.Add(s_startupReport);
             root.SetAction(RunGame);
+            // the build's own version, not the host process's (a test runner's, say)
+            foreach (var option in root.Options)
+                if (option is VersionOption version) version.Action = new PrintVersion();
             // Subcommands (save, simulate, balance) are added here.
             root.Subcommands.Add(BuildSaveCommand());
             root.Subcommands.Add(Commands.SimulateCommand.Build());
+#if !PLAYER_BUILD
             root.Subcommands.Add(Commands.BalanceCommand.Build());
+            var worker = new Command(Commands.BalanceWorkers.COMMAND, "Plays the runs a balance pass sends on standard input") { Hidden = true };
+            worker.SetAction(_ => Commands.BalanceWorkers.Serve(Console.In, Console.Out));
+            root.Subcommands.Add(worker);
+#endif
+            root.Subcommands.Add(Commands.IconCommand.Build());
+            Commands.OptionChecks.PlainNumbers(root);
             return root;
+        }
+
+        /// <summary>The one version of the build, from Directory.Build.props.</summary>
+        public static string Version =>
+            typeof(Program).Assembly.GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
+                is [System.Reflection.AssemblyInformationalVersionAttribute a, ..] ? a.InformationalVersion : "0.0.0";
+
+        private sealed class PrintVersion : System.CommandLine.Invocation.SynchronousCommandLineAction
+        {
+            public override int Invoke(ParseResult parseResult)
+            {
+                (parseResult.InvocationConfiguration.Output ?? Console.Out).WriteLine(Version);
+                return 0;
+            }
         }
 
         public static int Main(string[] args)
@@ -72,18 +99,89 @@ namespace Holdout.Desktop
             if (frames < 1) return Usage(p, "--frames must be at least 1.");
             if (screenshot is not null && screenshot.Trim().Length == 0) return Usage(p, "--screenshot needs a file name.");
 
-            bool autoplay = p.GetValue(s_autoplay);
-            // the demo spends ammunition and supports: never out of the player's own save
-            string dataDir = p.GetValue(s_dataDir) ?? (autoplay ? Path.Combine(Path.GetTempPath(), "holdout-autoplay") : Application.DefaultDataPath());
-            try { Application.PrepareDataPath(Path.GetFullPath(dataDir)); }
-            catch (Exception e) when (e is IOException or ArgumentException or NotSupportedException or UnauthorizedAccessException)
+            if (screenshot is not null && ScreenshotFolderProblem(screenshot) is string shotProblem)
             {
-                Console.Error.WriteLine(e.Message);
+                Console.Error.WriteLine(shotProblem);
                 return 1;
             }
-            Debug.OpenLogFile(Application.persistentDataPath);
-            try { return StartGame(p, windowed, fullscreen, screenshot, frames); }
-            finally { Debug.CloseLogFile(); }
+            if (Holdout.Game.Data.TheEncryptionManager.KeyProblem() is string keyProblem)
+            {
+                Console.Error.WriteLine(keyProblem);
+                return 1;
+            }
+
+            bool autoplay = p.GetValue(s_autoplay);
+            string? given = p.GetValue(s_dataDir);
+            // the demo spends ammunition and supports: never out of the player's own save, and
+            // never in a folder someone else could have made (or linked) under a known name
+            string? demoDir = null;
+            if (given is null && autoplay)
+            {
+                try { demoDir = Directory.CreateTempSubdirectory("holdout-autoplay-").FullName; }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    Console.Error.WriteLine("Could not make a folder for the demo: " + e.Message);
+                    return 1;
+                }
+            }
+            string dataDir = given ?? demoDir ?? Application.DefaultDataPath();
+            try
+            {
+                string full;
+                try
+                {
+                    full = Path.GetFullPath(dataDir);
+                    Directory.CreateDirectory(full);
+                }
+                catch (Exception e) when (e is IOException or ArgumentException or NotSupportedException or UnauthorizedAccessException)
+                {
+                    Console.Error.WriteLine($"The data folder '{dataDir}' cannot be written: {e.Message}");
+                    return 1;
+                }
+                using DataFolderLock? held = DataFolderLock.TryTake(full, out string busy);
+                if (held is null)
+                {
+                    Console.Error.WriteLine(busy);
+                    return 1;
+                }
+                // only once the folder is ours (a second run must not touch the first one's files),
+                // and before the write test: on a full disk the stale files are the space it needs
+                Storage.RemoveStaleTemporaries(full);
+                try { Application.PrepareDataPath(full); }
+                catch (IOException e)
+                {
+                    Console.Error.WriteLine(e.Message);
+                    return 1;
+                }
+                Debug.OpenLogFile(Application.persistentDataPath, newRun: true);
+                try { return StartGame(p, windowed, fullscreen, screenshot, frames); }
+                finally { Debug.CloseLogFile(); }
+            }
+            finally
+            {
+                if (demoDir is not null) TryDeleteFolder(demoDir);
+            }
+        }
+
+        /// <summary>Why the screenshot could not be written where asked; checked before the run, not after it.</summary>
+        private static string? ScreenshotFolderProblem(string screenshot)
+        {
+            string full;
+            try { full = Path.GetFullPath(screenshot); }
+            catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+            {
+                return $"The screenshot '{screenshot}' is not a usable file name: {e.Message}";
+            }
+            if (Directory.Exists(full)) return $"The screenshot '{screenshot}' names a folder; give a file name.";
+            string dir = Path.GetDirectoryName(full) ?? ".";
+            return Storage.CannotWriteIn(dir) is string why ? $"The screenshot cannot be written to '{dir}': {why}" : null;
+        }
+
+        private static void TryDeleteFolder(string dir)
+        {
+            try { Directory.Delete(dir, true); }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
         }
 
         private static int StartGame(ParseResult p, bool windowed, bool fullscreen, string? screenshot, int frames)
@@ -101,16 +199,20 @@ namespace Holdout.Desktop
             if (exportDir is not null)
             {
                 if (!EndStartUp()) return 1;
-                Holdout.Game.GameBoot.FinishBackground();
+                Holdout.Game.Services.GameBoot.FinishBackground();
                 int exported = ExportSounds(exportDir);
-                Holdout.Game.GameBoot.WaitForCacheFiles();
+                Holdout.Game.Services.GameBoot.WaitForCacheFiles();
                 return exported;
             }
 
             bool battle = p.GetValue(s_autoplay) || p.GetValue(s_level) is not null;
-            string scene = p.GetValue(s_scene) ?? (battle ? nameof(Holdout.Game.TheUiManager.SCENE.Gameplay) : GameStartup.defaultScene);
+            string scene = p.GetValue(s_scene) ?? (battle ? nameof(Holdout.Game.Services.TheUiManager.SCENE.Gameplay) : GameStartup.defaultScene);
             if (!SceneManager.IsRegistered(scene))
                 return Usage(p, $"There is no scene called '{scene}'.");
+            string? popupName = p.GetValue(s_popup);
+            Holdout.Game.Services.TheUiManager.POP_UP popup = default;
+            if (popupName is not null && !Enum.TryParse(popupName, false, out popup))
+                return Usage(p, $"There is no popup called '{popupName}'.");
 
             var options = new RaylibHostOptions
             {
@@ -118,6 +220,7 @@ namespace Holdout.Desktop
                 screenshotPath = screenshot is null ? null : Path.GetFullPath(screenshot),
                 screenshotFrames = frames,
                 mute = p.GetValue(s_mute),
+                icon = (WindowIconSize, Holdout.Game.Art.Ui.GameIcon.Rgba(WindowIconSize)),
             };
             if (p.GetValue(s_startupReport)) options.firstFramePresented = ReportStartUp;
             using var host = new RaylibHost(options);
@@ -128,12 +231,13 @@ namespace Holdout.Desktop
                 return 1;
             }
             if (!EndStartUp()) return 1;
-            if (p.GetValue(s_autoplay)) Demo.AutoplayDemo.Install(); // after the game's own battle extensions
+            if (p.GetValue(s_autoplay)) Demo.AutoplayDemo.Install();
             World.LoadSceneNow(scene);
+            if (popupName is not null) Holdout.Game.Services.PopupAtStart.Install(popup);
             int code = host.Run();
             // a first start leaves its drawn atlas and sounds for the next one
-            Holdout.Game.GameBoot.FinishBackground();
-            Holdout.Game.GameBoot.WaitForCacheFiles();
+            Holdout.Game.Services.GameBoot.FinishBackground();
+            Holdout.Game.Services.GameBoot.WaitForCacheFiles();
             if (code == 0 && options.screenshotPath is not null) Console.WriteLine("Screenshot saved: " + options.screenshotPath);
             return code;
         }
@@ -142,7 +246,7 @@ namespace Holdout.Desktop
         private static bool EndStartUp()
         {
             try { GameStartup.End(); }
-            catch (Holdout.Game.ContentException e)
+            catch (Holdout.Game.Data.ContentException e)
             {
                 Console.Error.WriteLine(e.Message);
                 return false;
@@ -158,8 +262,8 @@ namespace Holdout.Desktop
         {
             Console.WriteLine($"FIRST FRAME {SinceProcessStart():F0} ms");
             Console.Out.Flush();
-            if (!Holdout.Game.GameBoot.Pending) ReportReady();
-            else Holdout.Game.GameBoot.Ready += ReportReady;
+            if (!Holdout.Game.Services.GameBoot.Pending) ReportReady();
+            else Holdout.Game.Services.GameBoot.Ready += ReportReady;
         }
 
         private static void ReportReady()
@@ -182,7 +286,7 @@ namespace Holdout.Desktop
             {
                 var rest = new List<string>(p.GetValue(words) ?? Array.Empty<string>());
                 rest.AddRange(p.UnmatchedTokens);
-                return Holdout.Game.SaveCommand.Run(rest.ToArray(), Console.Out, Console.Error);
+                return Holdout.Game.Data.SaveCommand.Run(rest.ToArray(), Console.Out, Console.Error);
             });
             return save;
         }
@@ -191,7 +295,7 @@ namespace Holdout.Desktop
         private static int ChooseBattle(ParseResult p)
         {
             bool debug = p.GetValue(s_debug);
-            Holdout.Game.BattleLaunch.debug = debug;
+            Holdout.Game.Services.BattleLaunch.debug = debug;
             int? seed = p.GetValue(s_seed);
             if (seed is not null) Holdout.Engine.Random.InitState(seed.Value);
             int? level = p.GetValue(s_level);
@@ -201,23 +305,23 @@ namespace Holdout.Desktop
                 if (difficultyText is not null) return Usage(p, "--difficulty needs --level.");
                 return 0;
             }
-            var difficulty = Holdout.Game.TheEnumManager.DIFFICUFT.easy;
-            if (difficultyText is not null && !Holdout.Game.EnumText<Holdout.Game.TheEnumManager.DIFFICUFT>.TryParse(difficultyText, out difficulty))
+            if (level.Value < 1 || level.Value > Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT)
+                return Usage(p, $"--level must be 1 to {Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT}.");
+            var difficulty = Holdout.Game.Foundation.TheEnumManager.DIFFICUFT.easy;
+            if (difficultyText is not null && !Holdout.Game.Foundation.EnumText<Holdout.Game.Foundation.TheEnumManager.DIFFICUFT>.TryParse(difficultyText, out difficulty))
                 return Usage(p, "--difficulty must be easy, normal or nightmare.");
             if (!debug)
             {
-                var saved = Holdout.Game.BattleLaunch.ReadSaved(Application.persistentDataPath);
-                string? refusal = Holdout.Game.BattleLaunch.Refusal(saved, level.Value - 1, difficulty, Holdout.Game.LevelTemplates.LEVEL_COUNT);
+                var saved = Holdout.Game.Services.BattleLaunch.ReadSaved(Application.persistentDataPath);
+                string? refusal = Holdout.Game.Services.BattleLaunch.Refusal(saved, level.Value - 1, difficulty, Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT);
                 if (refusal is not null)
                 {
                     Console.Error.WriteLine(refusal);
                     return 1;
                 }
             }
-            else if (level.Value < 1 || level.Value > Holdout.Game.LevelTemplates.LEVEL_COUNT)
-                return Usage(p, $"--level must be 1 to {Holdout.Game.LevelTemplates.LEVEL_COUNT}.");
-            Holdout.Game.BattleLaunch.level = level.Value - 1;
-            Holdout.Game.BattleLaunch.difficulty = difficulty;
+            Holdout.Game.Services.BattleLaunch.level = level.Value - 1;
+            Holdout.Game.Services.BattleLaunch.difficulty = difficulty;
             return 0;
         }
 

@@ -1,4 +1,4 @@
-using Holdout.Engine.Backends.Raylib;
+using Holdout.Engine.Raylib;
 
 namespace Holdout.Desktop.Tests;
 

@@ -9,7 +9,7 @@ public sealed class SimulateCommandTests : IDisposable
 {
     static readonly string[] Keys =
     {
-        "result", "level", "difficulty", "seed", "wavesReached", "zombiesSpawned", "zombiesKilled", "bossSpawned",
+        "result", "level", "difficulty", "seed", "skill", "wavesReached", "zombiesSpawned", "zombiesKilled", "bossSpawned",
         "bossKilled", "homeLeft", "gemsEarned", "gameSeconds", "wallSeconds", "frames", "updateMsMedian", "updateMsP99",
         "updateMsMax", "allocatedBytesPerFrame", "gen0Collections",
     };

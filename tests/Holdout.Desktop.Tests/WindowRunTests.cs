@@ -39,6 +39,30 @@ public sealed class WindowRunTests : IDisposable
         Assert.True(png.Length > 10_000, $"a {png.Length}-byte PNG is too small to hold a scene");
     }
 
+    [DisplayFact]
+    public void The_demo_without_a_data_folder_plays_in_a_private_folder_of_its_own_and_removes_it()
+    {
+        // a folder under the old fixed name, linked to a player's folder, must not be followed
+        string tmp = Path.Combine(_dir, "tmp"), player = Path.Combine(_dir, "player");
+        Directory.CreateDirectory(tmp);
+        Directory.CreateDirectory(player);
+        string save = Path.Combine(player, "PlayerData.xml");
+        File.WriteAllText(save, "the player's own progress");
+        string link = Path.Combine(tmp, "holdout-autoplay");
+        Directory.CreateSymbolicLink(link, player);
+        string? keptTmp = Environment.GetEnvironmentVariable("TMPDIR");
+        Environment.SetEnvironmentVariable("TMPDIR", tmp);
+        int code;
+        try { code = Program.Main(new[] { "--autoplay", "--mute", "--screenshot", Path.Combine(_dir, "demo.png"), "--frames", "30" }); }
+        finally { Environment.SetEnvironmentVariable("TMPDIR", keptTmp); }
+
+        Assert.Equal(0, code);
+        Assert.Equal(new[] { save }, Directory.GetFileSystemEntries(player));
+        Assert.Equal("the player's own progress", File.ReadAllText(save));
+        Assert.Equal(new[] { link }, Directory.GetFileSystemEntries(tmp));
+        Holdout.Game.Services.BattleLaunch.Reset();
+    }
+
     [DllImport("libc", SetLastError = true)]
     private static extern int kill(int pid, int sig);
 

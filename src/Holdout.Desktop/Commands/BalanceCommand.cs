@@ -1,106 +1,120 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Text.Json;
-using Holdout.Game;
-using static Holdout.Game.TheEnumManager;
+using System.Globalization;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Desktop.Commands;
 
 /// <summary>
-/// holdout balance: every level on every difficulty with the progress loadout, several seeds
-/// each, played by simulate processes side by side; writes the report and its chart.
+/// holdout balance: levels × difficulties × seeds played by worker processes side by side
+/// (each run deterministic on its own seed, so the figures do not depend on --jobs);
+/// writes the report with its heat maps and curves.
 /// </summary>
 public static class BalanceCommand
 {
-    static readonly Option<int> Seeds = new("--seeds") { Description = "Seeds per level and difficulty", HelpName = "K", DefaultValueFactory = _ => 3 };
-    static readonly Option<string> Out = new("--out") { Description = "Folder for report.md and the chart", HelpName = "DIR", DefaultValueFactory = _ => "balance" };
-    static readonly Option<int> Levels = new("--levels") { Description = "Only the first N levels (all when 0)", HelpName = "N", DefaultValueFactory = _ => 0 };
-    static readonly Option<int> Jobs = new("--jobs") { Description = "Simulations run at once", HelpName = "J", DefaultValueFactory = _ => Environment.ProcessorCount };
+    public const int DEFAULT_SEEDS = 24;
+
+    static readonly Option<int> Seeds = new("--seeds") { Description = "Seeds per level, difficulty and skill", HelpName = "K", DefaultValueFactory = _ => DEFAULT_SEEDS };
+    static readonly Option<string> Out = new("--out") { Description = "Folder for report.md and the charts", HelpName = "DIR", DefaultValueFactory = _ => "balance" };
+    static readonly Option<string?> Levels = new("--levels") { Description = "Levels to play: A-B, or one level N (default: all)", HelpName = "A-B" };
+    static readonly Option<string?> Difficulty = new("--difficulty") { Description = "Only this difficulty: easy, normal or nightmare (default: all three)", HelpName = "D" };
+    static readonly Option<string?> Skill = new("--skill") { Description = "newcomer, practised or both (default: both)", HelpName = "S" };
+    static readonly Option<string?> Jobs = new("--jobs") { Description = "Simulations run at once (default: every core)", HelpName = "N" };
+    static readonly Option<bool> Quiet = new("--quiet") { Description = "No progress bar" };
 
     public static Command Build()
     {
-        var cmd = new Command("balance", "Simulate every level on every difficulty with the progress loadout and write balance/report.md with a chart");
+        var cmd = new Command("balance", "Simulate the map on every difficulty with the progress loadout and write balance/report.md with its charts");
         cmd.Options.Add(Seeds);
         cmd.Options.Add(Out);
         cmd.Options.Add(Levels);
+        cmd.Options.Add(Difficulty);
+        cmd.Options.Add(Skill);
         cmd.Options.Add(Jobs);
-        cmd.SetAction(Run);
+        cmd.Options.Add(Quiet);
+        cmd.SetAction(p => Run(p, Console.Out, Console.Error));
         return cmd;
     }
 
-    static int Run(ParseResult _p)
+    /// <summary>"A-B" or "N" within 1..max; null when malformed or out of the map.</summary>
+    public static (int from, int to)? ParseLevels(string? _text, int _max)
     {
-        int seeds = _p.GetValue(Seeds), jobs = Math.Max(1, _p.GetValue(Jobs));
-        if (seeds < 1) { Console.Error.WriteLine("--seeds must be at least 1."); return Program.UsageError; }
-        int levels = SimulateCommand.LevelCount();
-        int only = _p.GetValue(Levels);
-        if (only > 0) levels = Math.Min(levels, only);
-        string outDir = Path.GetFullPath(_p.GetValue(Out) ?? "balance");
-        Directory.CreateDirectory(outDir);
+        if (string.IsNullOrWhiteSpace(_text)) return (1, _max);
+        string t = _text.Trim();
+        int dash = t.IndexOf('-', 1); // a leading '-' is a sign, not a range
+        bool ok;
+        int a, b;
+        if (dash < 0) { ok = int.TryParse(t, NumberStyles.None, CultureInfo.InvariantCulture, out a); b = a; }
+        else ok = int.TryParse(t[..dash], NumberStyles.None, CultureInfo.InvariantCulture, out a)
+                & int.TryParse(t[(dash + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out b);
+        if (!ok || a < 1 || b > _max || a > b) return null;
+        return (a, b);
+    }
 
-        var work = new List<(int level, DIFFICUFT d)>();
-        for (int l = 1; l <= levels; l++)
-            foreach (DIFFICUFT d in Enum.GetValues<DIFFICUFT>()) work.Add((l, d));
+    static int Run(ParseResult _p, TextWriter _out, TextWriter _err)
+    {
+        int seeds = _p.GetValue(Seeds);
+        if (seeds < 1) return Fail(_err, "--seeds must be at least 1.");
+        int jobs = Environment.ProcessorCount;
+        string? jobsText = _p.GetValue(Jobs);
+        if (jobsText is not null && (!int.TryParse(jobsText, NumberStyles.None, CultureInfo.InvariantCulture, out jobs) || jobs < 1))
+            return Fail(_err, $"--jobs must be a whole number of at least 1, not '{jobsText}'.");
+
+        var difficulties = new List<DIFFICUFT>();
+        string? dText = _p.GetValue(Difficulty);
+        if (dText is null) difficulties.AddRange(Enum.GetValues<DIFFICUFT>());
+        else if (EnumText<DIFFICUFT>.TryParse(dText, out DIFFICUFT d)) difficulties.Add(d);
+        else return Fail(_err, $"--difficulty must be easy, normal or nightmare, not '{dText}'.");
+
+        var skills = new List<AutoSkill>();
+        string sText = _p.GetValue(Skill) ?? "both";
+        if (sText == "both") { skills.Add(AutoSkill.Practised); skills.Add(AutoSkill.Newcomer); }
+        else if (AutoSkill.Find(sText) is AutoSkill one) skills.Add(one);
+        else return Fail(_err, $"--skill must be newcomer, practised or both, not '{sText}'.");
 
         Holdout.Engine.Debug.toConsole = false;
-        GameBoot.Register(withSounds: false);
-        var bossLevels = new bool[levels + 1];
-        for (int l = 1; l <= levels; l++)
-            bossLevels[l] = ContentSet.Shared.LEVELS.TryGetValue("Levels/Configs/Level_" + l, out LevelData? def) && !string.IsNullOrEmpty(def.prefabBossPath);
-
-        var rows = new BalanceRow[work.Count];
-        var clock = Stopwatch.StartNew();
-        int done = 0;
-        Parallel.For(0, work.Count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i =>
+        try { GameBoot.Register(withSounds: false); }
+        catch (ContentException e)
         {
-            var (level, d) = work[i];
-            rows[i] = Simulate(level, d, seeds);
-            rows[i].boss = bossLevels[level];
-            int n = Interlocked.Increment(ref done);
-            Console.Error.WriteLine($"[{n}/{work.Count}] level {level} {EnumText<DIFFICUFT>.Name(d)}: {rows[i].wins}/{rows[i].runs} won, home {rows[i].homeLeft:P0}");
-        });
-        BalanceReport.Write(outDir, rows, seeds, clock.Elapsed);
-        Console.WriteLine("Report written to " + Path.Combine(outDir, BalanceReport.FILE));
+            _err.WriteLine(e.Message);
+            return 1;
+        }
+        int max = SimulateCommand.LevelCount();
+        string? lText = _p.GetValue(Levels);
+        if (ParseLevels(lText, max) is not (int from, int to))
+            return Fail(_err, $"--levels must be A-B or N with 1 <= A <= B <= {max}, not '{lText}'.");
+
+        string outArg = _p.GetValue(Out) ?? "balance";
+        if (OptionChecks.FolderProblem(outArg, "--out", out int folderCode) is string folderProblem)
+        {
+            _err.WriteLine(folderProblem);
+            return folderCode;
+        }
+        if (TheEncryptionManager.KeyProblem() is string keyProblem)
+        {
+            _err.WriteLine(keyProblem);
+            return 1;
+        }
+        var plan = BalancePlan.Make(from, to, difficulties, skills, seeds);
+        string outDir = Path.GetFullPath(outArg);
+
+        var clock = Stopwatch.StartNew();
+        var bar = _p.GetValue(Quiet) ? null : new ProgressBar(_err, plan.items.Count);
+        BalanceWorkers.Play(plan, jobs, bar is null ? null : bar.Step);
+        bar?.Done();
+        try { BalanceReport.Write(outDir, plan, clock.Elapsed, jobs); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _err.WriteLine($"The report could not be written to '{outDir}': {e.Message}");
+            return 1;
+        }
+        _out.WriteLine("Report written to " + Path.Combine(outDir, BalanceReport.FILE));
         return 0;
     }
 
-    static BalanceRow Simulate(int _level, DIFFICUFT _d, int _seeds)
+    static int Fail(TextWriter _err, string _message)
     {
-        var row = new BalanceRow { level = _level, difficulty = _d };
-        var (exe, prefix) = Self();
-        var psi = new ProcessStartInfo(exe) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (string a in prefix) psi.ArgumentList.Add(a);
-        foreach (string a in new[] { "simulate", "--level", _level.ToString(), "--difficulty", EnumText<DIFFICUFT>.Name(_d),
-                                     "--seed", (1000 + _level * 10).ToString(), "--runs", _seeds.ToString(), "--loadout", LoadoutKind.PROGRESS })
-            psi.ArgumentList.Add(a);
-        using var proc = Process.Start(psi)!;
-        proc.ErrorDataReceived += (_, _) => { };
-        proc.BeginErrorReadLine();
-        string? line;
-        while ((line = proc.StandardOutput.ReadLine()) != null)
-        {
-            if (!line.StartsWith('{')) continue;
-            using var doc = JsonDocument.Parse(line);
-            JsonElement r = doc.RootElement;
-            row.runs++;
-            if (r.GetProperty("result").GetString() == "victory") row.wins++;
-            row.homeSum += r.GetProperty("homeLeft").GetDouble();
-            row.wavesSum += r.GetProperty("wavesReached").GetInt32();
-            row.gemsSum += r.GetProperty("gemsEarned").GetInt32();
-            row.gameSeconds += r.GetProperty("gameSeconds").GetDouble();
-            row.bossKilled += r.GetProperty("bossKilled").GetBoolean() ? 1 : 0;
-        }
-        proc.WaitForExit();
-        return row;
-    }
-
-    /// <summary>How to start this program again: the apphost itself, or dotnet with our assembly.</summary>
-    static (string exe, string[] prefix) Self()
-    {
-        string path = Environment.ProcessPath ?? "holdout";
-        string name = Path.GetFileNameWithoutExtension(path);
-        if (name.Equals("dotnet", StringComparison.OrdinalIgnoreCase))
-            return (path, new[] { typeof(Program).Assembly.Location });
-        return (path, Array.Empty<string>());
+        _err.WriteLine(_message);
+        return Program.UsageError;
     }
 }

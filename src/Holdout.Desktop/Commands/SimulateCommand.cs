@@ -1,8 +1,7 @@
 using System.CommandLine;
 using Holdout.Engine;
-using Holdout.Game;
 using Debug = Holdout.Engine.Debug;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Desktop.Commands;
 
@@ -13,6 +12,7 @@ public static class SimulateCommand
     public static readonly Option<string> Difficulty = new("--difficulty") { Description = "easy, normal or nightmare", HelpName = "D", DefaultValueFactory = _ => "easy" };
     public static readonly Option<int> Seed = new("--seed") { Description = "Seed of the first run; run k uses seed + k", HelpName = "S", DefaultValueFactory = _ => 1 };
     public static readonly Option<string> Loadout = new("--loadout") { Description = "default, progress or a save file to copy", HelpName = "default|progress|FILE", DefaultValueFactory = _ => LoadoutKind.DEFAULT };
+    public static readonly Option<string> Skill = new("--skill") { Description = "How well the automatic player plays: newcomer or practised", HelpName = "newcomer|practised", DefaultValueFactory = _ => AutoSkill.PRACTISED };
     public static readonly Option<int> Runs = new("--runs") { Description = "Number of runs", HelpName = "K", DefaultValueFactory = _ => 1 };
     public static readonly Option<string?> DataDir = new("--data-dir") { Description = "Folder for the runs' save (a temporary one when not given; never the player's)", HelpName = "DIR" };
 
@@ -23,6 +23,7 @@ public static class SimulateCommand
         cmd.Options.Add(Difficulty);
         cmd.Options.Add(Seed);
         cmd.Options.Add(Loadout);
+        cmd.Options.Add(Skill);
         cmd.Options.Add(Runs);
         cmd.Options.Add(DataDir);
         cmd.SetAction(p => Run(p, Console.Out, Console.Error));
@@ -36,7 +37,26 @@ public static class SimulateCommand
         if (!EnumText<DIFFICUFT>.TryParse(_p.GetValue(Difficulty), out DIFFICUFT difficulty))
             return Fail(_err, "--difficulty must be easy, normal or nightmare.");
         if (runs < 1) return Fail(_err, "--runs must be at least 1.");
+        AutoSkill? skill = AutoSkill.Find(_p.GetValue(Skill));
+        if (skill is null) return Fail(_err, "--skill must be newcomer or practised.");
         if (LoadoutKind.IsFile(loadout) && !File.Exists(loadout)) return Fail(_err, $"--loadout: there is no file '{loadout}'.");
+        string? dataDir = _p.GetValue(DataDir);
+        if (dataDir is not null && OptionChecks.FolderProblem(dataDir, "--data-dir", out int folderCode) is string folderProblem)
+        {
+            _err.WriteLine(folderProblem);
+            return folderCode;
+        }
+        if (TheEncryptionManager.KeyProblem() is string keyProblem)
+        {
+            _err.WriteLine(keyProblem);
+            return 1;
+        }
+        // a loadout file the game would set aside would quietly play a fresh record
+        if (LoadoutKind.IsFile(loadout) && SaveFile.TryRead(loadout, out string why) is null)
+        {
+            _err.WriteLine($"--loadout: '{loadout}' is not a save this build can read ({why}).");
+            return 1;
+        }
         Debug.toConsole = false; // stdout carries the JSON lines only
         try { GameBoot.Register(withSounds: false); }
         catch (ContentException e)
@@ -47,12 +67,18 @@ public static class SimulateCommand
         int levels = LevelCount();
         if (level < 1 || level > Math.Max(1, levels)) return Fail(_err, $"--level must be between 1 and {levels}.");
 
-        string? dataDir = _p.GetValue(DataDir);
+        string busy = "";
+        using DataFolderLock? held = dataDir is null ? null : DataFolderLock.TryTake(Path.GetFullPath(dataDir), out busy);
+        if (dataDir is not null && held is null)
+        {
+            _err.WriteLine(busy);
+            return 1;
+        }
         for (int k = 0; k < runs; k++)
         {
             var result = BattleSimulation.Run(new SimulationOptions
             {
-                level = level, difficulty = difficulty, seed = seed + k, loadout = loadout,
+                level = level, difficulty = difficulty, seed = seed + k, loadout = loadout, skill = skill,
                 dataDir = dataDir is null ? null : Path.GetFullPath(dataDir),
             });
             _out.WriteLine(result.ToJson());

@@ -1,6 +1,4 @@
 using Holdout.Engine;
-using Holdout.Game;
-
 namespace Holdout.Desktop.Demo;
 
 /// <summary>--autoplay: every battle scene gets the automatic player, whose presses replace the mouse and keys.</summary>
@@ -10,11 +8,11 @@ public static class AutoplayDemo
     {
         var script = new ScriptedInput();
         Input.scripted = script;
-        GameplayScene.Extensions.Add(_ =>
+        GameplayScene.addOn = _ =>
         {
             Input.scripted = script;
             script.ReleaseAll();
             new GameObject("AutoPlayer").AddComponent<AutoPlayer>().hands = script;
-        });
+        };
     }
 }

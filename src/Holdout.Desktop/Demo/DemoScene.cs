@@ -15,7 +15,7 @@ public static class DemoScene
     public static void Register()
     {
         foreach (var s in Texts) FontGlyphs.Require(s);
-        SceneManager.Register(Name, Holdout.Game.GameBoot.AfterBackground(Build));
+        SceneManager.Register(Name, Holdout.Game.Services.GameBoot.AfterBackground(Build));
     }
 
     private static void Build()

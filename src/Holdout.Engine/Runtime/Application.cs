@@ -14,6 +14,25 @@ public static class Application
     public static bool isPlaying = true;
     public static bool isHeadless;
 
+    /// <summary>Whether the window has the keyboard focus (always, headless, unless a test says otherwise).</summary>
+    public static bool isFocused { get; private set; } = true;
+    /// <summary>Raised when the window gains (true) or loses (false) the focus.</summary>
+    public static event Action<bool>? focusChanged;
+
+    /// <summary>Hosts report the window's focus here once a frame; listeners hear only changes.</summary>
+    public static void ReportFocus(bool focused)
+    {
+        if (focused == isFocused) return;
+        isFocused = focused;
+        focusChanged?.Invoke(focused);
+    }
+
+    internal static void ResetFocus()
+    {
+        isFocused = true;
+        focusChanged = null;
+    }
+
     /// <summary>Opens a link with the platform's opener; set by the host.</summary>
     public static Action<string>? urlOpener;
     /// <summary>Asks the host to end the run.</summary>
@@ -40,17 +59,8 @@ public static class Application
     /// <summary>Creates the data folder and proves it can be written; throws IOException with a plain message if not.</summary>
     public static void PrepareDataPath(string dir)
     {
-        try
-        {
-            Directory.CreateDirectory(dir);
-            string probe = Path.Combine(dir, ".write-test");
-            File.WriteAllText(probe, "ok");
-            File.Delete(probe);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
-        {
-            throw new IOException($"The data folder '{dir}' cannot be written: {e.Message}", e);
-        }
+        if (Storage.CannotWriteIn(dir) is string why)
+            throw new IOException($"The data folder '{dir}' cannot be written: {why}");
         persistentDataPath = dir;
     }
 

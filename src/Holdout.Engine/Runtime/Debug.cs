@@ -11,8 +11,14 @@ public static class Debug
     public static bool toConsole = true;
     public static event Action<string>? logged;
 
-    /// <summary>Opens (appends to) the log file in the given folder.</summary>
-    public static void OpenLogFile(string folder)
+    public const string LogFile = "holdout.log";
+
+    /// <summary>Earlier runs' logs kept beside the current one as holdout.log.1 (the last run) to .N.</summary>
+    public const int EarlierLogsKept = 3;
+
+    /// <summary>Opens the log file in the given folder; with <paramref name="newRun"/> the last runs'
+    /// logs are shifted to holdout.log.1 and on first, so one run's log never grows over another's.</summary>
+    public static void OpenLogFile(string folder, bool newRun = false)
     {
         lock (s_lock)
         {
@@ -21,7 +27,8 @@ public static class Debug
             try
             {
                 Directory.CreateDirectory(folder);
-                var fs = new FileStream(Path.Combine(folder, "holdout.log"), FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+                if (newRun) Rotate(Path.Combine(folder, LogFile));
+                var fs = new FileStream(Path.Combine(folder, LogFile), FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
                 s_file = new StreamWriter(fs) { AutoFlush = true };
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -29,6 +36,15 @@ public static class Debug
                 Console.Error.WriteLine("Log file unavailable: " + e.Message);
             }
         }
+    }
+
+    private static void Rotate(string log)
+    {
+        if (!File.Exists(log)) return;
+        File.Delete(log + "." + EarlierLogsKept);
+        for (int n = EarlierLogsKept - 1; n >= 1; n--)
+            if (File.Exists(log + "." + n)) File.Move(log + "." + n, log + "." + (n + 1), overwrite: true);
+        File.Move(log, log + ".1", overwrite: true);
     }
 
     public static void CloseLogFile()

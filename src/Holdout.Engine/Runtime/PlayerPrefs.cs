@@ -34,16 +34,54 @@ public static class PlayerPrefs
         s_loadedFrom = FilePath;
         try
         {
-            if (!File.Exists(FilePath)) return;
-            var doc = JsonSerializer.Deserialize<Doc>(File.ReadAllText(FilePath));
-            if (doc is null) return;
-            s_ints = doc.ints ?? new();
-            s_strings = doc.strings ?? new();
+            var info = new FileInfo(FilePath);
+            if (!info.Exists) return;
+            if (info.Length > MaxFileBytes)
+            {
+                Debug.LogWarning($"Settings file of {info.Length} bytes is not ours, using defaults");
+                return;
+            }
+            Read(File.ReadAllText(FilePath));
         }
         catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
         {
             Debug.LogWarning("Settings file unreadable, using defaults: " + e.Message);
         }
+    }
+
+    /// <summary>Settings are a few lines; anything larger is not a settings file.</summary>
+    public const int MaxFileBytes = 64 * 1024;
+
+    // Each value on its own: one of the wrong type is dropped (its reader then uses its
+    // default) and the rest are kept.
+    private static void Read(string json)
+    {
+        using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = 8 });
+        if (doc.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            Debug.LogWarning("Settings file holds no settings, using defaults");
+            return;
+        }
+        int dropped = 0;
+        if (doc.RootElement.TryGetProperty("ints", out JsonElement ints))
+        {
+            if (ints.ValueKind != JsonValueKind.Object) dropped++;
+            else foreach (JsonProperty p in ints.EnumerateObject())
+            {
+                if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out int v)) s_ints[p.Name] = v;
+                else dropped++;
+            }
+        }
+        if (doc.RootElement.TryGetProperty("strings", out JsonElement strings))
+        {
+            if (strings.ValueKind != JsonValueKind.Object) dropped++;
+            else foreach (JsonProperty p in strings.EnumerateObject())
+            {
+                if (p.Value.ValueKind == JsonValueKind.String) s_strings[p.Name] = p.Value.GetString()!;
+                else dropped++;
+            }
+        }
+        if (dropped > 0) Debug.LogWarning($"Settings file: {dropped} value(s) of the wrong kind left at their defaults");
     }
 
     public static int GetInt(string key, int defaultValue = 0)

@@ -39,8 +39,69 @@ public static class Storage
         }
         catch
         {
-            try { if (File.Exists(tmp)) File.Delete(tmp); } catch (IOException) { }
+            try { if (File.Exists(tmp)) File.Delete(tmp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
             throw;
+        }
+    }
+
+    /// <summary>Temporary files older than this are stale even when their process id is alive again.</summary>
+    public static readonly TimeSpan StaleAfter = TimeSpan.FromMinutes(10);
+
+    /// <summary>
+    /// Removes the temporary files of writes that never finished (a kill or a power cut in the
+    /// middle): ".NAME.PID.tmp" of a process that is gone, of this one, or older than
+    /// <see cref="StaleAfter"/>. Answers how many went.
+    /// </summary>
+    public static int RemoveStaleTemporaries(string dir)
+    {
+        int removed = 0;
+        string[] files;
+        try { files = Directory.GetFiles(dir, ".*.tmp"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return 0; }
+        foreach (string f in files)
+        {
+            string name = Path.GetFileName(f);
+            string[] parts = name.Split('.');
+            // "", NAME..., PID, "tmp"
+            if (parts.Length < 4 || !int.TryParse(parts[^2], out int pid)) continue;
+            try
+            {
+                bool stale = pid == Environment.ProcessId || !IsRunning(pid)
+                             || DateTime.UtcNow - File.GetLastWriteTimeUtc(f) > StaleAfter;
+                if (!stale) continue;
+                File.Delete(f);
+                removed++;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
+        return removed;
+    }
+
+    private static bool IsRunning(int pid)
+    {
+        try
+        {
+            using var p = System.Diagnostics.Process.GetProcessById(pid);
+            return !p.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException) { return false; }
+    }
+
+    /// <summary>Why files cannot be written in this folder (it is created when missing), or null when they can.</summary>
+    public static string? CannotWriteIn(string dir)
+    {
+        try
+        {
+            string full = Path.GetFullPath(dir);
+            Directory.CreateDirectory(full);
+            string probe = Path.Combine(full, "." + "write-test." + Environment.ProcessId + ".tmp");
+            File.WriteAllText(probe, "ok");
+            File.Delete(probe);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            return e.Message;
         }
     }
 

@@ -17,6 +17,17 @@ public static class Time
     /// <summary>Longest step a frame may take, so a stall does not tunnel bullets.</summary>
     public static float maximumDeltaTime = 1f / 3f;
 
+    private static int s_steps = 1;
+    /// <summary>
+    /// Fixed simulation steps a host runs per presented frame (fast-forward): each step is a
+    /// whole frame of logic with the same delta, so the game runs as it would at normal speed.
+    /// </summary>
+    public static int stepsPerFrame
+    {
+        get => s_steps;
+        set => s_steps = Math.Clamp(value, 1, 4);
+    }
+
     public static float timeScale
     {
         get => s_timeScale;
@@ -38,6 +49,7 @@ public static class Time
     {
         s_time = s_unscaledTime = 0;
         s_timeScale = 1f;
+        s_steps = 1;
         deltaTime = unscaledDeltaTime = 0f;
         frameCount = 0;
     }

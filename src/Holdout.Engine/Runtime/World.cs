@@ -49,6 +49,7 @@ public static class World
     {
         errors.Clear();
         Time.BeginFrame(unscaledDelta);
+        Input.TrackDevice();
         UiInputHook?.Invoke();
 
         int count = behaviours.Count;
@@ -593,6 +594,7 @@ public static class World
         currentSceneId = 0;
         Time.Reset();
         Input.Reset();
+        Application.ResetFocus();
         Physics2D.Reset();
         Resources.ResetRuntime();
         SceneManager.ResetActive();

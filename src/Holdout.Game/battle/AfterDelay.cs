@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle;
 
 /// <summary>
 /// Waits a game-time delay, then calls its action: the steps of a one-off "later" routine,

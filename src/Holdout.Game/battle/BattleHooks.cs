@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle;
 
 /// <summary>
 /// Where the waves and the zombies reach the battle controller's operations without holding

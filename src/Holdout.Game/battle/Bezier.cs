@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle;
 
 /// <summary>Quadratic arc from one point to another through a control point raised above their middle.</summary>
 public class Bezier

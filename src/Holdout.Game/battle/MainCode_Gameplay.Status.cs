@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle;
 
 // The part of the battle controller the level and the zombies read. The controller's own
 // file adds the rest of the class (creation, HUD, SetGameStartus, popups).

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle;
 
 /// <summary>
 /// Runs one battle: owns the status every battle component checks, creates the level, drives
@@ -14,6 +14,9 @@ public partial class MainCode_Gameplay : MonoBehaviour
     public Button? buPause;
     public Button? buResetGun;
     public Button? buCallSupport;
+    /// <summary>Fast-forward: two whole simulation steps a frame while on.</summary>
+    public Button? buFastForward;
+    public bool bFastForward;
     public GameObject? PANEL_SUPPORT;
     public GameObject? PANEL_WEAPON;
     public Text? txtWave;
@@ -38,6 +41,7 @@ public partial class MainCode_Gameplay : MonoBehaviour
     {
         Application.targetFrameRate = 60;
         if (Instance == null) Instance = this;
+        SetFastForward(false);
         var cam = Camera.main;
         if (cam != null) TheUiManager.Instance?.SetCameraForPopupCanvas(cam!);
         RestartMusic();
@@ -60,6 +64,7 @@ public partial class MainCode_Gameplay : MonoBehaviour
         TheEventManager.OnChangedWeapon += HandleChangedWeapon;
         TheEventManager.OnZombieBorn += HandleZombieBorn;
         TheEventManager.OnZombieDie += HandleZombieDie;
+        Application.focusChanged += HandleFocus;
     }
 
     protected override void OnDisable()
@@ -71,6 +76,15 @@ public partial class MainCode_Gameplay : MonoBehaviour
         TheEventManager.OnChangedWeapon -= HandleChangedWeapon;
         TheEventManager.OnZombieBorn -= HandleZombieBorn;
         TheEventManager.OnZombieDie -= HandleZombieDie;
+        Application.focusChanged -= HandleFocus;
+    }
+
+    private bool _focusLost;
+
+    // heard between frames; acted on in the next Update like a key
+    private void HandleFocus(bool _focused)
+    {
+        if (!_focused) _focusLost = true;
     }
 
     protected override void OnDestroy()
@@ -78,6 +92,8 @@ public partial class MainCode_Gameplay : MonoBehaviour
         if (ReferenceEquals(Instance, this))
         {
             Instance = null;
+            // the screens after the battle run at normal speed
+            Time.stepsPerFrame = 1;
             BattleHooks.Reset();
         }
     }
@@ -91,6 +107,7 @@ public partial class MainCode_Gameplay : MonoBehaviour
         if (buPause != null) buPause.onClick.AddListener(() => SetButtonUI(buPause));
         if (buResetGun != null) buResetGun.onClick.AddListener(() => SetButtonUI(buResetGun));
         if (buCallSupport != null) buCallSupport.onClick.AddListener(() => SetButtonUI(buCallSupport));
+        if (buFastForward != null) buFastForward.onClick.AddListener(() => SetButtonUI(buFastForward));
         SetGameStartus(GAME_STATUS.playing);
     }
 
@@ -102,13 +119,34 @@ public partial class MainCode_Gameplay : MonoBehaviour
             Debug.Log("AAA");
             ShowHpPanel();
         }
-        if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.P))
+        // a window left in the middle of a battle pauses it, as Esc would
+        if (_focusLost)
+        {
+            _focusLost = false;
+            if (eGameStatus == GAME_STATUS.playing) SetButtonUI(buPause);
+        }
+        // Esc and B pause; closing a popup with them is the focus's back (it takes them first)
+        if (eGameStatus == GAME_STATUS.playing && BackKey.TryTake()) SetButtonUI(buPause);
+        else if (Input.GetKeyDown(KeyCode.P) || Input.GetButtonDown(GamepadButton.Start))
         {
             if (eGameStatus == GAME_STATUS.playing) SetButtonUI(buPause);
             else if (TheUiManager.Instance != null && TheUiManager.Instance.isShowing(TheUiManager.POP_UP.pause))
                 TheUiManager.Instance.HidePopup(TheUiManager.POP_UP.pause);
         }
+        if (Input.GetKeyDown(KeyCode.F) || (Input.GetButtonDown(GamepadButton.Y) && !Input.GetButton(GamepadButton.LeftTrigger))) SetButtonUI(buFastForward);
     }
+
+    /// <summary>×2 runs two fixed steps per frame; the time scale is never touched, so pausing and every check of it behave as at ×1.</summary>
+    public void SetFastForward(bool _on)
+    {
+        bFastForward = _on;
+        Time.stepsPerFrame = _on ? 2 : 1;
+        var label = buFastForward != null ? buFastForward.GetComponentInChildren<Text>(true) : null;
+        if (label != null) label.text = _on ? "×2" : "×1";
+        if (buFastForward != null && buFastForward.targetGraphic is Image img) img.color = _on ? Color.white : FAST_OFF;
+    }
+
+    static readonly Color FAST_OFF = new(0.8f, 0.8f, 0.8f, 1f);
 
     // stop the track and start a random one
     private static void RestartMusic()
@@ -132,6 +170,7 @@ public partial class MainCode_Gameplay : MonoBehaviour
     {
         if (_gameStatus == eGameStatus) return;
         eGameStatus = _gameStatus;
+        if (_gameStatus is GAME_STATUS.victory or GAME_STATUS.gameover or GAME_STATUS.pause) SetFastForward(false);
         switch (_gameStatus)
         {
             case GAME_STATUS.victory:
@@ -228,11 +267,18 @@ public partial class MainCode_Gameplay : MonoBehaviour
             if (eGameStatus != GAME_STATUS.playing) return;
             BattleHooks.PlaySound(TheSoundManager.SOUND.ui_click_next);
             eGameStatus = GAME_STATUS.pause;
+            SetFastForward(false);
             TheUiManager.Instance?.ShowPopup(TheUiManager.POP_UP.pause);
         }
         else if (ReferenceEquals(_bu, buResetGun))
         {
             TheEventManager.PostEvent_OnResetMagazinBullet();
+        }
+        else if (ReferenceEquals(_bu, buFastForward))
+        {
+            if (eGameStatus != GAME_STATUS.playing) return;
+            BattleHooks.PlaySound(TheSoundManager.SOUND.ui_click_next);
+            SetFastForward(!bFastForward);
         }
         else if (ReferenceEquals(_bu, buCallSupport))
         {
@@ -255,6 +301,7 @@ public partial class MainCode_Gameplay : MonoBehaviour
 
     public void HandlePauseGame(TheUiManager.POP_UP _popup)
     {
+        SetFastForward(false);
         Time.timeScale = 0f;
         SetGameStartus(GAME_STATUS.pause);
     }

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle;
 
 /// <summary>
 /// A routine's body written out as numbered steps instead of an iterator method, so one object

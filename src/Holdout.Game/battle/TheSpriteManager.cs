@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle;
 
 /// <summary>
 /// The battle scene's table of gear sprites and support icons. Lists left empty by the scene

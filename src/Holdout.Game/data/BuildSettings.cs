@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>
 /// Values of the build that must stay out of the game logic: the save cipher key lives in

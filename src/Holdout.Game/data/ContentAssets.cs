@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>
 /// Content files name sprites and templates by resource path; they are looked up when used,

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>Content names enumeration values by their exact member name; numbers are refused.</summary>
 public sealed class ContentEnumConverter : JsonConverterFactory

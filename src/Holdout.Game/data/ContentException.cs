@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>A broken content file: names the file, the field and what was expected.</summary>
 public sealed class ContentException : Exception

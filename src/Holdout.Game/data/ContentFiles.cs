@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>
 /// The authored files under content/, embedded in the game assembly so every host (desktop,

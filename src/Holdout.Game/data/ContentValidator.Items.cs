@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 // The arsenal: one asset per key, complete level lists, owned starting items.
 public static partial class ContentValidator

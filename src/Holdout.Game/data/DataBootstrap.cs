@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>
 /// Puts the three data managers on the first scene's persistent object, filled from the

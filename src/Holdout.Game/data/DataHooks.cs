@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>
 /// Where the data layer reaches screens, sound and the battle it cannot hold directly.

@@ -1,6 +1,6 @@
-using static Holdout.Game.TheDataManager;
+using static Holdout.Game.Data.TheDataManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>The data manager's own settings from content/game.json.</summary>
 public class GameConfig

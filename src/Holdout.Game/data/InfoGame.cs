@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>Links, addresses and ad identifiers of one platform.</summary>
 public class InfoGame

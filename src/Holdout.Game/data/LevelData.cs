@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>One level: its backgrounds, waves, boss and the kinds that may appear with their gear chances.</summary>
 public partial class LevelData

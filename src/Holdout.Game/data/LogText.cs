@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>Log lines that are written often; each distinct text is built once.</summary>
 public static class LogText

@@ -1,22 +1,37 @@
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 // Reading: elements by name, unknown ones skipped, missing fields at their new-record values.
 public static partial class PlayerDataXml
 {
+    /// <summary>
+    /// Deepest element a record has: ThePlayerData (0) / LIST_WEAPON (1) / WeData (2) / eWeapon (3).
+    /// Anything deeper is refused before the tree is built, so a hostile file costs one pass.
+    /// </summary>
+    public const int MAX_DEPTH = 3;
+
+    /// <summary>Most characters of record text read; a real record is a few thousand.</summary>
+    public const int MAX_CHARS = SaveFile.MAX_BYTES;
+
     /// <summary>Throws <see cref="FormatException"/> for text that is not a player record.</summary>
     public static TheDataManager.ThePlayerData Read(string _xml)
     {
+        if (_xml.Length > MAX_CHARS)
+            throw new FormatException("record text of " + _xml.Length + " characters, more than a save holds (" + MAX_CHARS + ")");
         XElement root;
         try
         {
-            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+            var settings = new XmlReaderSettings
+            {
+                DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null, MaxCharactersInDocument = MAX_CHARS,
+            };
             // Writers that put a byte-order mark before the declaration are read as well.
             string text = _xml.Length > 0 && _xml[0] == '\uFEFF' ? _xml.Substring(1) : _xml;
+            CheckDepth(text, settings);
             using var reader = XmlReader.Create(new StringReader(text), settings);
             root = XElement.Load(reader);
         }
@@ -58,6 +73,17 @@ public static partial class PlayerDataXml
             }
         }
         return data;
+    }
+
+    // One streaming pass: the tree builder and the value readers recurse, so depth is judged first.
+    static void CheckDepth(string _text, XmlReaderSettings _settings)
+    {
+        using var reader = XmlReader.Create(new StringReader(_text), _settings);
+        while (reader.Read())
+        {
+            if (reader.NodeType == XmlNodeType.Element && reader.Depth > MAX_DEPTH)
+                throw new FormatException("<" + reader.LocalName + "> is nested deeper than a record has (" + MAX_DEPTH + " levels)");
+        }
     }
 
     static GunData.WeData ReadWeapon(XElement _e)

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Text;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>
 /// The save file's XML text. Writing is done by hand so the bytes never drift: declaration,

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>Gem price units.</summary>
 public class PriceUnitConfig

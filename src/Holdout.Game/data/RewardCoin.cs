@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>The host's gem popup: shows the host's amount and adds it on receive.</summary>
 public class RewardCoin : MonoBehaviour

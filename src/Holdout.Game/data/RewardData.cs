@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>One reward of the catalogue: what it shows and how it applies itself to the record.</summary>
 public class RewardData

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>The host's item popup: grants every reward of its list on receive.</summary>
 public class RewardItem : MonoBehaviour

@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>A throwable definition; <see cref="m_data"/> is the stock saved in the player record after Init.</summary>
 public partial class SupportData

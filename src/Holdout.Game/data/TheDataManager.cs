@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>
 /// Owns the player record: loads it from the enciphered save file at start, writes it back
@@ -15,7 +15,6 @@ public partial class TheDataManager : MonoBehaviour
     public const string FILE_NAME = "/PlayerData.xml";
     public const string FIRST_TIME = "firsttime";
     public const string UNREADABLE = ".unreadable-";
-    public const string EARLIER = ".earlier-";
 
     public static TheDataManager? Instance;
 
@@ -34,6 +33,14 @@ public partial class TheDataManager : MonoBehaviour
     public GameObject? objTutorialSystem;
 
     bool bOwner;
+
+    /// <summary>True once the record has been loaded (the manager's start); counters that came into
+    /// view before it show the loaded balance when it arrives.</summary>
+    public bool bLoaded { get; private set; }
+
+    /// <summary>A save file set aside this run, for the player to be told on the next screen;
+    /// the screens clear it once the note is shown.</summary>
+    public static string? keptAside;
 
     protected override void Awake()
     {
@@ -64,6 +71,7 @@ public partial class TheDataManager : MonoBehaviour
 
     public void Init()
     {
+        bLoaded = true;
         thisPlayerData = new ThePlayerData();
         PATH_OF_PLAYER_DATA_XML = Application.persistentDataPath + FILE_NAME;
         LoadDataPlayer();
@@ -74,18 +82,20 @@ public partial class TheDataManager : MonoBehaviour
 
         if (thisPlayerData.GetTotalStar() == 0 && prefabTUTORIAL_SYSTEM != null)
             objTutorialSystem = Instantiate(prefabTUTORIAL_SYSTEM, new Vector3(0f, 0f, -2f), Quaternion.identity);
+        // counters that came into view with the first scene show the loaded balance
+        TheEventManager.PostEvent_OnUpdatedBoard();
     }
 
     public void LoadDataPlayer()
     {
-        // A fresh install never reads a file an earlier install left behind. Lost settings look
-        // like a fresh install too, so the old file is kept aside rather than deleted.
+        // Settings and progress are independent: missing or damaged settings look like a fresh
+        // install, but a save beside them is the player's progress, so it is read, not set aside.
         if (PlayerPrefs.GetInt(FIRST_TIME, 0) == 0)
         {
             PlayerPrefs.SetInt(FIRST_TIME, 1);
             PlayerPrefs.Save();
             if (Storage.Exists(PATH_OF_PLAYER_DATA_XML))
-                SetAside(EARLIER, "left by an earlier install");
+                Debug.LogWarning("SERIALZER: no settings from an earlier run; the save file found is kept as the player's progress");
         }
 
         Debug.Log(PATH_OF_PLAYER_DATA_XML);
@@ -112,16 +122,10 @@ public partial class TheDataManager : MonoBehaviour
             return null;
         }
 
-        ThePlayerData data;
-        try
+        ThePlayerData? data = SaveFile.TryRead(PATH_OF_PLAYER_DATA_XML, out string why);
+        if (data == null)
         {
-            string text = Storage.ReadAllText(PATH_OF_PLAYER_DATA_XML);
-            data = PlayerDataXml.Read(TheEncryptionManager.DecryptData(text));
-        }
-        catch (Exception e) when (e is FormatException or CryptographicException or ArgumentException
-                                     or IOException or UnauthorizedAccessException)
-        {
-            SetAside(UNREADABLE, "unreadable (" + e.GetType().Name + ")");
+            SetAside(UNREADABLE, "unreadable (" + why + ")");
             return null;
         }
         Debug.Log("SERIALZER: GET PLAYER DATA DONE!");
@@ -205,6 +209,7 @@ public partial class TheDataManager : MonoBehaviour
         {
             Storage.WriteAllBytes(aside, Storage.ReadAllBytes(PATH_OF_PLAYER_DATA_XML));
             Storage.Delete(PATH_OF_PLAYER_DATA_XML);
+            keptAside = aside;
             Debug.LogError("SERIALZER: save file " + _why + ", kept as " + aside + "; starting a new record");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

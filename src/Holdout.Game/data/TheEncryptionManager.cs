@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>
 /// Enciphers the save file's text: UTF-8, AES-128 in ECB mode with PKCS#7 padding, Base64.
@@ -13,6 +13,22 @@ public static class TheEncryptionManager
     public static readonly string KEY_FOR_ENCRYPTION = BuildSettings.SaveKey();
 
     public const int KEY_BYTES = 16;
+
+    /// <summary>
+    /// Why saves cannot be read or written with the configured key, or null when they can. Checked
+    /// before a run starts, so a bad key stops it with one line instead of losing every save of the run.
+    /// The key itself is never part of the answer.
+    /// </summary>
+    public static string? KeyProblem()
+    {
+        string key;
+        try { key = BuildSettings.SaveKey(); }
+        catch (ContentException e) { return e.Message; }
+        if (Encoding.UTF8.GetByteCount(key) >= KEY_BYTES) return null;
+        return string.IsNullOrEmpty(Environment.GetEnvironmentVariable(BuildSettings.KEY_VARIABLE))
+            ? $"The save key in {BuildSettings.FILE} is shorter than {KEY_BYTES} bytes; saves cannot be read or written."
+            : $"{BuildSettings.KEY_VARIABLE} is shorter than {KEY_BYTES} bytes (UTF-8); saves cannot be read or written with it.";
+    }
 
     public static string EncryptData(string _text)
     {

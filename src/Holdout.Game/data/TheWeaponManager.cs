@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>Owns the weapon, defence and support definitions for the whole run.</summary>
 public class TheWeaponManager : MonoBehaviour

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>
 /// A passive upgrade. Unlike the arsenal items it keeps its own copy of the record; whether it

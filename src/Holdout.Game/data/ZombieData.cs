@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Data;
 
 /// <summary>A zombie kind's base figures and the formulas that scale them by difficulty, wave and upgrades.</summary>
 public class ZombieData

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Foundation;
 
 /// <summary>
 /// Member name &lt;-&gt; value for the enumerations whose names are stored or used as text

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Foundation;
 
 /// <summary>
 /// The handlers of one busy event, kept the way a multicast delegate keeps them (subscription

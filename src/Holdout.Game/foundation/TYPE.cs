@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Foundation;
 
 /// <summary>What a life-time component does when the time runs out.</summary>
 public enum TYPE

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Foundation;
 
 // Arsenal vocabulary. All of these except KIND_OF_IAP are saved by member name.
 public static partial class TheEnumManager

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Foundation;
 
 public static partial class TheEnumManager
 {

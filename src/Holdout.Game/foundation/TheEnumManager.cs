@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Foundation;
 
 /// <summary>
 /// Holder of the game's shared enumerations. Every enumeration counts from 0 in the order

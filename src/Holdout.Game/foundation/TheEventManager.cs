@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Foundation;
 
 /// <summary>
 /// Static publish/subscribe hub for components that do not hold each other.

@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Foundation;
 
 /// <summary>
 /// Pools of reusable battle objects, one entry per kind. Users take an inactive instance,

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Platform;
 
 /// <summary>
 /// The host on the desktop: opens the privacy page, records reported levels in the log, and

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Platform;
 
 /// <summary>The device's local calendar date. Tests swap <see cref="Today"/> for a fixed day.</summary>
 public static class GameCalendar

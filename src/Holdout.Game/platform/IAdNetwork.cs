@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Platform;
 
 /// <summary>
 /// An ad network behind the ads manager. None on the desktop: with no network every video

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Platform;
 
 /// <summary>The application the game runs inside: it takes bridge codes and grants gems.</summary>
 public interface IHost

@@ -1,7 +1,7 @@
-using static Holdout.Game.TheSoundManager;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Services.TheSoundManager;
+using static Holdout.Game.Services.TheUiManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>The about popup: the makers' logo, address and mail, the reset and more games.</summary>
 public class AboutUs : MonoBehaviour

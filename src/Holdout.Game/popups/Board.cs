@@ -1,6 +1,6 @@
-using static Holdout.Game.TheSoundManager;
+using static Holdout.Game.Services.TheSoundManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>
 /// The gem counter of the meta screens. It refreshes whenever a screen posts OnUpdatedBoard,
@@ -20,7 +20,7 @@ public partial class Board : MonoBehaviour
 
     private int _shown, _from, _target;
     private float _t = COUNT_TIME;
-    private bool _wired;
+    private bool _wired, _beforeLoad;
 
     protected override void Awake()
     {
@@ -35,6 +35,8 @@ public partial class Board : MonoBehaviour
     {
         // a counter that comes into view shows the balance at once
         _target = _from = _shown = Balance();
+        // a scene started straight from the command line is built before the save is loaded
+        _beforeLoad = TheDataManager.Instance is { bLoaded: false };
         _t = COUNT_TIME;
         Write(_shown);
         TheEventManager.OnUpdatedBoard += ShowValue;
@@ -48,6 +50,14 @@ public partial class Board : MonoBehaviour
     public void ShowValue()
     {
         int balance = Balance();
+        if (_beforeLoad)
+        {
+            _beforeLoad = false;
+            _target = _from = _shown = balance;
+            _t = COUNT_TIME;
+            Write(balance);
+            return;
+        }
         if (balance == _target) return;
         _from = _shown;
         _target = balance;

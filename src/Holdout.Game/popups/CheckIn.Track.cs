@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 public partial class CheckIn
 {

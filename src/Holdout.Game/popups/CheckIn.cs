@@ -1,6 +1,6 @@
-using static Holdout.Game.TheSoundManager;
+using static Holdout.Game.Services.TheSoundManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>
 /// The daily check-in calendar: 36 days in pages of four. The day was already moved on when

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>
 /// The full-screen ad request the pause and repair popups make when they open. Unset (no ads

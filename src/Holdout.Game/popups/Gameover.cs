@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>The game-over popup: replay the same battle, back to the level map, or the shop.</summary>
 public class Gameover : MonoBehaviour

@@ -1,6 +1,6 @@
-using static Holdout.Game.TheSoundManager;
+using static Holdout.Game.Services.TheSoundManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>
 /// The desktop's stand-in for the host's video player and store: it says plainly what would

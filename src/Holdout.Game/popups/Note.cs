@@ -1,7 +1,7 @@
-using static Holdout.Game.TheSoundManager;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Services.TheSoundManager;
+using static Holdout.Game.Services.TheUiManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>
 /// The yes/no message popup of the meta screens. The message is chosen by the name of a
@@ -29,8 +29,19 @@ public partial class Note : MonoBehaviour
         nameof(NOTE.reset_game) => "你会丢失所有数据！ \n 你想继续吗?",
         nameof(NOTE.no_enought_star) => "你没有足够的星星来解锁它！",
         nameof(NOTE.no_enought_star_to_upgrade) => "你没有足够的星星来升级！",
+        nameof(NOTE.save_kept_aside) => "存档无法读取，已原样保留为： \n " + s_keptFile + " \n 游戏从新的记录开始。",
         _ => null,
     };
+
+    private static string s_keptFile = "";
+
+    /// <summary>Tells the player their save could not be read and names the file it is kept in.</summary>
+    public static void ShowKeptSave(string _keptPath)
+    {
+        s_keptFile = Path.GetFileName(_keptPath);
+        TheUiManager.Instance?.ShowPopup(POP_UP.note);
+        SetNote(nameof(NOTE.save_kept_aside));
+    }
 
     protected override void Awake()
     {

@@ -1,7 +1,7 @@
-using static Holdout.Game.TheSoundManager;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Services.TheSoundManager;
+using static Holdout.Game.Services.TheUiManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>The battle's pause popup: resume, play the level again, or go back to the level map.</summary>
 public class Pause : MonoBehaviour

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>
 /// Fills the host's item popup when it opens: the gift pack chosen in the video popup (the

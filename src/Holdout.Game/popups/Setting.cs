@@ -1,7 +1,7 @@
-using static Holdout.Game.TheSoundManager;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Services.TheSoundManager;
+using static Holdout.Game.Services.TheUiManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Popups;
 
 /// <summary>
 /// The settings popup: music and sound switches that show what a press will do, the product's
@@ -20,6 +20,9 @@ public class Setting : MonoBehaviour
     /// <summary>Icons inside the two switches (optional): swapped with the mute state.</summary>
     public Image? imaMusic, imaSound;
     public Sprite? sprMusicOn, sprMusicOff, sprSoundOn, sprSoundOff;
+    /// <summary>Bus levels, 0–100 %, beside the switches; a move is heard and saved at once.</summary>
+    public Slider? sliMusic, sliSound;
+    public Text? txtMusicLevel, txtSoundLevel;
 
     protected override void Start()
     {
@@ -28,6 +31,8 @@ public class Setting : MonoBehaviour
             var button = b;
             button?.onClick.AddListener(() => SetButton(button));
         }
+        sliMusic?.onValueChanged.AddListener(v => SetMusicLevel((int)MathF.Round(v)));
+        sliSound?.onValueChanged.AddListener(v => SetSoundLevel((int)MathF.Round(v)));
         Refresh();
     }
 
@@ -41,6 +46,28 @@ public class Setting : MonoBehaviour
     {
         Show(buMusic, imaMusic, MusicMuted, MUSIC_ON, MUSIC_OFF, sprMusicOff, sprMusicOn);
         Show(buSound, imaSound, SoundMuted, SOUND_ON, SOUND_OFF, sprSoundOff, sprSoundOn);
+        ShowLevel(sliMusic, txtMusicLevel, SoundMix.MusicLevel);
+        ShowLevel(sliSound, txtSoundLevel, SoundMix.SoundLevel);
+    }
+
+    private static void ShowLevel(Slider? s, Text? label, int percent)
+    {
+        s?.SetValueWithoutNotify(percent);
+        if (label != null) label.text = percent + "%";
+    }
+
+    public void SetMusicLevel(int _percent)
+    {
+        if (MusicManager.Instance != null) MusicManager.Instance.Volume = _percent;
+        else SoundMix.Store(SoundMix.KEY_MUSIC_VOLUME, _percent);
+        ShowLevel(null, txtMusicLevel, SoundMix.MusicLevel);
+    }
+
+    public void SetSoundLevel(int _percent)
+    {
+        if (TheSoundManager.Instance != null) TheSoundManager.Instance.Volume = _percent;
+        else SoundMix.Store(SoundMix.KEY_SOUND_VOLUME, _percent);
+        ShowLevel(null, txtSoundLevel, SoundMix.SoundLevel);
     }
 
     private static void Show(Button? b, Image? icon, bool muted, string onText, string offText, Sprite? mutedIcon, Sprite? liveIcon)

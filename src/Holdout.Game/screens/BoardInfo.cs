@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>
 /// The upgrade tree's detail panel: the chosen upgrade's badge, name, text and star cost, and

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>
 /// A kit button that turns grey when its action is spent (max level, full stock) and back to

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>
 /// One level button of the map page: shows the level's number and its stars, the playable face

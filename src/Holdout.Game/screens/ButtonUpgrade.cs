@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>
 /// One node of the upgrade tree: the upgrade's badge (coloured when on, grey when off), its star

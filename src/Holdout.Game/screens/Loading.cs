@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>The loading popup's overlay: fades to black before a scene swap and back after.</summary>
 public partial class Loading : MonoBehaviour

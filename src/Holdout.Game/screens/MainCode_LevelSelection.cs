@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>
 /// The level map: pages of level buttons with their stars or locks, a turning ray on the next

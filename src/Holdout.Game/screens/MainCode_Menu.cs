@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>The menu: a short loading bar (held while start-up work finishes behind it), then the logo with play and privacy buttons.</summary>
 public class MainCode_Menu : MonoBehaviour

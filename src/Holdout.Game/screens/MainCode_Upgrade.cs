@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>
 /// The upgrade tree: twenty passive upgrades switched on by allotting the stars won on the level

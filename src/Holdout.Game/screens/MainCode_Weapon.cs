@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>
 /// The arsenal: three tabs (weapons, defences, explosives), the equipped-weapon and

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>The equipped-defence slots; equipped defences add their hit points to the barricade.</summary>
 public sealed class MainEquipedDefense

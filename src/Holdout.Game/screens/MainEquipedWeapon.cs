@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>The equipped-weapon slots; there are as many as weapons can be taken into battle.</summary>
 public sealed class MainEquipedWeapon

@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>The defences tab: one row per home defence and the detail panel of the chosen one.</summary>
 public sealed class MainPanelDefense

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>The explosives tab: the four throwables, sold one at a time up to their stock ceiling.</summary>
 public sealed class MainPanelSupport

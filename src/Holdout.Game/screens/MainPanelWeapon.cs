@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>
 /// The weapons tab: one row per weapon and the detail panel of the chosen one, where it is

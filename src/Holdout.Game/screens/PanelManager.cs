@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>One tab of the arsenal: its button and the panel it shows.</summary>
 public sealed class PanelManager

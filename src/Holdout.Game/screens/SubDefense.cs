@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>One equipped-defence slot; its face is the defence's icon. The home itself cannot be taken out.</summary>
 public sealed class SubDefense

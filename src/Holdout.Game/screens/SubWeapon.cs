@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>
 /// One equipped-weapon slot: the weapon's icon, a remove mark and its ammunition. Pressing

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>One defence row of the arsenal: icon, name, lock and the equip button.</summary>
 public sealed class TrackDefense : TrackRow

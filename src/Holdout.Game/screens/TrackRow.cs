@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>What a weapon row and a defence row of the arsenal share: the row button, icon, name, lock and the equip button with its two faces.</summary>
 public abstract class TrackRow : MonoBehaviour

@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>One throwable row of the explosives tab: its name and stock.</summary>
 public sealed class TrackSupport : MonoBehaviour

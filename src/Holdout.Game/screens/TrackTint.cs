@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>Tint of the arsenal rows that are not in the detail panel.</summary>
 public static class TrackTint

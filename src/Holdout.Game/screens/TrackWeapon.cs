@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Screens;
 
 /// <summary>
 /// One weapon row of the arsenal: icon, name, lock and the equip button. Keeps the weapon's

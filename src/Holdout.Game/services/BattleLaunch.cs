@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Services;
 
 /// <summary>
 /// A battle asked for on the command line (--level, --difficulty): written into the player
@@ -34,21 +34,10 @@ public static class BattleLaunch
         return null;
     }
 
-    /// <summary>The record the game would load from this data folder (a fresh one when none would be read).</summary>
-    public static TheDataManager.ThePlayerData ReadSaved(string dataDir)
-    {
-        string path = dataDir + TheDataManager.FILE_NAME;
-        try
-        {
-            if (PlayerPrefs.GetInt(TheDataManager.FIRST_TIME, 0) != 0 && File.Exists(path))
-                return PlayerDataXml.Read(TheEncryptionManager.DecryptData(File.ReadAllText(path)));
-        }
-        catch (Exception e) when (e is IOException or FormatException or System.Security.Cryptography.CryptographicException or InvalidOperationException or System.Xml.XmlException)
-        {
-            // the game sets an unreadable save aside and starts fresh; judge it the same way
-        }
-        return new TheDataManager.ThePlayerData();
-    }
+    /// <summary>The record the game would load from this data folder (a fresh one when none would be read:
+    /// the game then keeps the unreadable file aside and starts fresh, so it is judged the same way).</summary>
+    public static TheDataManager.ThePlayerData ReadSaved(string dataDir) =>
+        SaveFile.TryRead(dataDir + TheDataManager.FILE_NAME, out _) ?? new TheDataManager.ThePlayerData();
 
     /// <summary>Called by the data manager once the record is loaded.</summary>
     public static void ApplyTo(TheDataManager manager)

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Services;
 
 /// <summary>
 /// The string bridge to the host application. Outgoing codes go to <see cref="host"/>;

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Services;
 
 /// <summary>
 /// Every static the game keeps: the managers' Instance, the event bus and the hooks between
@@ -15,6 +15,7 @@ public static class GameStatics
         BattleLaunch.Reset();
 
         TheDataManager.Instance = null;
+        TheDataManager.keptAside = null;
         TheWeaponManager.Instance = null;
         TheUpgradeManager.Instance = null;
         TheUiManager.Instance = null;
@@ -26,6 +27,8 @@ public static class GameStatics
         InAppPurchaseManager.Instance = null;
         Loading.Instance = null;
         TheTutorialManager.Instance = null;
+        UiFocus.Instance = null;
+        BackKey.Reset();
 
         MainCode_LevelSelection.Instance = null;
         MainCode_LevelSelection.TutorialAllowsInput = null;
@@ -39,6 +42,7 @@ public static class GameStatics
         MainCode_Weapon.SetNote = null;
 
         MainCode_Gameplay.Instance = null;
+        GameplayScene.addOn = null;
         MainCode_Gameplay.TutorialAllowsInput = null;
         MainCode_Gameplay.CurrentMagazine = null;
         TheLevel.Instance = null;

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Services;
 
 /// <summary>Kept for a store integration; buying goes through the host bridge (code "5").</summary>
 public class InAppPurchaseManager : MonoBehaviour

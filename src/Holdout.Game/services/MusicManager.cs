@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Services;
 
 /// <summary>
 /// Plays a background loop picked at random from <see cref="LIST_SOUND_TRACK"/>. One per
@@ -27,6 +27,8 @@ public class MusicManager : MonoBehaviour
         // The loops are made to repeat seamlessly.
         m_audioSource.loop = true;
         if (LIST_SOUND_TRACK.Count == 0) LoadTracks();
+        Application.focusChanged += HandleFocus;
+        ApplyVolume();
     }
 
     protected override void Start()
@@ -51,8 +53,30 @@ public class MusicManager : MonoBehaviour
 
     protected override void OnDestroy()
     {
+        Application.focusChanged -= HandleFocus;
         if (Instance == this) Instance = null;
     }
+
+    bool _adShowing;
+
+    /// <summary>The music bus level in percent (0–100), saved at once.</summary>
+    public int Volume
+    {
+        get => SoundMix.MusicLevel;
+        set
+        {
+            SoundMix.Store(SoundMix.KEY_MUSIC_VOLUME, value);
+            ApplyVolume();
+        }
+    }
+
+    void ApplyVolume()
+    {
+        if (m_audioSource != null) m_audioSource.volume = SoundMix.MusicVolume(_adShowing, Application.isFocused);
+    }
+
+    /// <summary>The music steps back while the window is in the background.</summary>
+    void HandleFocus(bool _focused) => ApplyVolume();
 
     /// <summary>Default track list: every loop the sound library registered under "Music/".</summary>
     public void LoadTracks()
@@ -96,11 +120,14 @@ public class MusicManager : MonoBehaviour
 
     public void HandleAdsOpening()
     {
-        if (m_audioSource != null) m_audioSource.volume = 0f;
+        _adShowing = true;
+        ApplyVolume();
     }
 
+    /// <summary>Back to the player's music level.</summary>
     public void HandleAdsClosed()
     {
-        if (m_audioSource != null) m_audioSource.volume = 1f;
+        _adShowing = false;
+        ApplyVolume();
     }
 }

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Services;
 
 /// <summary>Puts the two sound managers on the application object, each on its own child with its own source.</summary>
 public static class SoundManagers

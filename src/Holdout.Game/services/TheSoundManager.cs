@@ -1,7 +1,7 @@
 using System.Collections;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Services;
 
 /// <summary>
 /// Plays the game's short effects as overlapping one-shots on one audio source, picks the
@@ -40,6 +40,7 @@ public partial class TheSoundManager : MonoBehaviour
         m_audioSource = GetComponent<AudioSource>() ?? gameObject.AddComponent<AudioSource>();
         if (LIST_SOUND.Count == 0) AutoUpdateSoundToList();
         Mute = PlayerPrefs.GetString(KEY_SOUND, "") == "off";
+        ApplyVolume();
         DataHooks.PlaySound = PlaySound;
     }
 
@@ -91,6 +92,24 @@ public partial class TheSoundManager : MonoBehaviour
             PlayerPrefs.SetString(KEY_SOUND, m_audioSource.mute ? "off" : "on");
             PlayerPrefs.Save();
         }
+    }
+
+    bool _adShowing;
+
+    /// <summary>The effects bus level in percent (0–100), saved at once.</summary>
+    public int Volume
+    {
+        get => SoundMix.SoundLevel;
+        set
+        {
+            SoundMix.Store(SoundMix.KEY_SOUND_VOLUME, value);
+            ApplyVolume();
+        }
+    }
+
+    void ApplyVolume()
+    {
+        if (m_audioSource != null) m_audioSource.volume = SoundMix.SoundVolume(_adShowing);
     }
 
     public void PlaySound(SOUND _sound)
@@ -148,11 +167,14 @@ public partial class TheSoundManager : MonoBehaviour
     /// <summary>An ad silences the effects; the mute switch and its setting stay as they are.</summary>
     public void HandleAdsOpening()
     {
-        if (m_audioSource != null) m_audioSource.volume = 0f;
+        _adShowing = true;
+        ApplyVolume();
     }
 
+    /// <summary>Back to the player's effects level.</summary>
     public void HandleAdsClosed()
     {
-        if (m_audioSource != null) m_audioSource.volume = 1f;
+        _adShowing = false;
+        ApplyVolume();
     }
 }

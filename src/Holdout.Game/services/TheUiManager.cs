@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Services;
 
 /// <summary>
 /// Changes scenes behind the loading overlay and shows or hides the popups, which all live
@@ -48,6 +48,15 @@ public partial class TheUiManager : MonoBehaviour
     protected override void OnDestroy()
     {
         if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+
+    // a save set aside is told on the first screen that shows, not only in the log
+    protected override void Update()
+    {
+        if (TheDataManager.keptAside == null || bLoadingScene || PopupObject(POP_UP.note) == null) return;
+        string kept = TheDataManager.keptAside;
+        TheDataManager.keptAside = null;
+        Note.ShowKeptSave(kept);
     }
 
     private GameObject? PopupObject(POP_UP popup)

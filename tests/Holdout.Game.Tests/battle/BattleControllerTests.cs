@@ -1,7 +1,7 @@
 using Holdout.Engine;
 using Holdout.Engine.Backends.Headless;
-using static Holdout.Game.MainCode_Gameplay;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Battle.MainCode_Gameplay;
+using static Holdout.Game.Services.TheUiManager;
 
 namespace Holdout.Game.Tests.Battle;
 
@@ -132,10 +132,37 @@ public sealed class BattleControllerTests : IDisposable
         Assert.True(Ui.isShowing(POP_UP.pause));
         Assert.Equal(0f, Time.timeScale);
         _host.PressKey(KeyCode.Escape);
+        _host.Step();
         Assert.False(Ui.isShowing(POP_UP.pause));
         Assert.Equal(GAME_STATUS.playing, Main.eGameStatus);
         _host.PressKey(KeyCode.P);
         Assert.True(Ui.isShowing(POP_UP.pause));
+    }
+
+    [Fact]
+    public void Losing_the_window_focus_opens_the_pause_popup_once()
+    {
+        int shown = 0;
+        TheEventManager.OnShowPopup += p => { if (p == POP_UP.pause) shown++; };
+        _host.SetFocus(false);
+        _host.Step();
+        Assert.True(Ui.isShowing(POP_UP.pause));
+        Assert.Equal(GAME_STATUS.pause, Main.eGameStatus);
+        // coming back and leaving again while paused opens nothing more; coming back closes nothing
+        _host.SetFocus(true);
+        _host.SetFocus(false);
+        _host.Step(3);
+        _host.SetFocus(true);
+        _host.Step(3);
+        Assert.Equal(1, shown);
+        Assert.True(Ui.isShowing(POP_UP.pause));
+
+        _host.PressKey(KeyCode.Escape);
+        _host.Step();
+        Assert.Equal(GAME_STATUS.playing, Main.eGameStatus);
+        _host.SetFocus(false);
+        _host.Step();
+        Assert.Equal(2, shown);
     }
 
     [Fact]

@@ -1,9 +1,8 @@
 using Holdout.Engine;
 using Holdout.Engine.Backends.Headless;
-using Holdout.Game;
-using static Holdout.Game.TheEnumManager;
-using PoolingObject = Holdout.Game.TheObjectPoolingManager.PoolingObject;
-using GAME_STATUS = Holdout.Game.MainCode_Gameplay.GAME_STATUS;
+using static Holdout.Game.Foundation.TheEnumManager;
+using PoolingObject = Holdout.Game.Foundation.TheObjectPoolingManager.PoolingObject;
+using GAME_STATUS = Holdout.Game.Battle.MainCode_Gameplay.GAME_STATUS;
 
 namespace Holdout.Game.Tests.Battle;
 

@@ -1,7 +1,6 @@
 using Holdout.Engine;
-using Holdout.Game;
-using static Holdout.Game.TheEnumManager;
-using PoolingObject = Holdout.Game.TheObjectPoolingManager.PoolingObject;
+using static Holdout.Game.Foundation.TheEnumManager;
+using PoolingObject = Holdout.Game.Foundation.TheObjectPoolingManager.PoolingObject;
 
 namespace Holdout.Game.Tests.Battle;
 

@@ -1,7 +1,7 @@
 using Holdout.Engine;
 using Holdout.Engine.Backends.Headless;
-using static Holdout.Game.MainCode_Gameplay;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Battle.MainCode_Gameplay;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Game.Tests.Battle;
 

@@ -46,6 +46,7 @@ public sealed class DataWorld : IDisposable
     public static void ResetStatics()
     {
         TheDataManager.Instance = null;
+        TheDataManager.keptAside = null;
         TheWeaponManager.Instance = null;
         TheUpgradeManager.Instance = null;
         RewardCoin.Instance = null;

@@ -12,11 +12,13 @@ public static class Golden
 
     public static string Text(string _name) => Encoding.UTF8.GetString(Bytes(_name));
 
-    public static string Encipher(string _xml)
+    public static string Encipher(string _xml) => EncipherBytes(Encoding.UTF8.GetBytes(_xml));
+
+    public static string EncipherBytes(byte[] _plain)
     {
         using Aes aes = Aes.Create();
         aes.Key = Encoding.UTF8.GetBytes(KEY.Substring(0, 16));
-        return Convert.ToBase64String(aes.EncryptEcb(Encoding.UTF8.GetBytes(_xml), PaddingMode.PKCS7));
+        return Convert.ToBase64String(aes.EncryptEcb(_plain, PaddingMode.PKCS7));
     }
 
     public static string Decipher(string _base64)

@@ -1,5 +1,5 @@
 using Holdout.Engine;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Game.Tests.Data;
 

@@ -52,4 +52,44 @@ public class SaveCommandTests : IDisposable
         Assert.Equal(2, Run("frobnicate").code);
         Assert.DoesNotContain(Golden.KEY, Run("decrypt", junk).error);
     }
+
+    [Fact]
+    public void Encrypting_again_keeps_every_earlier_backup()
+    {
+        string save = Path.Combine(dir, "PlayerData.xml");
+        string original = Golden.Text("FixedRecord.b64");
+        File.WriteAllText(save, original);
+        string xml = Path.Combine(dir, "mended.xml");
+        var versions = new List<string> { original };
+        foreach (int gems in new[] { 50, 60, 70 })
+        {
+            File.WriteAllText(xml, Golden.Text("FixedRecord.xml").Replace("<iGem>1234</iGem>", "<iGem>" + gems + "</iGem>"));
+            var (code, output, _) = Run("encrypt", xml, "--data-dir", dir);
+            Assert.Equal(0, code);
+            Assert.Contains("kept as", output);
+            versions.Add(File.ReadAllText(save));
+        }
+
+        Assert.Equal(original, File.ReadAllText(save + ".bak"));
+        Assert.Equal(versions[1], File.ReadAllText(save + ".bak-2"));
+        Assert.Equal(versions[2], File.ReadAllText(save + ".bak-3"));
+        Assert.Equal(70, PlayerDataXml.Read(Golden.Decipher(File.ReadAllText(save))).iGem);
+    }
+
+    [Fact]
+    public void Hostile_files_are_refused_without_reading_them_whole()
+    {
+        string big = Path.Combine(dir, "big.xml");
+        File.WriteAllText(big, "<ThePlayerData>" + new string(' ', SaveFile.MAX_BYTES) + "</ThePlayerData>");
+        string save = Path.Combine(dir, "PlayerData.xml");
+        File.WriteAllText(save, new string('A', SaveFile.MAX_BYTES + 4));
+
+        var encrypt = Run("encrypt", big, "--data-dir", dir);
+        var show = Run("show", "--data-dir", dir);
+
+        Assert.Equal((1, 1), (encrypt.code, show.code));
+        Assert.Contains("larger than", encrypt.error);
+        Assert.Contains("larger than any save", show.error);
+        Assert.False(File.Exists(save + ".bak"));
+    }
 }

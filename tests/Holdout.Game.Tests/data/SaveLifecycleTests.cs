@@ -1,6 +1,6 @@
 using System.Text;
 using Holdout.Engine;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Game.Tests.Data;
 
@@ -36,19 +36,26 @@ public class SaveLifecycleTests : IDisposable
         Assert.All(bytes, b => Assert.True(b < 128 && b != (byte)'\n'));
     }
 
-    [Fact]
-    public void Without_firsttime_an_old_file_is_not_read_but_kept_aside()
+    [Theory]
+    [InlineData("no settings at all")]
+    [InlineData("settings that cannot be read")]
+    public void Without_settings_the_save_found_is_read_as_the_players_progress(string _settings)
     {
-        var old = new TheDataManager.ThePlayerData { iGem = 9999 };
-        string oldText = TheEncryptionManager.EncryptData(PlayerDataXml.Write(old));
-        File.WriteAllText(w.SavePath, oldText);
+        var mine = new TheDataManager.ThePlayerData { iGem = 4321 };
+        string text = TheEncryptionManager.EncryptData(PlayerDataXml.Write(mine));
+        File.WriteAllText(w.SavePath, text);
+        if (_settings != "no settings at all") File.WriteAllText(Path.Combine(w.dir, "settings.json"), "{ not json");
+        PlayerPrefs.inMemoryOnly = false;
+        PlayerPrefs.Reload();
 
         w.Boot();
 
-        Assert.Equal(200, w.Player.iGem);
-        Assert.Equal(200, ReadSave().iGem);
-        string aside = Assert.Single(Directory.GetFiles(w.dir, "PlayerData.xml" + TheDataManager.EARLIER + "*"));
-        Assert.Equal(oldText, File.ReadAllText(aside));
+        Assert.Equal(4321, w.Player.iGem);
+        Assert.Equal(4321, ReadSave().iGem);
+        Assert.Equal(new[] { w.SavePath }, Directory.GetFiles(w.dir, "PlayerData.xml*"));
+        Assert.Null(TheDataManager.keptAside);
+        Assert.Single(w.host.log, l => l.Contains("kept as the player's progress"));
+        Assert.Equal(1, PlayerPrefs.GetInt(TheDataManager.FIRST_TIME, 0));
     }
 
     [Fact]
@@ -120,7 +127,22 @@ public class SaveLifecycleTests : IDisposable
             { "truncated", Encoding.ASCII.GetBytes(Convert.ToBase64String(cipher, 0, cipher.Length - 16)) },
             { "bad xml", Encoding.ASCII.GetBytes(Golden.Encipher("<ThePlayerData><iGem>12</iGem>")) },
             { "not a record", Encoding.ASCII.GetBytes(Golden.Encipher("<ThePlayerData><iGem>many</iGem></ThePlayerData>")) },
+            { "not utf-8 under the key", Encoding.ASCII.GetBytes(Golden.EncipherBytes(new byte[] { 0x3C, 0xFF, 0xFE, 0x3E })) },
+            { "nested deeper than a record", Encoding.ASCII.GetBytes(Golden.Encipher(Nested(20_000))) },
+            { "larger than any save", Encoding.ASCII.GetBytes(Golden.Encipher(Nested(200_000))) },
+            { "unknown element nested too deep", Encoding.ASCII.GetBytes(Golden.Encipher(
+                "<ThePlayerData><iGem>5</iGem><LIST_WEAPON><WeData><eWeapon><x/></eWeapon></WeData></LIST_WEAPON></ThePlayerData>")) },
         };
+    }
+
+    /// <summary>A record whose gem count sits inside this many nested elements.</summary>
+    static string Nested(int _depth)
+    {
+        var sb = new StringBuilder("<ThePlayerData><iGem>");
+        for (int i = 0; i < _depth; i++) sb.Append("<a>");
+        sb.Append('1');
+        for (int i = 0; i < _depth; i++) sb.Append("</a>");
+        return sb.Append("</iGem></ThePlayerData>").ToString();
     }
 
     [Theory]
@@ -137,6 +159,7 @@ public class SaveLifecycleTests : IDisposable
         Assert.Equal(_file, File.ReadAllBytes(aside));
         Assert.Equal(200, ReadSave().iGem); // the new record replaced it
         Assert.Contains(w.host.log, l => l.Contains("unreadable") && l.Contains(Path.GetFileName(aside)));
+        Assert.Equal(aside, TheDataManager.keptAside);
         Assert.DoesNotContain(w.host.log, l => l.Contains(Golden.KEY));
         Assert.NotNull(_case);
     }

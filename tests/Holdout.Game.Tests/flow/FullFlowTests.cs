@@ -1,8 +1,8 @@
 using Holdout.Engine;
 using Holdout.Engine.Backends.Headless;
-using Holdout.Game.Tests.Battle.Tutorials;
-using TUTORIAL = Holdout.Game.TheTutorialManager.TUTORIAL;
-using static Holdout.Game.TheUiManager;
+using Holdout.Game.Tests.Battle.Tutorial;
+using TUTORIAL = Holdout.Game.Battle.Tutorial.TheTutorialManager.TUTORIAL;
+using static Holdout.Game.Services.TheUiManager;
 
 namespace Holdout.Game.Tests.Flow;
 

@@ -1,6 +1,5 @@
 using System.Reflection;
-using Holdout.Game;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Game.Tests.Foundation;
 
@@ -34,7 +33,7 @@ public class EnumerationTests
         { typeof(TheTutorialManager.TUTORIAL), 6, "equip_fn90" },
         { typeof(TheAdsManager.REWARED_VIDEO), 7, "x2Gem" },
         { typeof(TheDataManager.MODE), 2, "Debug" },
-        { typeof(Note.NOTE), 4, "no_enought_star_to_upgrade" },
+        { typeof(Note.NOTE), 5, "save_kept_aside" },
         { typeof(Rate.TYLE), 3, "HowAboutARating" },
         { typeof(Loading.FADE), 2, "face_out" },
         { typeof(EffectCamera.LEVEL), 6, "level_6" },

@@ -1,6 +1,5 @@
 using Holdout.Engine;
-using Holdout.Game;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Game.Tests.Foundation;
 

@@ -1,8 +1,7 @@
 using Holdout.Engine;
 using Holdout.Engine.Backends.Headless;
-using Holdout.Game;
-using static Holdout.Game.TheEnumManager;
-using PoolingObject = Holdout.Game.TheObjectPoolingManager.PoolingObject;
+using static Holdout.Game.Foundation.TheEnumManager;
+using PoolingObject = Holdout.Game.Foundation.TheObjectPoolingManager.PoolingObject;
 
 namespace Holdout.Game.Tests.Foundation;
 

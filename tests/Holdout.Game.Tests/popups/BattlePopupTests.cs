@@ -1,7 +1,7 @@
 using Holdout.Engine;
-using static Holdout.Game.MainCode_Gameplay;
-using static Holdout.Game.TheSoundManager;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Battle.MainCode_Gameplay;
+using static Holdout.Game.Services.TheSoundManager;
+using static Holdout.Game.Services.TheUiManager;
 
 namespace Holdout.Game.Tests.Popups;
 
@@ -72,8 +72,12 @@ public sealed class BattlePopupTests : IDisposable
     {
         var main = MainCode_Gameplay.Instance!;
         Open<Pause>(POP_UP.pause, () => _w.host.PressKey(KeyCode.P));
+        // Esc presses the popup's own back button, so it closes as a click would, a frame later
+        _w.sounds.Clear();
         _w.host.PressKey(KeyCode.Escape);
+        _w.host.Step();
         Assert.False(Ui.isShowing(POP_UP.pause));
+        Assert.Equal(SOUND.ui_click_back, Assert.Single(_w.sounds));
         Assert.Equal(GAME_STATUS.playing, main.eGameStatus);
     }
 

@@ -1,7 +1,7 @@
 using Holdout.Engine;
 using Holdout.Game.Tests.Screens;
-using static Holdout.Game.TheEnumManager;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Foundation.TheEnumManager;
+using static Holdout.Game.Services.TheUiManager;
 using static Holdout.Game.Tests.Screens.LevelMapWorld;
 
 namespace Holdout.Game.Tests.Popups;

@@ -1,8 +1,8 @@
 using Holdout.Engine;
-using static Holdout.Game.MainCode_Gameplay;
-using static Holdout.Game.TheEnumManager;
-using static Holdout.Game.TheSoundManager;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Battle.MainCode_Gameplay;
+using static Holdout.Game.Foundation.TheEnumManager;
+using static Holdout.Game.Services.TheSoundManager;
+using static Holdout.Game.Services.TheUiManager;
 
 namespace Holdout.Game.Tests.Popups;
 

@@ -1,9 +1,9 @@
 using Holdout.Engine;
 using Holdout.Game.Tests.Screens;
-using static Holdout.Game.TheEnumManager;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Foundation.TheEnumManager;
+using static Holdout.Game.Services.TheUiManager;
 using static Holdout.Game.Tests.Screens.LevelMapWorld;
-using VIDEO = Holdout.Game.TheAdsManager.REWARED_VIDEO;
+using VIDEO = Holdout.Game.Services.TheAdsManager.REWARED_VIDEO;
 
 namespace Holdout.Game.Tests.Popups;
 

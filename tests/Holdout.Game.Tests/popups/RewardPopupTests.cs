@@ -1,6 +1,6 @@
 using Holdout.Engine;
-using static Holdout.Game.TheEnumManager;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Foundation.TheEnumManager;
+using static Holdout.Game.Services.TheUiManager;
 
 namespace Holdout.Game.Tests.Popups;
 

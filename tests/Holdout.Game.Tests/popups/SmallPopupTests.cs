@@ -1,6 +1,6 @@
 using Holdout.Engine;
-using static Holdout.Game.TheSoundManager;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Services.TheSoundManager;
+using static Holdout.Game.Services.TheUiManager;
 
 namespace Holdout.Game.Tests.Popups;
 
@@ -299,5 +299,49 @@ public sealed class SmallPopupTests : IDisposable
         Assert.Equal(SOUND.ui_click_back, Assert.Single(_w.sounds));
         Assert.False(Ui.isShowing(POP_UP.shop));
         Assert.Single(_host.calls, c => c.type == "5");
+    }
+
+    [Fact]
+    public void The_level_sliders_scale_what_the_device_receives_at_once_and_are_remembered()
+    {
+        var device = new Services.FakeAudioDevice();
+        AudioListener.device = device;
+        var music = MusicManager.Instance!;
+        music.LIST_SOUND_TRACK.Clear();
+        music.LIST_SOUND_TRACK.Add(new AudioClip("loop", new short[441], 1, 44100));
+        music.Stop();
+        music.Play();
+        int loop = device.volumes.Keys.Max();
+        Assert.Equal(SoundMix.DEFAULT_MUSIC_LEVEL / 100f * SoundMix.MUSIC_GAIN, device.volumes[loop], 4);
+
+        var s = Open<Setting>(POP_UP.setting);
+        Assert.Equal("50%", s.txtMusicLevel!.text);
+        Assert.Equal("100%", s.txtSoundLevel!.text);
+        Assert.False(music.Mute);
+
+        // drag each knob to the left: the level follows the slider, the loop playing now gets quieter
+        Vector2 Knob(Slider sl) => UiTest.ScreenCentre(sl.handleRect!);
+        UiTest.Drag(_w.host, Knob(s.sliMusic!), Knob(s.sliMusic!) + new Vector2(-40f, 0f));
+        UiTest.Drag(_w.host, Knob(s.sliSound!), Knob(s.sliSound!) + new Vector2(-80f, 0f));
+        int m = music.Volume, e = TheSoundManager.Instance!.Volume;
+        Assert.InRange(m, 1, 40);
+        Assert.InRange(e, 1, 80);
+        Assert.Equal(m, (int)s.sliMusic!.value);
+        Assert.Equal(m + "%", s.txtMusicLevel.text);
+        Assert.Equal(m / 100f * SoundMix.MUSIC_GAIN, device.volumes[loop], 4);
+        // the switches are untouched by the levels
+        Assert.False(music.Mute);
+        Assert.False(TheSoundManager.Instance.Mute);
+
+        TheSoundManager.Instance.m_audioSource!.PlayOneShot(new AudioClip("shot", new short[441], 1, 44100));
+        Assert.Equal(e / 100f * SoundMix.EFFECTS_GAIN, device.volumes[device.volumes.Keys.Max()], 4);
+
+        // the settings file keeps them for the next start
+        PlayerPrefs.Reload();
+        Assert.Equal(m, SoundMix.MusicLevel);
+        Assert.Equal(e, SoundMix.SoundLevel);
+        Open<Setting>(POP_UP.setting);
+        Assert.Equal(m, (int)s.sliMusic.value);
+        Assert.Equal(e, (int)s.sliSound!.value);
     }
 }

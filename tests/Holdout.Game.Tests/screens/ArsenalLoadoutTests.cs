@@ -1,6 +1,6 @@
 using Holdout.Engine;
-using static Holdout.Game.TheEnumManager;
-using static Holdout.Game.TheSoundManager;
+using static Holdout.Game.Foundation.TheEnumManager;
+using static Holdout.Game.Services.TheSoundManager;
 using static Holdout.Game.Tests.Screens.ArsenalWorld;
 
 namespace Holdout.Game.Tests.Screens;

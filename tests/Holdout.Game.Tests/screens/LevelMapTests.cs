@@ -1,7 +1,6 @@
 using Holdout.Engine;
-using Holdout.Game.Content;
-using static Holdout.Game.TheEnumManager;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Foundation.TheEnumManager;
+using static Holdout.Game.Services.TheUiManager;
 using static Holdout.Game.Tests.Screens.LevelMapWorld;
 
 namespace Holdout.Game.Tests.Screens;

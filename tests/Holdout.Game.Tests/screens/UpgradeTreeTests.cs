@@ -1,7 +1,7 @@
 using Holdout.Engine;
-using static Holdout.Game.TheEnumManager;
-using static Holdout.Game.TheSoundManager;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Foundation.TheEnumManager;
+using static Holdout.Game.Services.TheSoundManager;
+using static Holdout.Game.Services.TheUiManager;
 using static Holdout.Game.Tests.Screens.UpgradeWorld;
 
 namespace Holdout.Game.Tests.Screens;

@@ -70,9 +70,24 @@ public sealed class MusicManagerTests : IDisposable
         Assert.Equal(0f, m.m_audioSource!.volume);
         Assert.True(m.Mute);
         TheEventManager.PostEvent_OnAdsClosed();
-        Assert.Equal(1f, m.m_audioSource.volume);
+        Assert.Equal(SoundMix.MusicVolume(false, true), m.m_audioSource.volume);
         Assert.True(m.Mute);
         Assert.Equal("off", PlayerPrefs.GetString("Music"));
+    }
+
+    [Fact]
+    public void The_music_steps_back_while_the_window_is_in_the_background()
+    {
+        var m = w.Music();
+        w.host.Step();
+        int voice = w.audio.volumes.Keys.Max();
+        float full = SoundMix.DEFAULT_MUSIC_LEVEL / 100f * SoundMix.MUSIC_GAIN;
+        Assert.Equal(full, w.audio.volumes[voice], 4);
+        w.host.SetFocus(false);
+        Assert.Equal(full * SoundMix.UNFOCUSED_MUSIC, w.audio.volumes[voice], 4);
+        w.host.SetFocus(true);
+        Assert.Equal(full, w.audio.volumes[voice], 4);
+        Assert.True(m.m_audioSource!.isPlaying);
     }
 
     [Fact]
@@ -94,7 +109,7 @@ public sealed class MusicManagerTests : IDisposable
         w.host.Step();
         m.enabled = false;
         TheEventManager.PostEvent_OnAdsOpening();
-        Assert.Equal(1f, m.m_audioSource!.volume);
+        Assert.Equal(SoundMix.MusicVolume(false, true), m.m_audioSource!.volume);
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using Holdout.Engine;
 using Holdout.Engine.Backends.Headless;
-using Holdout.Game.Tests.Content.Audio;
-
+using Holdout.Game.Tests.Audio;
 namespace Holdout.Game.Tests.Services;
 
 /// <summary>A headless world with the sound library registered, in-memory settings and a listening audio device.</summary>

@@ -1,6 +1,6 @@
 using Holdout.Engine;
-using static Holdout.Game.TheEnumManager;
-using static Holdout.Game.TheSoundManager;
+using static Holdout.Game.Foundation.TheEnumManager;
+using static Holdout.Game.Services.TheSoundManager;
 
 namespace Holdout.Game.Tests.Services;
 
@@ -141,7 +141,7 @@ public sealed class TheSoundManagerTests : IDisposable
         Assert.True(m.Mute);
         Assert.Equal("off", PlayerPrefs.GetString("Sound"));
         TheEventManager.PostEvent_OnAdsClosed();
-        Assert.Equal(1f, m.m_audioSource.volume);
+        Assert.Equal(SoundMix.SoundVolume(false), m.m_audioSource.volume);
         Assert.True(m.Mute);
     }
 

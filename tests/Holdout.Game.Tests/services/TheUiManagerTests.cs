@@ -1,6 +1,6 @@
 using Holdout.Engine;
 using Holdout.Engine.Backends.Headless;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Services.TheUiManager;
 
 namespace Holdout.Game.Tests.Services;
 

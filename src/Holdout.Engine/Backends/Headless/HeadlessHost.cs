@@ -17,11 +17,12 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
 
     private Vector2 _pointer;
     private bool _held;
-    private bool _tap;
+    private int _presses;
     private Vector2 _scroll;
     // the comparer is fetched here, not at the first key a script presses mid-battle
     private readonly HashSet<KeyCode> _keys = new(8, EqualityComparer<KeyCode>.Default);
     private readonly HashSet<KeyCode> _tapKeys = new(8, EqualityComparer<KeyCode>.Default);
+    private readonly Dictionary<KeyCode, int> _keyPresses = new(8, EqualityComparer<KeyCode>.Default);
 
     public HeadlessHost(int seed = 12345, string? dataDir = null)
     {
@@ -48,15 +49,29 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
     {
         for (int i = 0; i < frames; i++)
         {
-            Input.FeedPointer(_pointer, _held, _scroll);
+            // the controller's crosshair stands in for the pointer while it is in use
+            var pad = Input.padPointer;
+            if (pad.active) Input.FeedPointer(pad.pointer, pad.held, _scroll);
+            else Input.FeedPointer(_pointer, _held, _scroll, _presses);
+            Input.FeedGamepad(_padConnected, _stick);
+            for (int b = 1; b < PadButtons; b++) Input.FeedButton((GamepadButton)b, _buttons[b] || _tapButtons[b]);
+            Array.Clear(_tapButtons);
             _scroll = Vector2.zero;
-            if (_tap) { Input.FeedTap(_pointer); _tap = false; }
-            foreach (KeyCode k in AllKeys) Input.FeedKey(k, _keys.Contains(k) || _tapKeys.Contains(k));
+            _presses = 0;
+            foreach (KeyCode k in AllKeys)
+                Input.FeedKey(k, _keys.Contains(k) || _tapKeys.Contains(k), _keyPresses.GetValueOrDefault(k));
             _tapKeys.Clear();
-            World.Frame(step);
+            _keyPresses.Clear();
+            // fast-forward: more steps on the same input, as the window does
+            int steps = Time.stepsPerFrame;
+            for (int s = 0; s < steps; s++)
+            {
+                if (s > 0) Input.HoldFrame();
+                World.Frame(step);
+                if (failOnErrors && World.errors.Count > 0)
+                    throw new InvalidOperationException("Game code threw during frame " + Time.frameCount, World.errors[0]);
+            }
             if (render) RenderPipeline.Render(graphics);
-            if (failOnErrors && World.errors.Count > 0)
-                throw new InvalidOperationException("Game code threw during frame " + Time.frameCount, World.errors[0]);
         }
     }
 
@@ -102,8 +117,9 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
 
     // ---- pointer (virtual screen pixels, origin bottom left) ----
 
-    public void PointerDown(Vector2 screen) { _pointer = screen; _held = true; }
-    public void PointerMove(Vector2 screen) => _pointer = screen;
+    // the mouse taking over again hands the pointer back from the crosshair
+    public void PointerDown(Vector2 screen) { Input.padPointer.Release(); _pointer = screen; _held = true; }
+    public void PointerMove(Vector2 screen) { Input.padPointer.Release(); _pointer = screen; }
     public void PointerUp() => _held = false;
 
     /// <summary>Turns the mouse wheel at a screen point for one frame (negative y = towards the player).</summary>
@@ -123,6 +139,19 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
         Step();
     }
 
+    /// <summary>
+    /// Press and release at a screen point that both fall between two frames, as a touchpad
+    /// tap does; then runs the two frames that show them.
+    /// </summary>
+    public void ClickWithinFrame(Vector2 screen)
+    {
+        _pointer = screen;
+        _held = false;
+        _presses++;
+        Step();
+        Step();
+    }
+
     /// <summary>Screen point of a world point through the main camera.</summary>
     public static Vector2 WorldToScreen(Vector2 world)
     {
@@ -133,6 +162,37 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
 
     public void PressWorld(Vector2 world) => PointerDown(WorldToScreen(world));
     public void TapWorld(Vector2 world) => Tap(WorldToScreen(world));
+    public void ClickWorldWithinFrame(Vector2 world) => ClickWithinFrame(WorldToScreen(world));
+
+    /// <summary>The window gains or loses the focus (heard from the next frame on).</summary>
+    public void SetFocus(bool focused) => Application.ReportFocus(focused);
+
+    // ---- controller (scripted like the pointer) ----
+
+    private const int PadButtons = (int)GamepadButton.DpadRight + 1;
+    private readonly bool[] _buttons = new bool[PadButtons];
+    private readonly bool[] _tapButtons = new bool[PadButtons];
+    private Vector2 _stick;
+    private bool _padConnected;
+
+    public void ButtonDown(GamepadButton b) { _padConnected = true; _buttons[(int)b] = true; }
+    public void ButtonUp(GamepadButton b) => _buttons[(int)b] = false;
+
+    /// <summary>Holds the button for one frame, then one frame released.</summary>
+    public void PressButton(GamepadButton b)
+    {
+        _padConnected = true;
+        _tapButtons[(int)b] = true;
+        Step();
+        Step();
+    }
+
+    /// <summary>Left stick, x right and y up, each −1..1; stays until changed.</summary>
+    public void Stick(Vector2 v)
+    {
+        _padConnected = true;
+        _stick = v;
+    }
 
     // ---- keys ----
 
@@ -143,6 +203,15 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
     public void PressKey(KeyCode k)
     {
         _tapKeys.Add(k);
+        Step();
+        Step();
+    }
+
+    /// <summary>Press and release of a key that both fall between two frames; then the two frames that show them.</summary>
+    public void TapKeyWithinFrame(KeyCode k)
+    {
+        _keys.Remove(k);
+        _keyPresses[k] = _keyPresses.GetValueOrDefault(k) + 1;
         Step();
         Step();
     }

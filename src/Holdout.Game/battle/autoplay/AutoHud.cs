@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Autoplay;
 
 /// <summary>
 /// The battle HUD as the automatic player reads it: the buttons of the weapon and support

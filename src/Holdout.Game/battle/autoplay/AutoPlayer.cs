@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Autoplay;
 
 /// <summary>
 /// Plays a battle through the same hands a person has: pointer presses and releases on the
@@ -12,11 +12,8 @@ namespace Holdout.Game;
 public sealed class AutoPlayer : MonoBehaviour
 {
     public const float MIN_AIM_X = -5.8f;
-    public const int TAP_DOWN_FRAMES = 3;
-    public const int TAP_UP_FRAMES = 3;
-    /// <summary>A person taps about ten times a second at best.</summary>
-    public const float TAP_PERIOD = (TAP_DOWN_FRAMES + TAP_UP_FRAMES) / 60f;
-    const float BULLET_LEAD = 0.15f;
+    /// <summary>Seconds a tracking hand keeps one error before it drifts to another.</summary>
+    const float SCATTER_DRIFT = 0.3f;
     const float THROW_LEAD = 0.9f;
     const float THROW_COOLDOWN = 2.5f;
     const float THROW_GLANCE = 0.25f;
@@ -31,6 +28,16 @@ public sealed class AutoPlayer : MonoBehaviour
 
     /// <summary>Where the presses go: the headless host in simulations, a scripted input in the window.</summary>
     public IInputDriver? hands;
+    /// <summary>How well it plays; set before the first frame.</summary>
+    public AutoSkill skill = AutoSkill.Practised;
+    /// <summary>Seed of its own hand's errors (the game's dice are not touched).</summary>
+    public int seed = 1;
+    System.Random? _rng;
+
+    // the target being shot and how far the hand has got toward it
+    Zombie? _aimed;
+    float _readyAt, _chosenAt, _nextRetarget, _nextDrift;
+    Vector2 _pointer = new(0f, 0f), _from, _scatter;
 
     public readonly AutoSight sight = new();
     public readonly AutoHud hud = new();
@@ -78,6 +85,7 @@ public sealed class AutoPlayer : MonoBehaviour
     protected override void Update()
     {
         if (hands == null) return;
+        _rng ??= new System.Random(seed * 7919 + 17);
         if (_keyHeld != KeyCode.None)
         {
             hands.KeyUp(_keyHeld); // a key press lasts one frame
@@ -112,7 +120,7 @@ public sealed class AutoPlayer : MonoBehaviour
         if (sight.visibleCount == 0) { Release(); return; }
 
         float homeLeft = AutoHud.HomeLeft(screen);
-        if (now >= _nextThrow)
+        if (skill.usesSupports && now >= _nextThrow)
         {
             if (_tactics.ChooseThrow(homeLeft, THROW_LEAD, out _throwSlot, out _throwAt))
             {
@@ -124,7 +132,7 @@ public sealed class AutoPlayer : MonoBehaviour
         }
         if (now >= _nextSwitch)
         {
-            int want = _tactics.ChooseWeapon(_slot);
+            int want = skill.switchesWeapons ? _tactics.ChooseWeapon(_slot) : _tactics.FirstUsable(_slot);
             if (want != _slot)
             {
                 Release();
@@ -137,7 +145,7 @@ public sealed class AutoPlayer : MonoBehaviour
             }
         }
         float gauge = AutoHud.Gauge(screen);
-        if (now >= _nextReload && gauge > 0f && gauge < 0.3f && !_tactics.Threatened(3f))
+        if (skill.reloadsEarly && now >= _nextReload && gauge > 0f && gauge < 0.3f && !_tactics.Threatened(3f))
         {
             Release();
             PressKey(KeyCode.R);
@@ -146,23 +154,79 @@ public sealed class AutoPlayer : MonoBehaviour
             return;
         }
 
-        int best = _tactics.MostDangerous();
-        SeenZombie z = sight.visible[best];
-        Fire(z.centre + z.velocity * BULLET_LEAD, tap: _heldInterval[_slot] > TAP_PERIOD);
+        Aim(now);
+    }
+
+    /// <summary>
+    /// Picks whom to shoot a few times a second; a new target costs a reaction and a pointing
+    /// movement before the press lands on it, and the press lands with a person's scatter.
+    /// </summary>
+    void Aim(float _now)
+    {
+        int at = IndexOf(_aimed);
+        if (at < 0 || _now >= _nextRetarget)
+        {
+            int best = _tactics.MostDangerous();
+            _nextRetarget = _now + skill.retargetPeriod;
+            if (at < 0 || !ReferenceEquals(sight.visible[best].zombie, _aimed))
+            {
+                at = best;
+                _aimed = sight.visible[best].zombie;
+                _from = _pointer;
+                _chosenAt = _now;
+                _readyAt = _now + skill.AcquireTime((sight.visible[best].centre - _pointer).magnitude);
+                _nextDrift = _readyAt;
+                if (skill.releaseToReaim) Release();
+            }
+        }
+        SeenZombie z = sight.visible[at];
+        Vector2 goal = z.centre + z.velocity * skill.lead;
+        if (_now < _readyAt)
+        {
+            // the hand is on its way; a practised one keeps the press down as it sweeps
+            if (skill.releaseToReaim) { Release(); return; }
+            float total = _readyAt - _chosenAt;
+            float t = total <= 0f ? 1f : Mathf.Clamp01(1f - (_readyAt - _now) / total);
+            Vector2 p = _from + (goal - _from) * t;
+            if (_down) Fire(p, tap: false);
+            return;
+        }
+        if (_now >= _nextDrift)
+        {
+            _scatter = new Vector2(Gauss() * skill.aimScatter, Gauss() * skill.aimScatter);
+            _nextDrift = _now + SCATTER_DRIFT;
+        }
+        Fire(goal + _scatter, tap: _heldInterval[_slot] > skill.tapPeriod);
+    }
+
+    int IndexOf(Zombie? _z)
+    {
+        if (_z == null) return -1;
+        for (int i = 0; i < sight.visibleCount; i++) if (ReferenceEquals(sight.visible[i].zombie, _z)) return i;
+        return -1;
+    }
+
+    float Gauss()
+    {
+        // Box-Muller on the hand's own dice
+        double u1 = 1.0 - _rng!.NextDouble(), u2 = _rng.NextDouble();
+        return (float)(Math.Sqrt(-2.0 * Math.Log(u1)) * Math.Cos(2.0 * Math.PI * u2));
     }
 
     /// <summary>Holds the pointer on the point, or taps it when taps shoot faster than holding.</summary>
     void Fire(Vector2 _world, bool tap)
     {
         if (_world.x < MIN_AIM_X) _world.x = MIN_AIM_X;
+        _pointer = _world;
         Vector2 screen = ToScreen(_world);
         if (!tap)
         {
             Press(screen);
             return;
         }
-        _rhythm = (_rhythm + 1) % (TAP_DOWN_FRAMES + TAP_UP_FRAMES);
-        if (_rhythm < TAP_DOWN_FRAMES) Press(screen);
+        int period = Math.Max(2, (int)MathF.Round(skill.tapPeriod * 60f));
+        _rhythm = (_rhythm + 1) % period;
+        if (_rhythm < period / 2) Press(screen);
         else Release();
     }
 

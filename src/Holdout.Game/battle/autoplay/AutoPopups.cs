@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Autoplay;
 
 /// <summary>A showing popup's close button, as the automatic player finds it.</summary>
 public static class AutoPopups

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Autoplay;
 
 /// <summary>
 /// The automatic player's choices from what it sees: whom to shoot, which weapon suits, and
@@ -52,6 +52,13 @@ public sealed class AutoTactics
         if (_hud.WeaponUsable(0)) return 0;
         if (_current < count && _hud.WeaponUsable(_current)) return _current;
         for (int s = 0; s < count; s++) if (_hud.WeaponUsable(s)) return s;
+        return _current;
+    }
+
+    /// <summary>The first slot with shots left (a player who never changes weapon on purpose).</summary>
+    public int FirstUsable(int _current)
+    {
+        for (int s = 0; s < _hud.weaponCount; s++) if (_hud.WeaponUsable(s)) return s;
         return _current;
     }
 

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Autoplay;
 
 /// <summary>One zombie as the automatic player sees it this frame.</summary>
 public struct SeenZombie

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Player;
 
 /// <summary>
 /// Stock counts as text, made ahead of the battle: a held minigun changes its count ten

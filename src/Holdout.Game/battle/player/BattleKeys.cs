@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Player;
 
 /// <summary>Desktop shortcuts on top of the buttons: 1–4 choose the equipped weapons, R reloads.</summary>
 public class BattleKeys : MonoBehaviour

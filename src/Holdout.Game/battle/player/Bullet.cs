@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Player;
 
 /// <summary>
 /// A straight shot to a fixed landing point. It tests nothing on the way: on arrival it posts

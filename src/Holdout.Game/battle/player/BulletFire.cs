@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Player;
 
 /// <summary>The flame's look: it grows and spins while the bullet beside it carries it to the target.</summary>
 public class BulletFire : MonoBehaviour

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Player;
 
 /// <summary>
 /// One weapon button of the battle screen, standing for the equipped weapon at its position.

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Player;
 
 /// <summary>The stun gun's bolt: a two-point line shown for 0.05 s, alternating its two looks.</summary>
 public class ElectricLine : MonoBehaviour

@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Player;
 
 /// <summary>The stun gun: no projectile, a bolt from the muzzle and an immediate hit at the target.</summary>
 public class Gun_Electric : HandOfWeapon

@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Player;
 
 /// <summary>A flame that grows as it flies; its hit sets the zombies burning.</summary>
 public class Gun_Fire : HandOfWeapon

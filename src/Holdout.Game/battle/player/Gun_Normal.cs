@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Player;
 
 /// <summary>One bullet per shot, spread within 1.3 units of the touch.</summary>
 public class Gun_Normal : HandOfWeapon

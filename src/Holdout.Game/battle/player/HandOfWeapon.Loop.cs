@@ -1,7 +1,7 @@
-using static Holdout.Game.MainCode_Gameplay;
-using SOUND = Holdout.Game.TheSoundManager.SOUND;
+using static Holdout.Game.Battle.MainCode_Gameplay;
+using SOUND = Holdout.Game.Services.TheSoundManager.SOUND;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Player;
 
 public partial class HandOfWeapon
 {

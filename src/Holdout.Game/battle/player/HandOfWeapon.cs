@@ -1,7 +1,7 @@
-using static Holdout.Game.MainCode_Gameplay;
-using SOUND = Holdout.Game.TheSoundManager.SOUND;
+using static Holdout.Game.Battle.MainCode_Gameplay;
+using SOUND = Holdout.Game.Services.TheSoundManager.SOUND;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Player;
 
 /// <summary>
 /// The weapon in the soldier's hands: aims at the held touch, fires on its cooldown, empties

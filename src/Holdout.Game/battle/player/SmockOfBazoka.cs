@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Player;
 
 /// <summary>One puff of the rocket's trail: it turns at random, rises, shrinks and fades over 125 frames.</summary>
 public class SmockOfBazoka : MonoBehaviour

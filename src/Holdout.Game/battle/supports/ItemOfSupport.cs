@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Supports;
 
 /// <summary>A thrown support in flight: spins along an arc to where it was aimed, then lands there.</summary>
 public class ItemOfSupport : MonoBehaviour

@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Supports;
 
 /// <summary>Desktop shortcuts for the support bar: Q grenade, W freeze, E poison, T big bomb.</summary>
 public class SupportKeys : MonoBehaviour

@@ -1,7 +1,7 @@
 using System.Globalization;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Supports;
 
 public partial class SupportUI
 {

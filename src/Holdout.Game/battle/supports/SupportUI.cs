@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Supports;
 
 /// <summary>The support bar: one unit per support button.</summary>
 public partial class SupportUI

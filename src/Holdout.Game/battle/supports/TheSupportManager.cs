@@ -1,8 +1,8 @@
 using System.Collections;
-using static Holdout.Game.TheEnumManager;
-using INPUT_TYPE = Holdout.Game.MainCode_Gameplay.INPUT_TYPE;
+using static Holdout.Game.Foundation.TheEnumManager;
+using INPUT_TYPE = Holdout.Game.Battle.MainCode_Gameplay.INPUT_TYPE;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Supports;
 
 /// <summary>
 /// Grenade, freeze, poison and big bomb: a pick spends one unit at once; a marker follows the

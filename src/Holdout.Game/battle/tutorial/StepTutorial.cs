@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Tutorial;
 
 /// <summary>
 /// One step of a lesson. Switched on, it becomes the step shown; the tap test accepts the

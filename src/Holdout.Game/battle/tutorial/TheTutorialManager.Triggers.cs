@@ -1,7 +1,7 @@
 using System.Collections;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Tutorial;
 
 /// <summary>
 /// What starts the lessons: popups, rewards and scene changes reported on the event bus. Each

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Tutorial;
 
 public partial class TheTutorialManager
 {

@@ -1,7 +1,7 @@
 using System.Collections;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Tutorial;
 
 /// <summary>
 /// Leads a player without stars through the first lessons: shows one hint step at a time,

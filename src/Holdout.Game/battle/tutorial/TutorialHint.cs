@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Tutorial;
 
 /// <summary>
 /// What a step shows and where its tap target lies: follows the object the step points at (a

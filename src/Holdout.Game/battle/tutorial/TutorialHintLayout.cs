@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Tutorial;
 
 /// <summary>
 /// Places a hint's pieces in its canvas (origin bottom left): the four dark panes around the

@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Battle.Tutorial;
 
 /// <summary>
 /// Screen and world points for the tutorial's tap targets. Targets and the tap test go through

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using Holdout.Engine.Backends.Headless;
-using static Holdout.Game.TheEnumManager;
-using GAME_STATUS = Holdout.Game.MainCode_Gameplay.GAME_STATUS;
+using static Holdout.Game.Foundation.TheEnumManager;
+using GAME_STATUS = Holdout.Game.Battle.MainCode_Gameplay.GAME_STATUS;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Services.Simulation;
 
 /// <summary>
 /// Plays one level headless with the automatic player, as fast as the CPU allows, in its own
@@ -42,7 +42,7 @@ public static class BattleSimulation
 
     static SimulationResult Play(HeadlessHost _host, SimulationOptions _o)
     {
-        var result = new SimulationResult { level = _o.level, difficulty = _o.difficulty, seed = _o.seed };
+        var result = new SimulationResult { level = _o.level, difficulty = _o.difficulty, seed = _o.seed, skill = _o.skill.name };
         if (LoadoutKind.IsFile(_o.loadout))
         {
             // a given save is the player's own: no first-run handling sets it aside
@@ -71,6 +71,8 @@ public static class BattleSimulation
         _host.Step();
         var player = new GameObject("AutoPlayer").AddComponent<AutoPlayer>();
         player.hands = _host;
+        player.skill = _o.skill;
+        player.seed = _o.seed;
 
         int maxFrames = (int)(_o.maxGameSeconds * FPS) + FPS;
         var times = new FrameTimes(maxFrames);

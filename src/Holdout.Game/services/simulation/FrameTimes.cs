@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Services.Simulation;
 
 /// <summary>Milliseconds each frame took, kept in one array made before the battle.</summary>
 public sealed class FrameTimes

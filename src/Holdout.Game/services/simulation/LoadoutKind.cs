@@ -1,4 +1,4 @@
-namespace Holdout.Game;
+namespace Holdout.Game.Services.Simulation;
 
 /// <summary>The loadout names the simulation knows; anything else is a save file's path.</summary>
 public static class LoadoutKind

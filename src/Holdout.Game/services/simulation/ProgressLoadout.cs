@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Services.Simulation;
 
 /// <summary>
 /// What a player plausibly owns on reaching a level: every earlier level won on easy and

@@ -1,6 +1,6 @@
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Services.Simulation;
 
 /// <summary>One headless battle to play: which level, how hard, which dice and what the player owns.</summary>
 public sealed class SimulationOptions
@@ -10,6 +10,8 @@ public sealed class SimulationOptions
     public int seed = 1;
     /// <summary>"default" (a new player), "progress" (what a player reaching the level plausibly owns) or a save file.</summary>
     public string loadout = LoadoutKind.DEFAULT;
+    /// <summary>How well the automatic player plays.</summary>
+    public AutoSkill skill = AutoSkill.Practised;
     /// <summary>Folder for the run's save and settings; null makes a temporary one and removes it afterwards.</summary>
     public string? dataDir;
     /// <summary>A battle still running after this much game time counts as lost.</summary>

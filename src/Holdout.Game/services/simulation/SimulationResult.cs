@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Text;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Game;
+namespace Holdout.Game.Services.Simulation;
 
 /// <summary>What one simulated battle came to, and how fast it ran.</summary>
 public sealed class SimulationResult
@@ -11,6 +11,7 @@ public sealed class SimulationResult
     public int level;
     public DIFFICUFT difficulty;
     public int seed;
+    public string skill = AutoSkill.PRACTISED;
     public int wavesReached;
     public int zombiesSpawned;
     public int zombiesKilled;
@@ -43,6 +44,7 @@ public sealed class SimulationResult
         Key(sb, "level", level);
         Key(sb, "difficulty", EnumText<DIFFICUFT>.Name(difficulty));
         Key(sb, "seed", seed);
+        Key(sb, "skill", skill);
         Key(sb, "wavesReached", wavesReached);
         Key(sb, "zombiesSpawned", zombiesSpawned);
         Key(sb, "zombiesKilled", zombiesKilled);

@@ -1,5 +1,5 @@
 using Holdout.Engine;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Game.Tests.Battle.Autoplay;
 
@@ -34,11 +34,11 @@ public sealed class AutoPlayerTests : IDisposable
         _w.Spawn(ZOMBIE.zombie_1, new Vector2(9.9f, 0f));   // still off screen
         _w.Spawn(ZOMBIE.zombie_1, new Vector2(6f, 2f));
         Zombie near = _w.Spawn(ZOMBIE.zombie_1, new Vector2(-1f, -3f));
-        _w.host.Step(3);
+        _w.host.Step(60); // a reaction and a pointing movement later
 
         Assert.True(Input.GetMouseButton(0));
         Vector2 aim = PointerWorld();
-        Assert.True(Vector2.Distance(aim, BattleWorld.Centre(near)) < 0.3f, "aimed at " + aim);
+        Assert.True(Vector2.Distance(aim, BattleWorld.Centre(near)) < 3f * _player.skill.aimScatter, "aimed at " + aim);
         Assert.Equal(2, _player.sight.visibleCount);
     }
 
@@ -46,7 +46,7 @@ public sealed class AutoPlayerTests : IDisposable
     public void Nothing_on_screen_means_no_press_and_a_dead_zombie_is_forgotten()
     {
         Zombie z = _w.Spawn(ZOMBIE.zombie_1, new Vector2(2f, 0f));
-        _w.host.Step(3);
+        _w.host.Step(60);
         Assert.True(Input.GetMouseButton(0));
 
         _w.Kill(z);
@@ -62,9 +62,46 @@ public sealed class AutoPlayerTests : IDisposable
     public void Presses_left_of_the_dead_zone_are_moved_onto_the_field()
     {
         _w.Spawn(ZOMBIE.zombie_1, new Vector2(-7.5f, 0f));
-        _w.host.Step(3);
+        _w.host.Step(60);
 
         Assert.True(PointerWorld().x >= AutoPlayer.MIN_AIM_X - 0.05f);
+    }
+
+    [Theory]
+    [InlineData(AutoSkill.NEWCOMER)]
+    [InlineData(AutoSkill.PRACTISED)]
+    public void A_new_target_is_pressed_on_only_after_a_reaction_and_a_pointing_movement(string _skill)
+    {
+        AutoSkill skill = AutoSkill.Find(_skill)!;
+        _player.skill = skill;
+        Zombie z = _w.Spawn(ZOMBIE.zombie_1, new Vector2(3f, 1f));
+        float spawned = Time.time;
+        float expected = skill.AcquireTime(Vector2.Distance(Vector2.zero, BattleWorld.Centre(z)));
+        _w.host.RunUntil(() => Input.GetMouseButton(0), 3f, "the first press");
+        float took = Time.time - spawned;
+
+        Assert.InRange(took, skill.reaction, expected + 0.1f);
+        Assert.True(AutoSkill.Newcomer.AcquireTime(5f) > AutoSkill.Practised.AcquireTime(5f) + 0.2f);
+    }
+
+    [Fact]
+    public void Presses_scatter_around_the_target_by_the_skill_s_error()
+    {
+        _player.skill = AutoSkill.Newcomer;
+        Zombie z = _w.Spawn(ZOMBIE.zombie_1, new Vector2(2f, 0f));
+        _w.host.Step(90);
+        double sum = 0;
+        int n = 0;
+        for (int i = 0; i < 240; i++)
+        {
+            _w.host.Step();
+            if (!Input.GetMouseButton(0)) continue;
+            sum += Vector2.Distance(PointerWorld(), BattleWorld.Centre(z));
+            n++;
+        }
+        Assert.True(n > 20, "pressed on " + n + " frames");
+        // mean distance of a 2-D normal error is sigma * sqrt(pi / 2)
+        Assert.InRange(sum / n, 0.5 * AutoSkill.Newcomer.aimScatter, 2.0 * AutoSkill.Newcomer.aimScatter);
     }
 
     [Fact]

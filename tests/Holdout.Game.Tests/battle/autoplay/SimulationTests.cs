@@ -1,5 +1,5 @@
 using Holdout.Engine;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Game.Tests.Battle.Autoplay;
 
@@ -19,7 +19,7 @@ public sealed class SimulationTests : IDisposable
     static SimulationOptions Level1(int _seed, float _maxSeconds = 1800f) =>
         new() { level = 1, difficulty = DIFFICUFT.easy, seed = _seed, loadout = LoadoutKind.DEFAULT, maxGameSeconds = _maxSeconds };
 
-    [NeedsWeaponsFact]
+    [Fact]
     public void The_automatic_player_wins_level_one_on_easy_with_the_starting_loadout()
     {
         SimulationResult r = BattleSimulation.Run(Level1(1));
@@ -27,31 +27,16 @@ public sealed class SimulationTests : IDisposable
         Assert.Null(r.firstError);
         Assert.Equal("victory", r.result);
         Assert.Equal(5, r.wavesReached);
-        Assert.Equal(r.zombiesSpawned, r.zombiesKilled);
-        Assert.True(r.homeLeft > 0f);
-        Assert.True(r.gemsEarned >= 10);
-    }
-
-    [StandInFact]
-    public void With_a_stand_in_gun_the_automatic_player_clears_level_one()
-    {
-        using var standIns = new StandIns();
-        SimulationResult r = BattleSimulation.Run(Level1(1));
-
-        Assert.Null(r.firstError);
-        Assert.True(r.victory, r.ToJson());
-        Assert.Equal(5, r.wavesReached);
         Assert.Equal(150, r.zombiesSpawned);
         Assert.Equal(r.zombiesSpawned, r.zombiesKilled);
         Assert.True(r.homeLeft > 0f && r.homeLeft <= 1f);
-        Assert.True(r.gemsEarned >= 10);
         Assert.Equal(r.frames, (int)Math.Round(r.gameSeconds * 60));
+        Assert.True(r.gemsEarned >= 10);
     }
 
     [Fact]
     public void Two_runs_with_one_seed_give_the_same_battle_and_another_seed_another()
     {
-        using var standIns = StandIns.RealWeaponsExist ? null : new StandIns();
         string a = Stable(BattleSimulation.Run(Level1(5, 120f)).ToJson());
         string b = Stable(BattleSimulation.Run(Level1(5, 120f)).ToJson());
         string c = Stable(BattleSimulation.Run(Level1(6, 120f)).ToJson());

@@ -1,6 +1,6 @@
 using Holdout.Engine;
-using Holdout.Engine.Backends.Raylib;
-using static Holdout.Game.TheEnumManager;
+using Holdout.Engine.Raylib;
+using static Holdout.Game.Foundation.TheEnumManager;
 using static Holdout.Game.Tests.Battle.Player.PlayerSideWorld;
 
 namespace Holdout.Game.Tests.Battle.Player;

@@ -1,5 +1,5 @@
 using Holdout.Engine;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 using static Holdout.Game.Tests.Battle.Player.PlayerSideWorld;
 
 namespace Holdout.Game.Tests.Battle.Player;
@@ -182,7 +182,7 @@ public sealed class HandWeaponTests
         using var w = new PlayerSideWorld(new[] { Gun(WEAPON.colt_python, 999999, 8, 0.35f, _default: true), Gun(WEAPON.ak47, 100, 10, 0.2f) });
         w.Ready();
         w.host.PressKey(KeyCode.Alpha2);
-        Transform gun = Hand.GetComponent<Holdout.Game.Content.Cast.PaperDoll>()!.parts[0];
+        Transform gun = Hand.GetComponent<Holdout.Game.Art.Cast.Doll.PaperDoll>()!.parts[0];
         Assert.True(Mathf.DeltaAngle(0f, gun.localEulerAngles.z) < -30f);
         w.host.RunFor(0.4f);
         Assert.InRange(Mathf.DeltaAngle(0f, gun.localEulerAngles.z), -2f, 2f);

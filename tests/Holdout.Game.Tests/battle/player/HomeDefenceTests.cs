@@ -1,7 +1,7 @@
 using Holdout.Engine;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 using static Holdout.Game.Tests.Battle.Player.PlayerSideWorld;
-using POP_UP = Holdout.Game.TheUiManager.POP_UP;
+using POP_UP = Holdout.Game.Services.TheUiManager.POP_UP;
 
 namespace Holdout.Game.Tests.Battle.Player;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Holdout.Engine;
 using Xunit.Abstractions;
-using static Holdout.Game.TheEnumManager;
+using static Holdout.Game.Foundation.TheEnumManager;
 using static Holdout.Game.Tests.Battle.Player.PlayerSideWorld;
 
 namespace Holdout.Game.Tests.Battle.Player;

@@ -1,8 +1,7 @@
 using Holdout.Engine;
-using Holdout.Game;
 using Holdout.Game.Tests.Battle.Player;
-using static Holdout.Game.TheEnumManager;
-using INPUT_TYPE = Holdout.Game.MainCode_Gameplay.INPUT_TYPE;
+using static Holdout.Game.Foundation.TheEnumManager;
+using INPUT_TYPE = Holdout.Game.Battle.MainCode_Gameplay.INPUT_TYPE;
 
 namespace Holdout.Game.Tests.Battle.Supports;
 

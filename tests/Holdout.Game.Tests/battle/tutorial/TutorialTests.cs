@@ -1,8 +1,8 @@
 using Holdout.Engine;
-using static Holdout.Game.TheTutorialManager;
-using static Holdout.Game.TheUiManager;
+using static Holdout.Game.Battle.Tutorial.TheTutorialManager;
+using static Holdout.Game.Services.TheUiManager;
 
-namespace Holdout.Game.Tests.Battle.Tutorials;
+namespace Holdout.Game.Tests.Battle.Tutorial;
 
 /// <summary>The tutorial on the real screens: who gets it, the gate, the steps' timing, the lessons' ends.</summary>
 [Collection("World")]
@@ -60,7 +60,7 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(SCENE.Weapon, TutorialWorld.Ui.CURRENT_SCENE);
 
         // the last tap ends the lesson: no step, and every press counts again
-        Tutorial lesson = TutorialWorld.Lesson(TUTORIAL.level_selection);
+        TheTutorialManager.Tutorial lesson = TutorialWorld.Lesson(TUTORIAL.level_selection);
         Assert.True(lesson.bCompleted);
         Assert.False(lesson.objGroup!.activeSelf);
         Assert.Null(TutorialWorld.Manager.CURRENT_STEP_TUTORIAL);
@@ -200,7 +200,7 @@ public sealed class TutorialTests : IDisposable
 
         Assert.True(TutorialWorld.Lesson(TUTORIAL.gameplay).bCompleted);
         Assert.Null(TutorialWorld.Manager.CURRENT_STEP_TUTORIAL);
-        foreach (Tutorial lesson in TutorialWorld.Manager.LIST_TUTORIAL)
+        foreach (TheTutorialManager.Tutorial lesson in TutorialWorld.Manager.LIST_TUTORIAL)
             foreach (StepTutorial step in lesson.LIST_STEP)
                 Assert.False(step.gameObject.activeInHierarchy, lesson.eTutorial + " " + step.name);
         Assert.True(MainCode_Gameplay.TutorialAllowsInput!());

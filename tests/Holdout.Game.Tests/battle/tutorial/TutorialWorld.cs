@@ -1,8 +1,8 @@
 using Holdout.Engine;
 using Holdout.Engine.Backends.Headless;
-using static Holdout.Game.TheTutorialManager;
+using static Holdout.Game.Battle.Tutorial.TheTutorialManager;
 
-namespace Holdout.Game.Tests.Battle.Tutorials;
+namespace Holdout.Game.Tests.Battle.Tutorial;
 
 /// <summary>
 /// The real game started at the menu with a new player (so with the tutorial), moved between
@@ -40,7 +40,7 @@ public sealed class TutorialWorld : IDisposable
     public static TheTutorialManager Manager => TheTutorialManager.Instance ?? throw new InvalidOperationException("no tutorial");
     public static TheDataManager.ThePlayerData Player => TheDataManager.Instance!.thisPlayerData;
     public static TheUiManager Ui => TheUiManager.Instance!;
-    public static Tutorial Lesson(TUTORIAL _lesson) => Manager.GetTutorial(_lesson)!;
+    public static TheTutorialManager.Tutorial Lesson(TUTORIAL _lesson) => Manager.GetTutorial(_lesson)!;
 
     /// <summary>Changes scene through the loading overlay and waits until the new scene is announced.</summary>
     public void Go(TheUiManager.SCENE _scene, bool _checkInDue = false)

@@ -1,0 +1,126 @@
+using RPixelFormat = Raylib_cs.PixelFormat;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Holdout.Engine.Raylib;
+
+/// <summary>
+/// One big GPU texture holding many of the game's pictures, so quads from different
+/// pictures still go out in one draw call. A picture keeps exactly the texels it had: small
+/// ones get a one-texel ring that repeats their opposite edge, as the wrapping of a texture
+/// of their own would; big ones have none, and draws that could sample past their edge use
+/// the picture's own texture instead.
+/// </summary>
+internal sealed class TexturePage : IDisposable
+{
+    public const int Size = 4096;
+    /// <summary>Pictures up to this size get the wrap ring (it costs little room).</summary>
+    public const int RingLimit = 1024;
+    private const int GlTextureMagFilter = 0x2800, GlTextureMinFilter = 0x2801, GlNearest = 0x2600, GlLinear = 0x2601;
+
+    public readonly bool filter;
+    public readonly uint id;
+    private Skyline _packer = new(Size);
+    private readonly List<PagedTexture> _members = new();
+    /// <summary>Page texel (centre) known to be opaque white with its neighbours, or x &lt; 0.</summary>
+    public float whiteX = -1, whiteY = -1;
+    private PagedTexture? _whiteOwner;
+
+    public unsafe TexturePage(bool filter)
+    {
+        this.filter = filter;
+        // no pixels yet: every texel a draw can reach is written before it is drawn from
+        id = Rlgl.LoadTexture(null, Size, Size, RPixelFormat.UncompressedR8G8B8A8, 1);
+        int f = filter ? GlLinear : GlNearest;
+        Rlgl.TextureParameters(id, GlTextureMinFilter, f);
+        Rlgl.TextureParameters(id, GlTextureMagFilter, f);
+    }
+
+    public static int Ring(Texture2D t) => Math.Max(t.width, t.height) <= RingLimit ? 1 : 0;
+
+    public static bool Fits(Texture2D t) => t.width + 2 * Ring(t) <= Size && t.height + 2 * Ring(t) <= Size;
+
+    /// <summary>Places and writes a picture; when it does not fit, packs the whole page again tallest first.</summary>
+    public bool TryAdd(PagedTexture p)
+    {
+        if (_packer.Place(p.footWidth, p.footHeight, out p.x, out p.y))
+        {
+            _members.Add(p);
+            Write(p);
+            return true;
+        }
+        var all = new List<PagedTexture>(_members) { p };
+        all.Sort(static (a, b) => b.footHeight != a.footHeight ? b.footHeight.CompareTo(a.footHeight) : b.footWidth.CompareTo(a.footWidth));
+        var packer = new Skyline(Size);
+        var places = new (int x, int y)[all.Count];
+        for (int i = 0; i < all.Count; i++)
+            if (!packer.Place(all[i].footWidth, all[i].footHeight, out places[i].x, out places[i].y)) return false; // the old layout stands
+        _packer = packer;
+        _members.Clear();
+        ForgetWhite();
+        for (int i = 0; i < all.Count; i++)
+        {
+            all[i].x = places[i].x;
+            all[i].y = places[i].y;
+            _members.Add(all[i]);
+            Write(all[i]);
+        }
+        return true;
+    }
+
+    public void Remove(PagedTexture p)
+    {
+        _members.Remove(p);
+        p.page = null;
+        if (_whiteOwner == p) ForgetWhite();
+    }
+
+    private void ForgetWhite()
+    {
+        whiteX = whiteY = -1;
+        _whiteOwner = null;
+    }
+
+    /// <summary>Uploads the picture's texels (and its ring) at its place.</summary>
+    public unsafe void Write(PagedTexture p)
+    {
+        Texture2D t = p.source;
+        int ring = p.ring;
+        p.page = this;
+        if (ring == 0)
+        {
+            fixed (byte* px = t.pixels) Rlgl.UpdateTexture(id, p.x, p.y, t.width, t.height, RPixelFormat.UncompressedR8G8B8A8, px);
+        }
+        else
+        {
+            byte[] ringed = WithWrapRing(t);
+            fixed (byte* px = ringed) Rlgl.UpdateTexture(id, p.x, p.y, t.width + 2, t.height + 2, RPixelFormat.UncompressedR8G8B8A8, px);
+        }
+        if (_whiteOwner == p) ForgetWhite(); // its pixels changed
+        if (_whiteOwner is null && p.whiteX >= 0)
+        {
+            whiteX = p.x + ring + p.whiteX;
+            whiteY = p.y + ring + p.whiteY;
+            _whiteOwner = p;
+        }
+    }
+
+    /// <summary>The picture with a one-texel border taken from the opposite edges, corners included.</summary>
+    internal static byte[] WithWrapRing(Texture2D t)
+    {
+        int w = t.width, h = t.height, rw = w + 2;
+        var dst = new byte[rw * (h + 2) * 4];
+        byte[] src = t.pixels;
+        for (int y = -1; y <= h; y++)
+        {
+            int sy = (y + h) % h;
+            for (int x = -1; x <= w; x++)
+            {
+                int sx = (x + w) % w;
+                Buffer.BlockCopy(src, (sy * w + sx) * 4, dst, ((y + 1) * rw + x + 1) * 4, 4);
+            }
+        }
+        return dst;
+    }
+
+    public void Dispose() => Rlgl.UnloadTexture(id);
+}

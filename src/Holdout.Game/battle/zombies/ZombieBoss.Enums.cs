@@ -1,0 +1,11 @@
+namespace Holdout.Game.Battle.Zombies;
+
+public partial class ZombieBoss
+{
+    public enum Status
+    {
+        walk,
+        idie,
+        attack,
+    }
+}

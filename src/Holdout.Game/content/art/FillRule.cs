@@ -1,8 +1,0 @@
-namespace Holdout.Game.Content;
-
-/// <summary>How overlapping contours of one path decide what is inside.</summary>
-public enum FillRule
-{
-    NonZero,
-    EvenOdd,
-}

@@ -1,9 +1,0 @@
-namespace Holdout.Game.Content;
-
-/// <summary>Corner shape where two stroke segments meet.</summary>
-public enum LineJoin
-{
-    Round,
-    Miter,
-    Bevel,
-}

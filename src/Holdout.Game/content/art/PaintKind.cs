@@ -1,8 +1,0 @@
-namespace Holdout.Game.Content;
-
-public enum PaintKind
-{
-    Solid,
-    Linear,
-    Radial,
-}

@@ -1,9 +1,0 @@
-namespace Holdout.Game;
-
-public enum FILTER
-{
-    none,
-    lowpass,
-    highpass,
-    bandpass,
-}

@@ -1,9 +1,0 @@
-namespace Holdout.Game;
-
-public partial class Board
-{
-    public enum TYPE
-    {
-        gem,
-    }
-}

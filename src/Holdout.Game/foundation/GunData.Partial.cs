@@ -1,7 +1,0 @@
-namespace Holdout.Game;
-
-// Named by the event bus before its real body exists; the rest of the class is a partial
-// declaration elsewhere in the game.
-public partial class GunData
-{
-}

@@ -1,9 +1,0 @@
-namespace Holdout.Game;
-
-public partial class Soldier
-{
-    // Values of the soldier animator's integer parameter "AnimationState".
-    public const int SHAKE = 1;
-    public const int MOVE = 2;
-    public const int IDIE = 3;
-}

@@ -1,0 +1,9 @@
+namespace Holdout.Game.Popups;
+
+public partial class Board
+{
+    public enum TYPE
+    {
+        gem,
+    }
+}

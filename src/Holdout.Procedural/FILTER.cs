@@ -1,0 +1,9 @@
+namespace Holdout.Procedural;
+
+public enum FILTER
+{
+    none,
+    lowpass,
+    highpass,
+    bandpass,
+}

@@ -1,0 +1,8 @@
+namespace Holdout.Procedural;
+
+public enum PaintKind
+{
+    Solid,
+    Linear,
+    Radial,
+}

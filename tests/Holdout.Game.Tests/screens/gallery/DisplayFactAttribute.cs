@@ -1,0 +1,13 @@
+using Holdout.Engine.Raylib;
+
+namespace Holdout.Game.Tests.Screens.Gallery;
+
+/// <summary>A test that opens a real window: skipped, saying why, where there is no display.</summary>
+public sealed class DisplayFactAttribute : FactAttribute
+{
+    public DisplayFactAttribute()
+    {
+        if (RaylibHost.NoDisplayReason() is string why)
+            Skip = "No display for a window test (" + why + ") - run the tests under xvfb-run -a dotnet test";
+    }
+}
