@@ -1,4 +1,5 @@
-using static Holdout.Game.TheEnumManager;
+using Holdout.Engine;
+using static Holdout.Game.Foundation.TheEnumManager;
 
 namespace Holdout.Game.Tests.Battle.Autoplay;
 
@@ -16,10 +17,19 @@ public sealed class SimulationAllocationTests
     public void A_whole_battle_allocates_nothing_from_its_first_wave_on(int _level, DIFFICUFT _difficulty, string _loadout, int _seed, bool _won)
     {
         var o = new SimulationOptions { level = _level, difficulty = _difficulty, loadout = _loadout, seed = _seed };
-        SimulationResult r = BattleSimulation.Run(o);
-        // Under heavy load the runtime's counter has been seen to step once by about 96 KB with
-        // nothing in any allocation trace; garbage the game makes shows in every replay of the seed.
-        if (r.allocatedBytesPerFrame != 0) r = BattleSimulation.Run(o);
+        // as holdout simulate plays it: the log stays off the console (another test may have left
+        // the console writing into a string)
+        bool toConsole = Debug.toConsole;
+        Debug.toConsole = false;
+        SimulationResult r;
+        try
+        {
+            r = BattleSimulation.Run(o);
+            // Under heavy load the runtime's counter has been seen to step once by about 96 KB with
+            // nothing in any allocation trace; garbage the game makes shows in every replay of the seed.
+            if (r.allocatedBytesPerFrame != 0) r = BattleSimulation.Run(o);
+        }
+        finally { Debug.toConsole = toConsole; }
 
         Assert.Null(r.firstError);
         Assert.Equal(_won, r.victory);
