@@ -6,7 +6,8 @@ namespace Holdout.Desktop;
 
 /// <summary>
 /// Opens web and mail links with the system's opener. The link goes in as one argument,
-/// never through a shell, and only http, https and mailto links are opened.
+/// never through a shell, and only http, https and mailto links are opened, besides the one
+/// local file the game writes itself, its privacy page.
 /// </summary>
 public static class LinkOpener
 {
@@ -14,6 +15,7 @@ public static class LinkOpener
     {
         if (string.IsNullOrWhiteSpace(url)) return false;
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri)) return false;
+        if (uri.IsFile) return PrivacyPage.IsLocalPage(uri);
         return uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeMailto;
     }
 
@@ -38,7 +40,7 @@ public static class LinkOpener
     {
         if (!IsAllowed(url))
         {
-            Debug.LogWarning("Refused to open a link that is not http, https or mailto: " + url);
+            Debug.LogWarning("Refused to open a link that is not http, https, mailto or the privacy page: " + url);
             return;
         }
         try

@@ -20,9 +20,13 @@ namespace Holdout.Desktop
         private static readonly Option<int?> s_level = new("--level") { Description = "Start the battle of this level (1-based); implies --scene Gameplay", HelpName = "N" };
         private static readonly Option<string?> s_difficulty = new("--difficulty") { Description = "With --level: easy, normal or nightmare (default easy)", HelpName = "D" };
         private static readonly Option<int?> s_seed = new("--seed") { Description = "Seed of the battle's random numbers", HelpName = "S" };
+        private static readonly Option<bool> s_survival = new("--survival") { Description = "Start a survival battle, as the level map would (once level 10 is won, or with --debug); implies --scene Gameplay" };
+        private static readonly Option<int?> s_theme = new("--theme") { Description = "With --survival: battlefield theme 1 to 5 (default 1)", HelpName = "T" };
         private static readonly Option<bool> s_debug = new("--debug") { Description = "Debug build mode: level and difficulty locks lifted, no stars recorded" };
         private static readonly Option<bool> s_autoplay = new("--autoplay") { Description = "Demo: the automatic player plays the battle while you watch (in a temporary data folder unless --data-dir is given)" };
+        private static readonly Option<string?> s_click = new("--click") { Description = "Press these buttons (object names, comma-separated) a second apart, for screenshots of popups", Hidden = true };
         private static readonly Option<bool> s_startupReport = new("--startup-report") { Description = "Print the time from process start to the first frame on screen, then exit", Hidden = true };
+        private static readonly Option<string?> s_lang = new("--lang") { Description = "Language of the texts: zh (Chinese) or en (English); kept for the next start", HelpName = "zh|en" };
         private static readonly Option<string?> s_popup = new("--popup") { Description = "Open this popup once the scene has started (to look at it)", HelpName = "NAME" };
         private static readonly Option<string?> s_exportSounds = new("--export-sounds") { Description = "Write the game's sounds as WAV files into a folder and exit", HelpName = "DIR" };
 
@@ -42,8 +46,12 @@ namespace Holdout.Desktop
             root.Options.Add(s_debug);
             root.Options.Add(s_exportSounds);
             root.Options.Add(s_popup);
+            root.Options.Add(s_lang);
             root.Options.Add(s_autoplay);
+            root.Options.Add(s_survival);
+            root.Options.Add(s_theme);
             root.Options.Add(s_startupReport);
+            root.Options.Add(s_click);
             root.SetAction(RunGame);
             // the build's own version, not the host process's (a test runner's, say)
             foreach (var option in root.Options)
@@ -190,6 +198,13 @@ namespace Holdout.Desktop
             PlayerPrefs.Reload();
             Application.urlOpener ??= LinkOpener.Open;
 
+            string? lang = p.GetValue(s_lang);
+            if (lang is not null)
+            {
+                if (!Holdout.Game.Services.Lang.IsKnown(lang)) return Usage(p, $"--lang must be zh or en, not '{lang}'.");
+                Holdout.Game.Services.Lang.Set(lang);
+            }
+
             int refused = ChooseBattle(p);
             if (refused != 0) return refused;
 
@@ -205,7 +220,7 @@ namespace Holdout.Desktop
                 return exported;
             }
 
-            bool battle = p.GetValue(s_autoplay) || p.GetValue(s_level) is not null;
+            bool battle = p.GetValue(s_autoplay) || p.GetValue(s_level) is not null || p.GetValue(s_survival);
             string scene = p.GetValue(s_scene) ?? (battle ? nameof(Holdout.Game.Services.TheUiManager.SCENE.Gameplay) : GameStartup.defaultScene);
             if (!SceneManager.IsRegistered(scene))
                 return Usage(p, $"There is no scene called '{scene}'.");
@@ -234,6 +249,7 @@ namespace Holdout.Desktop
             if (p.GetValue(s_autoplay)) Demo.AutoplayDemo.Install();
             World.LoadSceneNow(scene);
             if (popupName is not null) Holdout.Game.Services.PopupAtStart.Install(popup);
+            if (p.GetValue(s_click) is string clicks) Demo.ScreenshotClicks.Install(clicks);
             int code = host.Run();
             // a first start leaves its drawn atlas and sounds for the next one
             Holdout.Game.Services.GameBoot.FinishBackground();
@@ -296,10 +312,14 @@ namespace Holdout.Desktop
         {
             bool debug = p.GetValue(s_debug);
             Holdout.Game.Services.BattleLaunch.debug = debug;
+            // the debug mode keeps the store and video stand-ins, to try those flows
+            if (Holdout.Game.Services.GameController.host is Holdout.Game.Platform.DesktopHost host) host.standIns = debug;
             int? seed = p.GetValue(s_seed);
             if (seed is not null) Holdout.Engine.Random.InitState(seed.Value);
             int? level = p.GetValue(s_level);
             string? difficultyText = p.GetValue(s_difficulty);
+            if (p.GetValue(s_survival)) return ChooseSurvival(p, level, difficultyText, debug);
+            if (p.GetValue(s_theme) is not null) return Usage(p, "--theme needs --survival.");
             if (level is null)
             {
                 if (difficultyText is not null) return Usage(p, "--difficulty needs --level.");
@@ -322,6 +342,22 @@ namespace Holdout.Desktop
             }
             Holdout.Game.Services.BattleLaunch.level = level.Value - 1;
             Holdout.Game.Services.BattleLaunch.difficulty = difficulty;
+            return 0;
+        }
+
+        /// <summary>--survival [--theme T]: survival on that battlefield, refused while the map keeps it locked.</summary>
+        private static int ChooseSurvival(ParseResult p, int? level, string? difficultyText, bool debug)
+        {
+            if (level is not null || difficultyText is not null) return Usage(p, "--survival cannot be used with --level or --difficulty.");
+            int theme = p.GetValue(s_theme) ?? 1;
+            if (theme < 1 || theme > SurvivalRun.THEME_COUNT)
+                return Usage(p, $"--theme must be 1 to {SurvivalRun.THEME_COUNT}.");
+            if (!debug && !SurvivalRun.IsUnlocked(Holdout.Game.Services.BattleLaunch.ReadSaved(Application.persistentDataPath)))
+            {
+                Console.Error.WriteLine($"Survival is locked: win level {SurvivalRun.UNLOCK_LEVEL} first (or add --debug).");
+                return 1;
+            }
+            SurvivalRun.Begin(theme);
             return 0;
         }
 

@@ -25,4 +25,18 @@ public class LinkOpenerTests
         Assert.Equal(new[] { url }, psi.ArgumentList);
         Assert.DoesNotContain(psi.FileName, new[] { "sh", "bash", "cmd", "cmd.exe" });
     }
+
+    // The one local file that opens is the privacy page the game writes into its data folder.
+    [Theory]
+    [InlineData("privacy.html", true)]
+    [InlineData("sub/../privacy.html", true)]
+    [InlineData("PlayerData.xml", false)]
+    [InlineData("privacy.html.sh", false)]
+    [InlineData("sub/privacy.html", false)]
+    public void Of_local_files_only_the_privacy_page_opens(string _relative, bool _allowed)
+    {
+        string dir = Holdout.Engine.Application.persistentDataPath;
+        string url = new Uri(Path.Combine(dir, _relative)).AbsoluteUri;
+        Assert.Equal(_allowed, LinkOpener.IsAllowed(url));
+    }
 }

@@ -20,6 +20,7 @@ public static class BalanceCommand
     static readonly Option<string?> Difficulty = new("--difficulty") { Description = "Only this difficulty: easy, normal or nightmare (default: all three)", HelpName = "D" };
     static readonly Option<string?> Skill = new("--skill") { Description = "newcomer, practised or both (default: both)", HelpName = "S" };
     static readonly Option<string?> Jobs = new("--jobs") { Description = "Simulations run at once (default: every core)", HelpName = "N" };
+    static readonly Option<int> SurvivalSeeds = new("--survival-seeds") { Description = "Survival runs per loadout when the whole map is played (0: none)", HelpName = "K", DefaultValueFactory = _ => BalanceSurvival.DEFAULT_SEEDS };
     static readonly Option<bool> Quiet = new("--quiet") { Description = "No progress bar" };
 
     public static Command Build()
@@ -32,6 +33,7 @@ public static class BalanceCommand
         cmd.Options.Add(Skill);
         cmd.Options.Add(Jobs);
         cmd.Options.Add(Quiet);
+        cmd.Options.Add(SurvivalSeeds);
         cmd.SetAction(p => Run(p, Console.Out, Console.Error));
         return cmd;
     }
@@ -102,7 +104,14 @@ public static class BalanceCommand
         var bar = _p.GetValue(Quiet) ? null : new ProgressBar(_err, plan.items.Count);
         BalanceWorkers.Play(plan, jobs, bar is null ? null : bar.Step);
         bar?.Done();
-        try { BalanceReport.Write(outDir, plan, clock.Elapsed, jobs); }
+        try
+        {
+            BalanceReport.Write(outDir, plan, clock.Elapsed, jobs);
+            // survival belongs to the whole map's report
+            int survivalSeeds = _p.GetValue(SurvivalSeeds);
+            if (lText is null && survivalSeeds > 0)
+                BalanceSurvival.AppendTo(Path.Combine(outDir, BalanceReport.FILE), BalanceSurvival.Play(survivalSeeds, jobs), plan);
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _err.WriteLine($"The report could not be written to '{outDir}': {e.Message}");

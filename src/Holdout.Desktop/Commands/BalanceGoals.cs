@@ -57,6 +57,18 @@ public static class BalanceGoals
         return runs == 0 ? null : (wins / (double)runs, home / runs);
     }
 
+    /// <summary>Whether the pass played the cells a goal is judged on.</summary>
+    public static bool Measured(IReadOnlyList<BalanceRow> _rows, string _goal)
+    {
+        foreach (BalanceRow r in _rows)
+        {
+            if (r.runs == 0) continue;
+            if (_goal == "newcomer" ? r.skill == AutoSkill.NEWCOMER && r.loadout == LoadoutKind.DEFAULT : r.skill == AutoSkill.PRACTISED)
+                return true;
+        }
+        return false;
+    }
+
     public static List<Miss> Check(IReadOnlyList<BalanceRow> _rows)
     {
         var misses = new List<Miss>();

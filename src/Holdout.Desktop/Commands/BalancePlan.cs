@@ -22,11 +22,11 @@ public sealed class BalancePlan
             for (int l = _from; l <= _to; l++)
                 foreach (DIFFICUFT d in _difficulties)
                     plan.Add(new BalanceRow { level = l, difficulty = d, skill = skill.name, loadout = LoadoutKind.PROGRESS }, _seeds);
-            // a newcomer's first steps: the opening levels on easy with what a new player owns
-            if (skill.name == AutoSkill.NEWCOMER && _difficulties.Contains(DIFFICUFT.easy))
-                for (int l = _from; l <= Math.Min(_to, BalanceGoals.NEWCOMER_LEVELS); l++)
-                    plan.Add(new BalanceRow { level = l, difficulty = DIFFICUFT.easy, skill = skill.name, loadout = LoadoutKind.DEFAULT }, _seeds);
         }
+        // a newcomer's first steps, whichever skills the pass plays: the opening levels on easy with what a new player owns
+        if (_difficulties.Contains(DIFFICUFT.easy))
+            for (int l = _from; l <= Math.Min(_to, BalanceGoals.NEWCOMER_LEVELS); l++)
+                plan.Add(new BalanceRow { level = l, difficulty = DIFFICUFT.easy, skill = AutoSkill.NEWCOMER, loadout = LoadoutKind.DEFAULT }, _seeds);
         // the longest battles first, so no worker is left with a long one at the end
         plan.items.Sort((a, b) => b.row.level != a.row.level ? b.row.level.CompareTo(a.row.level) : b.row.difficulty.CompareTo(a.row.difficulty));
         foreach (BalanceRow r in plan.rows) r.Describe();

@@ -21,7 +21,7 @@ public static class BalanceReport
         int runs = _plan.items.Count, seeds = 0;
         foreach (BalanceRow r in rows) seeds = Math.Max(seeds, r.runs);
         var skills = new List<string>();
-        foreach (BalanceRow r in rows) if (!skills.Contains(r.skill)) skills.Add(r.skill);
+        foreach (BalanceRow r in rows) if (r.loadout == LoadoutKind.PROGRESS && !skills.Contains(r.skill)) skills.Add(r.skill);
         var difficulties = new List<DIFFICUFT>();
         foreach (DIFFICUFT d in AllDifficulties) foreach (BalanceRow r in rows) if (r.difficulty == d && !difficulties.Contains(d)) difficulties.Add(d);
         int from = int.MaxValue, to = 0;
@@ -44,7 +44,8 @@ public static class BalanceReport
         foreach (var (code, text) in BalanceGoals.Goals)
         {
             int n = misses.Count(m => m.goal == code);
-            sb.AppendLine($"- **{code}** ({text}): " + (n == 0 ? "met" : $"**missed** {n}×"));
+            bool measured = BalanceGoals.Measured(rows, code);
+            sb.AppendLine($"- **{code}** ({text}): " + (!measured ? "not measured by this pass" : n == 0 ? "met" : $"**missed** {n}×"));
             foreach (BalanceGoals.Miss m in misses) if (m.goal == code) sb.AppendLine("  - " + m.what);
         }
         sb.AppendLine();

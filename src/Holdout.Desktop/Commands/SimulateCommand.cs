@@ -14,6 +14,8 @@ public static class SimulateCommand
     public static readonly Option<string> Loadout = new("--loadout") { Description = "default, progress or a save file to copy", HelpName = "default|progress|FILE", DefaultValueFactory = _ => LoadoutKind.DEFAULT };
     public static readonly Option<string> Skill = new("--skill") { Description = "How well the automatic player plays: newcomer or practised", HelpName = "newcomer|practised", DefaultValueFactory = _ => AutoSkill.PRACTISED };
     public static readonly Option<int> Runs = new("--runs") { Description = "Number of runs", HelpName = "K", DefaultValueFactory = _ => 1 };
+    public static readonly Option<bool> Survival = new("--survival") { Description = "Play survival (endless waves until the home falls) instead of a level; the line adds wavesSurvived" };
+    public static readonly Option<int> Theme = new("--theme") { Description = "Survival's battlefield theme, 1 to 5", HelpName = "T", DefaultValueFactory = _ => 1 };
     public static readonly Option<string?> DataDir = new("--data-dir") { Description = "Folder for the runs' save (a temporary one when not given; never the player's)", HelpName = "DIR" };
 
     public static Command Build()
@@ -26,6 +28,8 @@ public static class SimulateCommand
         cmd.Options.Add(Skill);
         cmd.Options.Add(Runs);
         cmd.Options.Add(DataDir);
+        cmd.Options.Add(Survival);
+        cmd.Options.Add(Theme);
         cmd.SetAction(p => Run(p, Console.Out, Console.Error));
         return cmd;
     }
@@ -67,6 +71,9 @@ public static class SimulateCommand
         int levels = LevelCount();
         if (level < 1 || level > Math.Max(1, levels)) return Fail(_err, $"--level must be between 1 and {levels}.");
 
+        bool survival = _p.GetValue(Survival);
+        int theme = _p.GetValue(Theme);
+        if (theme < 1 || theme > SurvivalRun.THEME_COUNT) return Fail(_err, $"--theme must be between 1 and {SurvivalRun.THEME_COUNT}.");
         string busy = "";
         using DataFolderLock? held = dataDir is null ? null : DataFolderLock.TryTake(Path.GetFullPath(dataDir), out busy);
         if (dataDir is not null && held is null)
@@ -76,17 +83,32 @@ public static class SimulateCommand
         }
         for (int k = 0; k < runs; k++)
         {
-            var result = BattleSimulation.Run(new SimulationOptions
+            var options = new SimulationOptions
             {
                 level = level, difficulty = difficulty, seed = seed + k, loadout = loadout, skill = skill,
                 dataDir = dataDir is null ? null : Path.GetFullPath(dataDir),
-            });
+            };
+            if (survival) SurvivalOptions(options, theme);
+            var result = BattleSimulation.Run(options);
             _out.WriteLine(result.ToJson());
             _out.Flush();
             if (result.firstError is not null) _err.WriteLine("game code threw during the run: " + FirstLine(result.firstError));
         }
         return 0;
     }
+
+    /// <summary>Survival: the progress loadout is the one of a player who has just opened it, and a run may go on for hours.</summary>
+    public static void SurvivalOptions(SimulationOptions _o, int _theme)
+    {
+        _o.survival = true;
+        _o.theme = _theme;
+        _o.level = SurvivalSimulation.PROGRESS_LEVEL;
+        _o.difficulty = DIFFICUFT.easy;
+        _o.maxGameSeconds = SURVIVAL_MAX_SECONDS;
+    }
+
+    /// <summary>A survival run still going after this much game time is stopped where it is.</summary>
+    public const float SURVIVAL_MAX_SECONDS = 4 * 3600f;
 
     /// <summary>Numbered level files (the fallback definition is not a level).</summary>
     public static int LevelCount()

@@ -1,6 +1,10 @@
 namespace Holdout.Engine;
 
-/// <summary>Plays clips: one looping (or single) voice via Play, any number via PlayOneShot.</summary>
+/// <summary>
+/// Plays clips: one looping (or single) voice via Play, any number via PlayOneShot. Mute and
+/// volume act on everything the source is playing, one-shots included; a muted source still
+/// starts its clips, silently, so unmuting brings back what is still sounding.
+/// </summary>
 public sealed class AudioSource : Behaviour
 {
     public AudioClip? clip;
@@ -9,7 +13,7 @@ public sealed class AudioSource : Behaviour
     private bool _mute;
     private float _volume = 1f;
     private int _voice;
-    private readonly List<int> _oneShots = new(4);
+    private readonly List<(int voice, float scale)> _oneShots = new(4);
 
     public bool mute
     {
@@ -17,8 +21,7 @@ public sealed class AudioSource : Behaviour
         set
         {
             _mute = value;
-            if (_voice != 0) AudioListener.device.SetVolume(_voice, effectiveVolume);
-            if (value) StopOneShots();
+            ApplyVolume();
         }
     }
 
@@ -28,8 +31,16 @@ public sealed class AudioSource : Behaviour
         set
         {
             _volume = Mathf.Clamp01(value);
-            if (_voice != 0) AudioListener.device.SetVolume(_voice, effectiveVolume);
+            ApplyVolume();
         }
+    }
+
+    private void ApplyVolume()
+    {
+        if (_voice != 0) AudioListener.device.SetVolume(_voice, effectiveVolume);
+        ForgetEndedOneShots();
+        for (int i = 0; i < _oneShots.Count; i++)
+            AudioListener.device.SetVolume(_oneShots[i].voice, effectiveVolume * _oneShots[i].scale);
     }
 
     private float effectiveVolume => _mute ? 0f : _volume * AudioListener.volume;
@@ -62,16 +73,21 @@ public sealed class AudioSource : Behaviour
 
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
     {
-        if (oneShot is null || _mute) return;
-        for (int i = _oneShots.Count - 1; i >= 0; i--)
-            if (!AudioListener.device.IsPlaying(_oneShots[i])) _oneShots.RemoveAt(i);
+        if (oneShot is null) return;
+        ForgetEndedOneShots();
         int v = AudioListener.device.Play(oneShot, effectiveVolume * volumeScale, false);
-        if (v != 0) _oneShots.Add(v);
+        if (v != 0) _oneShots.Add((v, volumeScale));
+    }
+
+    private void ForgetEndedOneShots()
+    {
+        for (int i = _oneShots.Count - 1; i >= 0; i--)
+            if (!AudioListener.device.IsPlaying(_oneShots[i].voice)) _oneShots.RemoveAt(i);
     }
 
     private void StopOneShots()
     {
-        for (int i = 0; i < _oneShots.Count; i++) AudioListener.device.Stop(_oneShots[i]);
+        for (int i = 0; i < _oneShots.Count; i++) AudioListener.device.Stop(_oneShots[i].voice);
         _oneShots.Clear();
     }
 }

@@ -36,6 +36,41 @@ public sealed class Text : Graphic
     private int _laidMeasure = -1;
     private float _usedSize;
 
+    /// <summary>
+    /// Turns a text as the game wrote it into the words shown (the player's language); set by
+    /// the game. <see cref="text"/> keeps what was written, so switching language needs no
+    /// rewrite of any text: bump <see cref="translationVersion"/> and each lays itself out again.
+    /// </summary>
+    public static Func<string, string>? translate;
+    public static int translationVersion { get; private set; }
+    /// <summary>Smallest share of its size a translated text may shrink to, to stay in its box.</summary>
+    public const float TranslationShrink = 0.7f;
+
+    public static void SetTranslator(Func<string, string>? _translate)
+    {
+        translate = _translate;
+        translationVersion++;
+    }
+
+    private string _shown = "", _shownFor = "";
+    private int _shownVersion = -1;
+
+    /// <summary>What is drawn: <see cref="text"/> in the player's language.</summary>
+    public string shownText
+    {
+        get
+        {
+            if (_shownVersion != translationVersion || !ReferenceEquals(_shownFor, _text))
+            {
+                _shownFor = _text;
+                _shownVersion = translationVersion;
+                _shown = translate is null || _text.Length == 0 ? _text : translate(_text);
+                FontGlyphs.Require(_shown);
+            }
+            return _shown;
+        }
+    }
+
     public string text
     {
         get => _text;
@@ -73,11 +108,12 @@ public sealed class Text : Graphic
     {
         TextLayout.Refresh();
         int measure = TextLayout.measureVersion;
-        if (string.Equals(_laidText, _text, StringComparison.Ordinal) && _laidFont == fontSize && _laidW == rect.width && _laidH == rect.height &&
+        string shown = shownText;
+        if (string.Equals(_laidText, shown, StringComparison.Ordinal) && _laidFont == fontSize && _laidW == rect.width && _laidH == rect.height &&
             _laidSpacing == lineSpacing && _laidBestFit == resizeTextForBestFit && _laidMin == resizeTextMinSize &&
             _laidMax == resizeTextMaxSize && _laidWrap == horizontalOverflow && _laidMeasure == measure)
             return;
-        _laidText = _text;
+        _laidText = shown;
         _laidFont = fontSize;
         _laidW = rect.width;
         _laidH = rect.height;
@@ -93,6 +129,15 @@ public sealed class Text : Graphic
         {
             _usedSize = fontSize;
             Relayout(fontSize, maxW);
+            // a translation longer than the words the box was made for shrinks a little to fit
+            if (ReferenceEquals(shown, _text) || Fits(fontSize, rect)) return;
+            float floor = MathF.Max(resizeTextMinSize, fontSize * TranslationShrink);
+            for (float f = fontSize - 1f; f >= floor; f--)
+            {
+                _usedSize = f;
+                Relayout(f, maxW);
+                if (Fits(f, rect)) return;
+            }
             return;
         }
         int size = Math.Max(resizeTextMaxSize, resizeTextMinSize);
@@ -103,6 +148,19 @@ public sealed class Text : Graphic
         }
         if (size <= resizeTextMinSize) Relayout(resizeTextMinSize, maxW);
         _usedSize = Math.Max(size, resizeTextMinSize);
+    }
+
+    /// <summary>Whether the laid-out text runs past its box (after any best-fit shrink).</summary>
+    public bool overflows
+    {
+        get
+        {
+            Rect r = rectTransform.rect;
+            EnsureLayout(r);
+            if (horizontalOverflow == HorizontalWrapMode.Overflow)
+                return BlockHeight(_lines.Count, _usedSize) > r.height + 0.01f;
+            return !Fits(_usedSize, r);
+        }
     }
 
     private bool Fits(float size, in Rect rect)
@@ -116,13 +174,14 @@ public sealed class Text : Graphic
     {
         _lines.Clear();
         _widths.Clear();
-        if (_text.Length == 0) return;
-        TextLayout.Wrap(_text, size, maxW, _lines, _widths);
+        string shown = shownText;
+        if (shown.Length == 0) return;
+        TextLayout.Wrap(shown, size, maxW, _lines, _widths);
     }
 
     internal override void DrawGraphic(UiDrawContext ctx, in Rect rect, in Affine2D m, float alpha)
     {
-        if (_text.Length == 0) return;
+        if (shownText.Length == 0) return;
         Color c = FinalColor(alpha);
         if (c.a <= 0f) return;
         EnsureLayout(rect);

@@ -21,6 +21,13 @@ public static class BattleHooks
         return controller != null && controller.eGameStatus == MainCode_Gameplay.GAME_STATUS.playing;
     }
 
+    /// <summary>The battle is won: its result and the home's hit points stay as they are.</summary>
+    public static bool IsWon()
+    {
+        MainCode_Gameplay? controller = MainCode_Gameplay.Instance;
+        return controller != null && (controller.bWon || controller.eGameStatus == MainCode_Gameplay.GAME_STATUS.victory);
+    }
+
     public static void SetStatus(MainCode_Gameplay.GAME_STATUS _status)
     {
         if (SetGameStartus != null)
@@ -29,8 +36,10 @@ public static class BattleHooks
             return;
         }
         MainCode_Gameplay? controller = MainCode_Gameplay.Instance;
-        if (controller != null)
-            controller.eGameStatus = _status == MainCode_Gameplay.GAME_STATUS.resume ? MainCode_Gameplay.GAME_STATUS.playing : _status;
+        if (controller == null) return;
+        if (IsWon() && _status == MainCode_Gameplay.GAME_STATUS.gameover) return;
+        if (_status == MainCode_Gameplay.GAME_STATUS.victory) controller.bWon = true;
+        controller.eGameStatus = _status == MainCode_Gameplay.GAME_STATUS.resume ? MainCode_Gameplay.GAME_STATUS.playing : _status;
     }
 
     public static void PlaySound(TheSoundManager.SOUND _sound) => DataHooks.PlaySound?.Invoke(_sound);

@@ -14,22 +14,23 @@ public static class BattlePools
     /// <summary>Every pooled kind of the battle.</summary>
     public static readonly IReadOnlyList<Entry> Table = new Entry[]
     {
-        // impacts, blasts, blood, burning, smoke, damage numbers, knocked-off gear, the freeze's ring
+        // impacts, blasts, blood, burning, knocked-off gear, the freeze's ring
         new(POOLING_OBJECT.exploison_bullet, EffectTemplates.For(POOLING_OBJECT.exploison_bullet)!, 16),
         new(POOLING_OBJECT.blood_of_zombie, EffectTemplates.For(POOLING_OBJECT.blood_of_zombie)!, 16),
         new(POOLING_OBJECT.zombie_blood_exploison, EffectTemplates.For(POOLING_OBJECT.zombie_blood_exploison)!, 6),
-        new(POOLING_OBJECT.smock_of_bazoka, EffectTemplates.For(POOLING_OBJECT.smock_of_bazoka)!, 6),
         new(POOLING_OBJECT.main_exploison, EffectTemplates.For(POOLING_OBJECT.main_exploison)!, 6),
         new(POOLING_OBJECT.main_exploison_small, EffectTemplates.For(POOLING_OBJECT.main_exploison_small)!, 6),
         new(POOLING_OBJECT.fire_of_enemies, EffectTemplates.For(POOLING_OBJECT.fire_of_enemies)!, 6),
         new(POOLING_OBJECT.remove_item, EffectTemplates.For(POOLING_OBJECT.remove_item)!, 8),
-        new(POOLING_OBJECT.text_blood, EffectTemplates.For(POOLING_OBJECT.text_blood)!, 16),
         new(POOLING_OBJECT.freeze_range, EffectTemplates.For(POOLING_OBJECT.freeze_range)!, 6),
         // the player's shots
         new(POOLING_OBJECT.bullet, ProjectileTemplates.Bullet, 24),
         new(POOLING_OBJECT.bullet_of_shotgun, ProjectileTemplates.ShotgunSlug, 8),
         new(POOLING_OBJECT.bullet_fire, ProjectileTemplates.FlameShot, 24),
         new(POOLING_OBJECT.bullet_of_bazoka, ProjectileTemplates.RocketShot, 4),
+        // the rockets' and boss shots' smoke, and the damage numbers
+        new(POOLING_OBJECT.smock_of_bazoka, ProjectileTemplates.RocketSmoke, 64),
+        new(POOLING_OBJECT.text_blood, BattleEffectTemplates.DamageNumber(), 24),
         // the zombies' shots and the frost on a frozen zombie
         new(POOLING_OBJECT.bullet_of_zombie, EnemyShotTemplates.Spit(), 12),
         new(POOLING_OBJECT.bullet_bezier_of_zombie, EnemyShotTemplates.Lobbed(), 2),

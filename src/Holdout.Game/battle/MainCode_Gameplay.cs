@@ -95,6 +95,8 @@ public partial class MainCode_Gameplay : MonoBehaviour
             // the screens after the battle run at normal speed
             Time.stepsPerFrame = 1;
             BattleHooks.Reset();
+            // a "3" from the host with no battle running restores nothing
+            GameController.RestoreHome = null;
         }
     }
 
@@ -169,6 +171,8 @@ public partial class MainCode_Gameplay : MonoBehaviour
     public void SetGameStartus(GAME_STATUS _gameStatus)
     {
         if (_gameStatus == eGameStatus) return;
+        if (bWon && _gameStatus == GAME_STATUS.gameover) return;
+        if (_gameStatus == GAME_STATUS.victory) bWon = true;
         eGameStatus = _gameStatus;
         if (_gameStatus is GAME_STATUS.victory or GAME_STATUS.gameover or GAME_STATUS.pause) SetFastForward(false);
         switch (_gameStatus)
@@ -217,6 +221,8 @@ public partial class MainCode_Gameplay : MonoBehaviour
     public void ShowHpPanel()
     {
         if (eGameStatus != GAME_STATUS.playing) return;
+        // the repair is paid with a video; a host without one makes no offer
+        if (!GameController.Offers("3")) return;
         BattleHooks.PlaySound(TheSoundManager.SOUND.ui_click_next);
         eGameStatus = GAME_STATUS.pause;
         TheUiManager.Instance?.ShowPopup(TheUiManager.POP_UP.hpPanel);
@@ -226,6 +232,11 @@ public partial class MainCode_Gameplay : MonoBehaviour
     {
         var level = TheLevel.Instance;
         if (level == null || txtWave == null) return;
+        if (level.bSurvival)
+        {
+            ShowSurvivalWave(level);
+            return;
+        }
         int current = level.iCurrentWave, total = level.LEVEL_DATA.iTotalWave;
         if (current == -1)
         {
@@ -239,6 +250,27 @@ public partial class MainCode_Gameplay : MonoBehaviour
             RestartMusic();
         }
         SetWaveText(current + 1, total);
+    }
+
+    // Survival has no last wave: the counter has no total, and a boss wave gets the drum and its banner.
+    private void ShowSurvivalWave(TheLevel _level)
+    {
+        int current = _level.iCurrentWave;
+        if (current >= 0 && SurvivalPlan.BossOf(current) != null)
+        {
+            BattleHooks.PlaySound(TheSoundManager.SOUND.sfx_drum);
+            var banner = objLastWave?.GetComponentInChildren<Text>(true);
+            if (banner != null) banner.text = SurvivalTexts.BOSS_WAVE;
+            // the banner plays when it is switched on: it stays on, clear, after the last boss wave
+            objLastWave?.SetActive(false);
+            objLastWave?.SetActive(true);
+            RestartMusic();
+        }
+        int wave = Math.Max(0, current + 1);
+        if (wave == _shownWave && _shownTotal == -1) return;
+        _shownWave = wave;
+        _shownTotal = -1;
+        txtWave!.text = SurvivalTexts.WAVE + wave;
     }
 
     // the counter text changes only when a number does; every text of the level's count is made

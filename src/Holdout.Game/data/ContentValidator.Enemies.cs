@@ -35,7 +35,7 @@ public static partial class ContentValidator
             string file = "levels/" + entry.Key.Substring("Levels/Configs/".Length) + ".json";
             LevelData level = entry.Value;
             if (level.iTotalWave < MIN_WAVES || level.iTotalWave > MAX_WAVES)
-                _p.Add(new(file, "iTotalWave", "5 to 10 waves"));
+                _p.Add(new(file, "iTotalWave", MIN_WAVES + " to " + MAX_WAVES + " waves"));
             if (level.iConfigSpecialStatus < 0f || level.iConfigSpecialStatus > 100f)
                 _p.Add(new(file, "iConfigSpecialStatus", "a percentage from 0 to 100"));
             if (level.LIST_ZOMBIE_IN_LEVEL.Count == 0)

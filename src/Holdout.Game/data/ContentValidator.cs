@@ -9,7 +9,8 @@ namespace Holdout.Game.Data;
 public static partial class ContentValidator
 {
     public const int LEVELS_OF_ITEM = 7;
-    public const int MIN_WAVES = 5;
+    // a first level of three waves (60 walkers) is what a newcomer can hold
+    public const int MIN_WAVES = 3;
     public const int MAX_WAVES = 10;
 
     public static List<ContentException> Validate(ContentSet _set)

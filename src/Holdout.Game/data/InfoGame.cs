@@ -14,6 +14,8 @@ public class InfoGame
     [JsonPropertyName("sprLogoPNG")] public string sprLogoPNGPath = "";
     public string strAddress = "";
     public string strEmailReport = "";
+    /// <summary>The privacy page on the web, for a build that has one; empty, the game shows its own page.</summary>
+    public string strLinkPrivacy = "";
     public string strAdmob_IdPublisher = "";
     public string strAdmob_Id_Banner = "";
     public string strAdmob_Id_Interstitital = "";

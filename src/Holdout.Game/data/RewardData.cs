@@ -58,6 +58,11 @@ public class RewardData
                 if (DataHooks.IsX2Gem != null && DataHooks.IsX2Gem()) gem *= 2;
                 data.iGem += gem;
                 break;
+            case REWARD.survival_gem:
+                // the popup is given the run's whole amount
+                Purchase();
+                data.iGem += iValue;
+                break;
             default:
                 // Unlock announcements grant nothing: the unlock itself was stored by the item's flag.
                 if (eReward >= REWARD.check_in_d1_gem && eReward <= REWARD.check_in_d36_gem)

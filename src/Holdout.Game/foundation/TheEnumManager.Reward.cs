@@ -65,5 +65,7 @@ public static partial class TheEnumManager
         check_in_d34_gem,
         check_in_d35_poison,
         check_in_d36_gem,
+        // survival: gems per wave survived
+        survival_gem,
     }
 }

@@ -52,6 +52,8 @@ public static class TheEventManager
     public static event EventOfPopup? OnHidePopup;
     static readonly HandlerList<SupportEvent> s_supportCompleted = new();
     public static event SupportEvent? OnSupportCompleted { add => s_supportCompleted.Add(value); remove => s_supportCompleted.Remove(value); }
+    /// <summary>A player's shot that hurt a zombie: once for every zombie it hurt (the statistics count a shot's hits from it).</summary>
+    public static event BulletEvent? OnBulletHit;
 
     /// <summary>Room on the two hit events for <paramref name="_more"/> more listeners (a level's biggest wave), made as the battle loads.</summary>
     public static void ReserveHitListeners(int _more)
@@ -86,6 +88,9 @@ public static class TheEventManager
             s_bulletCompleted.End(handlers, count);
         }
     }
+
+    public static void PostEvent_OnBulletHit(WEAPON eWeapon, Vector2 _pos, float _range, int _damage)
+        => OnBulletHit?.Invoke(eWeapon, _pos, _range, _damage);
 
     public static void PostEvent_OnZombieBulletCompleted(ZOMBIE _zombie, Vector2 _pos)
         => OnZombieBulletCompleted?.Invoke(_zombie, _pos);
@@ -142,5 +147,6 @@ public static class TheEventManager
         OnShowPopup = null;
         OnHidePopup = null;
         s_supportCompleted.Clear();
+        OnBulletHit = null;
     }
 }

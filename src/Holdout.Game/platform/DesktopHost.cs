@@ -1,19 +1,24 @@
 namespace Holdout.Game.Platform;
 
 /// <summary>
-/// The host on the desktop: opens the privacy page, records reported levels in the log, and
-/// stands in for the store and rewarded videos by answering with the codes the game expects.
+/// The host on the desktop: opens the privacy page (the game's own, unless the game
+/// information names one on the web) and records reported levels in the log. There is no
+/// store and no video player here, so it honours none of their codes and the game offers none
+/// of them; with <see cref="standIns"/> on (the debug mode, tests of those flows) it stands in
+/// for them, asking the player through <see cref="confirm"/> and answering with the codes the
+/// game expects.
 /// </summary>
 public sealed class DesktopHost : IHost
 {
-    /// <summary>Privacy page opened for code "1"; a setting so it can change without a build.</summary>
-    public string privacyUrl = "https://holdout.game/privacy";
+    /// <summary>Stand in for the store and the videos; off, their offers are hidden and grant nothing.</summary>
+    public bool standIns;
+
     /// <summary>Gems a stand-in purchase grants.</summary>
     public int coinsPerPurchase = 100;
 
     /// <summary>
     /// Asks the player to confirm a stand-in video or purchase and runs the callback when they
-    /// do; unset, the stand-in answers at once.
+    /// do. Unset, nobody can be asked, so nothing is granted.
     /// </summary>
     public Action<string, Action>? confirm;
 
@@ -30,7 +35,8 @@ public sealed class DesktopHost : IHost
         switch (type)
         {
             case "1":
-                Application.OpenURL(privacyUrl);
+                string privacy = PrivacyPage.Address();
+                if (privacy.Length > 0) Application.OpenURL(privacy);
                 break;
             case "2":
                 Debug.Log("HOST: LEVEL REPORTED " + level);
@@ -38,15 +44,29 @@ public sealed class DesktopHost : IHost
             case "3":
             case "5":
             case "6":
+                if (!standIns)
+                {
+                    // nothing offers these here; a call that still comes grants nothing
+                    Debug.Log("HOST: no store or video on the desktop, code " + type + " grants nothing");
+                    break;
+                }
                 string what = type == "5" ? PURCHASE_TEXT : VIDEO_TEXT;
                 if (confirm is not null) confirm(what, () => Reply(type));
-                else Reply(type);
+                else Debug.LogWarning("HOST: no way to ask the player; code " + type + " grants nothing");
                 break;
             case "4":
-                Debug.Log("HOST: an ad would show here");
+                if (standIns) Debug.Log("HOST: an ad would show here");
                 break;
         }
     }
+
+    public bool Honours(string type) => type switch
+    {
+        "1" or "2" => true,
+        "3" or "5" or "6" => standIns && confirm is not null,
+        "4" => standIns,
+        _ => false,
+    };
 
     private static void Reply(string type) => GameController.Instance?.AndroidCallCsharp(type);
 

@@ -6,6 +6,8 @@ public class Gameover : MonoBehaviour
     public Button? buShop;
     public Button? buLevelSelection;
     public Button? buReplay;
+    /// <summary>The game-over board, and the survival summary shown in its place after a survival run.</summary>
+    public GameObject? objBoard, objSurvival;
 
     protected override void Awake()
     {
@@ -16,7 +18,11 @@ public class Gameover : MonoBehaviour
 
     protected override void OnEnable()
     {
+        objSurvival?.SetActive(SurvivalRun.active);
+        objBoard?.SetActive(!SurvivalRun.active || objSurvival == null);
         Sound(TheSoundManager.SOUND.ui_game_over);
+        // a shop with nothing to sell is no way out of a lost battle
+        buShop?.gameObject.SetActive(GameController.Offers("5"));
         MusicManager.Instance?.Stop();
     }
 
@@ -26,12 +32,14 @@ public class Gameover : MonoBehaviour
         Sound(TheSoundManager.SOUND.ui_click_next);
         if (ReferenceEquals(_button, buReplay))
         {
+            FullScreenAds.Request();
             // the record still names the same level and difficulty
             TheUiManager.Instance?.LoadScene(TheUiManager.SCENE.Gameplay);
         }
         else if (ReferenceEquals(_button, buLevelSelection))
         {
             MusicManager.Instance?.Play();
+            FullScreenAds.Request();
             TheUiManager.Instance?.LoadScene(TheUiManager.SCENE.LevelSelection);
         }
         else if (ReferenceEquals(_button, buShop))

@@ -40,10 +40,10 @@ public class HostStandIn : MonoBehaviour
         if (dialog == null)
         {
             var canvas = TheUiManager.Instance?.m_CanvasOfPopup;
-            // no popup canvas to ask on: answer as the bare stand-in does
+            // no popup canvas to ask on: without the player's yes nothing is granted
             if (canvas == null)
             {
-                _answer();
+                Debug.LogWarning("HOST: no popup canvas to ask on; nothing is granted");
                 return;
             }
             dialog = HostStandInBuilder.Build(canvas);

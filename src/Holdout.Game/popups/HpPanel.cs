@@ -41,6 +41,11 @@ public class HpPanel : MonoBehaviour
         if (_button == null) return;
         if (ReferenceEquals(_button, buSure))
         {
+            if (!GameController.Offers("3"))
+            {
+                Sound(SOUND.ui_cannot);
+                return;
+            }
             Sound(SOUND.ui_click_next);
             GameController.Instance?.CSharpCallAndroid("3", "");
         }

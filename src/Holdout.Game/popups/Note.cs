@@ -25,7 +25,7 @@ public partial class Note : MonoBehaviour
     /// <summary>The message of each id; "\n" breaks the line.</summary>
     public static string? TextOf(string _id) => _id switch
     {
-        nameof(NOTE.no_gem) => "你没有足够的宝石。 \n 你还要吗?",
+        nameof(NOTE.no_gem) => GameController.Offers("5") ? "你没有足够的宝石。 \n 你还要吗?" : "你没有足够的宝石。\n胜利和每日签到可获得宝石。",
         nameof(NOTE.reset_game) => "你会丢失所有数据！ \n 你想继续吗?",
         nameof(NOTE.no_enought_star) => "你没有足够的星星来解锁它！",
         nameof(NOTE.no_enought_star_to_upgrade) => "你没有足够的星星来升级！",
@@ -69,7 +69,7 @@ public partial class Note : MonoBehaviour
         }
     }
 
-    protected override void OnDisable() => watchBtn?.gameObject.SetActive(false);
+    protected override void OnDisable() => PlaceWatch(false);
 
     /// <summary>Shows the message of this id; an unknown id keeps the text as it was.</summary>
     public static void SetNote(string _id)
@@ -81,10 +81,24 @@ public partial class Note : MonoBehaviour
         if (TextOf(_id) is string text && note.txtContent != null) note.txtContent.text = text;
     }
 
-    public void ShowWeatch() => watchBtn?.gameObject.SetActive(true);
+    /// <summary>Shows the watch button, where the host has videos to watch.</summary>
+    public void ShowWeatch() => PlaceWatch(GameController.Offers("4"));
+
+    // done stands alone in the middle, or moves aside for the watch button
+    private void PlaceWatch(bool shown)
+    {
+        watchBtn?.gameObject.SetActive(shown);
+        if (buDone != null) buDone.rectTransform.anchoredPosition = new Vector2(shown ? -135f : 0f, buDone.rectTransform.anchoredPosition.y);
+    }
 
     public void OnBtnWatchClick()
     {
+        // the unlock is the video's reward: no video, no unlock
+        if (!GameController.Offers("4"))
+        {
+            Sound(SOUND.ui_cannot);
+            return;
+        }
         Sound(SOUND.ui_click_next);
         UnlockTechnology?.Invoke();
         GameController.Instance?.CSharpCallAndroid("4", "");
@@ -105,7 +119,7 @@ public partial class Note : MonoBehaviour
             string id = NOTE_CONTENT;
             // closed first: the reset changes scene, and the shop opens over whatever is left
             ui?.HidePopup(POP_UP.note);
-            if (id == nameof(NOTE.no_gem)) ui?.ShowPopup(POP_UP.shop);
+            if (id == nameof(NOTE.no_gem) && GameController.Offers("5")) ui?.ShowPopup(POP_UP.shop);
             else if (id == nameof(NOTE.reset_game)) TheDataManager.Instance?.ResetGame();
         }
         else if (ReferenceEquals(_button, watchBtn))

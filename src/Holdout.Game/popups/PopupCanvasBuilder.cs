@@ -38,6 +38,8 @@ public static class PopupCanvasBuilder
             obj.SetActive(false);
             ui.LIST_POP_UP.Add(new PopUp(p, obj));
         }
+        // not a popup of the manager's list: shown over the settings popup that opens it
+        StatisticsPopupBuilder.Build(canvas);
         // the manager counted its list when it woke, before these were built
         ui.iTotalPopup = ui.LIST_POP_UP.Count;
         ResultPopupsBuilder.Wire(ui);

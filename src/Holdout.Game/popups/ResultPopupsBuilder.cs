@@ -88,6 +88,8 @@ public static class ResultPopupsBuilder
         popup.buReplay = UiLook.Button("buReplay", board, new Vector2(190f, 84f), "重玩", UiSprites.Button("green", "medium", "normal"), new Vector2(-205f, -120f));
         popup.buLevelSelection = UiLook.Button("buLevelSelection", board, new Vector2(190f, 84f), "地图", UiSprites.Button("yellow", "medium", "normal"), new Vector2(0f, -120f));
         popup.buShop = UiLook.Button("buShop", board, new Vector2(190f, 84f), "商店", UiSprites.Button("blue", "medium", "normal"), new Vector2(205f, -120f));
+        popup.objBoard = board.gameObject;
+        popup.objSurvival = SurvivalOverBuilder.Build(root);
         return root.gameObject;
     }
 }

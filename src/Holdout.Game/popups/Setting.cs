@@ -17,6 +17,8 @@ public class Setting : MonoBehaviour
     public const string SOUND_OFF = "音效关";
 
     public Button? buBack, buMusic, buSound, buFacebook, buLikeUs, buReport, buAbout, buMoregame;
+    /// <summary>Switches between Chinese and English; its label is the other language's own name.</summary>
+    public Button? buLanguage;
     /// <summary>Icons inside the two switches (optional): swapped with the mute state.</summary>
     public Image? imaMusic, imaSound;
     public Sprite? sprMusicOn, sprMusicOff, sprSoundOn, sprSoundOff;
@@ -26,7 +28,7 @@ public class Setting : MonoBehaviour
 
     protected override void Start()
     {
-        foreach (var b in new[] { buBack, buMusic, buSound, buFacebook, buLikeUs, buReport, buAbout, buMoregame })
+        foreach (var b in new[] { buBack, buMusic, buSound, buFacebook, buLikeUs, buReport, buAbout, buMoregame, buLanguage })
         {
             var button = b;
             button?.onClick.AddListener(() => SetButton(button));
@@ -46,6 +48,8 @@ public class Setting : MonoBehaviour
     {
         Show(buMusic, imaMusic, MusicMuted, MUSIC_ON, MUSIC_OFF, sprMusicOff, sprMusicOn);
         Show(buSound, imaSound, SoundMuted, SOUND_ON, SOUND_OFF, sprSoundOff, sprSoundOn);
+        var lang = buLanguage != null ? buLanguage.GetComponentInChildren<Text>(true) : null;
+        if (lang != null) lang.text = Lang.NameOf(Lang.Other);
         ShowLevel(sliMusic, txtMusicLevel, SoundMix.MusicLevel);
         ShowLevel(sliSound, txtSoundLevel, SoundMix.SoundLevel);
     }
@@ -106,6 +110,11 @@ public class Setting : MonoBehaviour
         else if (ReferenceEquals(_button, buMoregame)) Open(info?.strLinkMoreGame);
         else if (ReferenceEquals(_button, buReport)) ui?.ReportEmail();
         else if (ReferenceEquals(_button, buAbout)) ui?.ShowPopup(POP_UP.about_us);
+        else if (ReferenceEquals(_button, buLanguage))
+        {
+            Lang.Set(Lang.Other);
+            Refresh();
+        }
     }
 
     /// <summary>Opens a product link in the browser; an empty or non-web link is not opened.</summary>

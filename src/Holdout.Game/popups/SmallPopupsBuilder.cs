@@ -60,8 +60,12 @@ public static class SmallPopupsBuilder
         popup.buFacebook = IconLabel("buFacebook", board, small, "green", UiSprites.IconHome, "社区", new Vector2(-212f, -45f), 26);
         popup.buLikeUs = IconLabel("buLikeUs", board, small, "green", UiSprites.IconLike, "点赞", new Vector2(0f, -45f), 26);
         popup.buReport = IconLabel("buReport", board, small, "green", UiSprites.IconMail, "反馈", new Vector2(212f, -45f), 26);
-        popup.buAbout = IconLabel("buAbout", board, small, "yellow", UiSprites.IconInfo, "关于", new Vector2(-106f, -145f), 26);
-        popup.buMoregame = IconLabel("buMoregame", board, small, "yellow", UiSprites.IconMore, "更多", new Vector2(106f, -145f), 26);
+        popup.buAbout = IconLabel("buAbout", board, small, "yellow", UiSprites.IconInfo, "关于", new Vector2(-212f, -145f), 26);
+        popup.buMoregame = IconLabel("buMoregame", board, small, "yellow", UiSprites.IconMore, "更多", new Vector2(0f, -145f), 26);
+        StatisticsPopupBuilder.AddButton(board, small, new Vector2(212f, -145f));
+        // the language switch sits in the board's free top left corner; it names the language it
+        // switches to, in that language
+        popup.buLanguage = UiLook.Button("buLanguage", board, new Vector2(150f, 60f), Lang.NameOf(Lang.EN), Kit("blue"), default, 24).At(0f, 1f, 26f, -22f);
         return root.gameObject;
     }
 
@@ -120,8 +124,8 @@ public static class SmallPopupsBuilder
         popup.txtContent = UiLook.Label("txtContent", board, new Vector2(540f, 150f), "", 34, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, 30f));
         popup.buDone = UiLook.Button("buDone", board, WideButton, "确定", Kit("green"), new Vector2(0f, -115f));
 
-        // shown only by the upgrade screen's offer of a video
-        popup.watchBtn = UiLook.Button("watchBtn", root, new Vector2(280f, 80f), "观看视频", Kit("yellow"), new Vector2(0f, -250f), 28);
+        // shown only by the upgrade screen's offer of a video, beside done on the board
+        popup.watchBtn = UiLook.Button("watchBtn", board, WideButton, "观看视频", Kit("yellow"), new Vector2(135f, -115f), 26);
         var video = UiLook.Panel("Video", popup.watchBtn, new Vector2(44f, 44f), UiSprites.IconVideo).At(0f, 0.5f, 18f, 4f);
         video.raycastTarget = false;
         popup.watchBtn.GetComponentInChildren<Text>(true)!.rectTransform.Stretch(56f, 6f, 8f, 10f);
@@ -205,6 +209,7 @@ public static class SmallPopupsBuilder
         gem.buBuy = UiLook.Button("buBuy", slot, new Vector2(190f, 70f), "", Kit("green"), new Vector2(0f, -76f));
         gem.txtPrice = UiLook.Label("txtPrice", gem.buBuy, Vector2.zero, "", 28, UiLook.TextLight);
         gem.txtPrice.rectTransform.Stretch(8f, 6f, 8f, 10f);
+        gem.txtClosed = UiLook.Label("txtClosed", slot, new Vector2(260f, 60f), Shop.CLOSED_TEXT, 22, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, -76f));
         // a pack without a discount has no tag
         if (data.iPrecentSale > 0)
         {

@@ -56,15 +56,17 @@ public class VideoReward : MonoBehaviour
     /// <summary>Hands over to the host; every card sends the same code.</summary>
     public void ButtonWatchAds()
     {
+        if (!GameController.Offers("6")) return; // no video to watch, no gift
         TheUiManager.Instance?.HidePopup(POP_UP.video_reward);
         GameController.Instance?.CSharpCallAndroid("6", "");
     }
 
-    /// <summary>Lights the available card when a video is ready, greys them all otherwise.</summary>
+    /// <summary>Lights the available card when a video can be watched, greys and locks them all otherwise.</summary>
     public void SetUp()
     {
         var ads = TheAdsManager.Instance;
-        bool ready = ads != null && ads.isReadyRewardedVideoAd();
+        bool ready = (ads != null && ads.isReadyRewardedVideoAd()) || GameController.Offers("6");
+        ready &= GameController.Offers("6");
         var gifts = Buttons(includeClose: false);
         for (int i = 0; i < gifts.Length; i++)
         {
@@ -72,6 +74,7 @@ public class VideoReward : MonoBehaviour
             if (b == null) continue;
             bool lit = ready && i + 1 == iIndex;
             if (b.targetGraphic is Image face) face.color = lit ? Color.white : Grey;
+            b.interactable = ready;
             var child = FirstChildImage(b);
             if (child != null) child.color = lit ? Color.white : Clear;
         }

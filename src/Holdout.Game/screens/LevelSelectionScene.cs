@@ -61,6 +61,8 @@ public static class LevelSelectionScene
         var popupCanvas = UiFactory.Canvas("DifficuftCanvas", 50);
         main.POPUP_DIFFICUFT = DifficuftPopupBuilder.Build(popupCanvas, main.m_DifficuftPopup);
         main.POPUP_DIFFICUFT.SetActive(false);
+        SurvivalButtonBuilder.Build(canvas, main);
+        main.POPUP_SURVIVAL = SurvivalPopupBuilder.Build(popupCanvas);
     }
 
     private static void LevelButton(RectTransform group, int index)

@@ -68,9 +68,12 @@ public partial class MainCode_LevelSelection : MonoBehaviour
         Wire(buMapBack);
         Wire(buShop);
         Wire(buVideoReward);
+        // the gifts are paid with videos, which not every host has
+        buVideoReward?.gameObject.SetActive(GameController.Offers("6"));
         Wire(buSetting);
         Wire(buUpgrade);
         Wire(buBugReport);
+        InitSurvival();
         iTotalLevelButton = GROUP_LEVEL_BUTTONS != null ? GROUP_LEVEL_BUTTONS.childCount : 0;
         InitMap(iIndexOfMap);
         if (txtTotalStar != null) txtTotalStar.text = (data?.thisPlayerData.GetTotalStar() ?? 0).ToString();
@@ -155,6 +158,11 @@ public partial class MainCode_LevelSelection : MonoBehaviour
     {
         if (!TutorialAccepts()) return;
         var ui = TheUiManager.Instance;
+        if (ReferenceEquals(_bu, buSurvival))
+        {
+            PressSurvival();
+            return;
+        }
         if (ReferenceEquals(_bu, buMapBack))
         {
             BattleHooks.PlaySound(TheSoundManager.SOUND.ui_click_back);

@@ -59,7 +59,7 @@ public partial class MainCode_Weapon : MonoBehaviour
     public void Init_PanelManager()
     {
         for (int i = 0; i < LIST_PANEL_MANAGER.Count; i++) LIST_PANEL_MANAGER[i].Init();
-        if (LIST_PANEL_MANAGER.Count > 0) LIST_PANEL_MANAGER[0].Select(false);
+        if (LIST_PANEL_MANAGER.Count > 0) LIST_PANEL_MANAGER[0].ButtonThis();
         if (IsLessonDone(TheTutorialManager.TUTORIAL.weapon)) return;
         for (int i = 1; i < LIST_PANEL_MANAGER.Count; i++)
             if (LIST_PANEL_MANAGER[i].buPanel != null) LIST_PANEL_MANAGER[i].buPanel!.interactable = false;

@@ -23,11 +23,10 @@ public sealed class PanelManager
         buPanel.onClick.AddListener(ButtonThis);
     }
 
-    public void ButtonThis() => Select(true);
-
-    public void Select(bool _sound)
+    /// <summary>Selects this tab, with the click, whether pressed or chosen as the screen opens.</summary>
+    public void ButtonThis()
     {
-        if (_sound) BattleHooks.PlaySound(TheSoundManager.SOUND.ui_click_next);
+        BattleHooks.PlaySound(TheSoundManager.SOUND.ui_click_next);
         MainCode_Weapon.Instance?.SelectPanel(this);
     }
 }

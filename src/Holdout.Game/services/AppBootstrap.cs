@@ -9,9 +9,11 @@ public static class AppBootstrap
     public static void EnsureManagers()
     {
         if (TheUiManager.Instance != null) return;
+        Lang.LoadSaved();
         var app = new GameObject("AppManagers");
         EngineObject.DontDestroyOnLoad(app);
         DataBootstrap.AddManagers(app, ContentSet.Shared, TutorialSystemBuilder.Prefab);
+        app.AddComponent<TheStatsManager>();
         app.AddComponent<GameController>();
         app.AddComponent<TheAdsManager>();
         app.AddComponent<InAppPurchaseManager>();

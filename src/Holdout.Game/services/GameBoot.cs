@@ -87,6 +87,14 @@ public static class GameBoot
     /// The five scenes and the gallery; cheap, so a caller that runs <see cref="Register"/> on
     /// another thread can check scene names first. Once per process.
     /// </summary>
+    /// <summary>Registers the five scenes again after a test put stand-ins under their names.</summary>
+    public static void RestoreScenes()
+    {
+        if (!s_scenes) return;
+        s_scenes = false;
+        RegisterScenes();
+    }
+
     public static void RegisterScenes()
     {
         if (s_scenes) return;

@@ -30,6 +30,9 @@ public class GameController : MonoBehaviour
         if (ReferenceEquals(Instance, this)) Instance = null;
     }
 
+    /// <summary>Whether the host honours a code: an offer of a video or a purchase it cannot make is not shown.</summary>
+    public static bool Offers(string type) => host.Honours(type);
+
     public void CSharpCallAndroid(string type, string level) => host.Call(type, level);
 
     public int GetCoin() => host.GetCoin();

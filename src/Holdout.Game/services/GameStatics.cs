@@ -13,6 +13,9 @@ public static class GameStatics
         BattleHooks.Reset();
         DataHooks.Reset();
         BattleLaunch.Reset();
+        SurvivalRun.Reset();
+        TheStatsManager.Instance = null;
+        StatisticsPopup.Instance = null;
 
         TheDataManager.Instance = null;
         TheDataManager.keptAside = null;
@@ -28,6 +31,7 @@ public static class GameStatics
         Loading.Instance = null;
         TheTutorialManager.Instance = null;
         UiFocus.Instance = null;
+        Lang.Reset();
         BackKey.Reset();
 
         MainCode_LevelSelection.Instance = null;

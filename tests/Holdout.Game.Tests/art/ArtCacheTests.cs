@@ -58,5 +58,7 @@ public sealed class ArtCacheTests : IDisposable
         again.BuildOrLoad(_dir);
         Assert.False(again.LoadedFromCache);
         Assert.Equal(1f, again.Get("T", "b")!.texture.GetPixel((int)again.Get("T", "b")!.rect.x + 2, (int)again.Get("T", "b")!.rect.y + 2).b, 2);
+        // the redrawn pages are written in the background: done before the folder goes
+        if (again.CacheWrite != null) await again.CacheWrite;
     }
 }

@@ -10,7 +10,7 @@ namespace Holdout.Game.Tests.Battle;
 public sealed class BattleControllerTests : IDisposable
 {
     private readonly HeadlessHost _host;
-    private readonly DesktopHost _bridge = new();
+    private readonly DesktopHost _bridge = new() { standIns = true, confirm = (_, _) => { } };
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "holdout-battle-" + Guid.NewGuid().ToString("N"));
 
     public BattleControllerTests()

@@ -27,6 +27,10 @@ public sealed class FastForwardTests : IDisposable
         _host.Step(2);
         // the battle, not the lessons
         MainCode_Gameplay.TutorialAllowsInput = null;
+        // a home that holds: the repair offer would pause the battle part-way through a frame
+        DefenseSystems home = Soldier.Instance!.DEFENSE_MANAGER;
+        home.LIST_DEFENSE[0].fDefenseValue += 1_000_000f;
+        home.fTotalDefense = home.fCurrentDefense = home.GetCurrentDefense();
         TheEventManager.OnZombieDie += z => _trace.Append(Time.frameCount).Append(':').Append(z.DATA.eZombie).Append(' ');
         TheEventManager.OnStartNewWave += () => _trace.Append("wave@").Append(Time.frameCount).Append(' ');
     }
@@ -117,7 +121,7 @@ public sealed class FastForwardTests : IDisposable
 
         foreach (var end in new[] { GAME_STATUS.victory, GAME_STATUS.gameover })
         {
-            Main.eGameStatus = GAME_STATUS.playing;
+            (Main.eGameStatus, Main.bWon) = (GAME_STATUS.playing, false);
             _host.PressKey(KeyCode.F);
             Assert.Equal(2, Time.stepsPerFrame);
             Main.SetGameStartus(end);

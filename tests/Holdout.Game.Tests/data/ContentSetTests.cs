@@ -13,7 +13,7 @@ public class ContentSetTests
         Assert.True(problems.Count == 0, string.Join("\n", problems.Select(p => p.Message)));
         Assert.Equal(45, set.GAME.TOTAL_LEVEL_IN_GAME);
         Assert.Equal(46, set.LEVELS.Count);
-        Assert.Equal(56, set.LIST_REWARD.Count);
+        Assert.Equal(57, set.LIST_REWARD.Count);
         Assert.Equal("Holdout", set.LIST_INFO_GAME.First(i => i.ePlatform == PLATFROM.android).NAME_GAME);
     }
 

@@ -40,7 +40,9 @@ public class RewardTests : IDisposable
         foreach (int d in FREEZE_DAYS) t.Add(Day(d), 0, 0, 40, 0, 0, true);
         foreach (int d in POISON_DAYS) t.Add(Day(d), 0, 0, 0, 40, 0, true);
         foreach (int d in BIGBOMB_DAYS) t.Add(Day(d), 0, 0, 0, 0, 40, true);
-        t.Add((REWARD)56, 0, 0, 0, 0, 0, false);
+        // the survival popup hands the run's whole amount to the reward
+        t.Add(REWARD.survival_gem, 40, 0, 0, 0, 0, true);
+        t.Add((REWARD)57, 0, 0, 0, 0, 0, false);
         t.Add((REWARD)(-1), 0, 0, 0, 0, 0, false);
         return t;
     }
@@ -48,12 +50,12 @@ public class RewardTests : IDisposable
     static REWARD Day(int _day) => (REWARD)(20 + _day - 1);
 
     [Fact]
-    public void The_table_covers_all_56_kinds_once()
+    public void The_table_covers_all_57_kinds_once()
     {
         var kinds = new HashSet<REWARD>();
         foreach (object[] row in Kinds()) kinds.Add((REWARD)row[0]);
-        for (int i = 0; i < 56; i++) Assert.Contains((REWARD)i, kinds);
-        Assert.Equal(58, Kinds().Count());
+        for (int i = 0; i < 57; i++) Assert.Contains((REWARD)i, kinds);
+        Assert.Equal(59, Kinds().Count());
     }
 
     [Theory]

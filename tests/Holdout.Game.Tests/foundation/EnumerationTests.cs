@@ -24,7 +24,7 @@ public class EnumerationTests
         { typeof(DEFENSE), 3, "thorn" },
         { typeof(SUPPORT), 4, "big_bomb" },
         { typeof(KIND_OF_UPGRADE), 20, "zombie_damage20" },
-        { typeof(REWARD), 56, "check_in_d36_gem" },
+        { typeof(REWARD), 57, "survival_gem" },
         { typeof(TheUiManager.POP_UP), 15, "rewardItem" },
         { typeof(TheUiManager.SCENE), 5, "Upgrade" },
         { typeof(TheSoundManager.SOUND), 45, "sfx_zombie_die3" },

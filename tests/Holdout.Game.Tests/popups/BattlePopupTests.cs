@@ -10,7 +10,7 @@ namespace Holdout.Game.Tests.Popups;
 public sealed class BattlePopupTests : IDisposable
 {
     private readonly ResultPopupWorld _w = new();
-    private readonly DesktopHost _host = new();
+    private readonly DesktopHost _host = new() { standIns = true, confirm = (_, _) => { } };
     private int _ads;
 
     public BattlePopupTests()
@@ -113,5 +113,23 @@ public sealed class BattlePopupTests : IDisposable
         Assert.Equal(1, restored);
         Assert.False(Ui.isShowing(POP_UP.hpPanel));
         Assert.Equal(GAME_STATUS.playing, main.eGameStatus);
+    }
+
+    [Fact]
+    public void After_the_battle_a_restore_home_code_does_nothing()
+    {
+        int restored = 0;
+        GameController.RestoreHome = () => restored++;
+        Ui.LoadScene(SCENE.LevelSelection);
+        _w.host.RunUntil(() => !Ui.bLoadingScene && SceneManager.activeSceneName == "LevelSelection", 3f, "the level map");
+        MusicManager? music = MusicManager.Instance;
+        music?.Stop();
+
+        GameController.Instance!.AndroidCallCsharp("3");
+        _w.host.Step();
+
+        Assert.Null(GameController.RestoreHome);
+        Assert.Equal(0, restored);
+        Assert.False(music != null && music.m_audioSource!.isPlaying, "the battle music is not started again");
     }
 }

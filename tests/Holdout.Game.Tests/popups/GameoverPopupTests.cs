@@ -26,28 +26,34 @@ public sealed class GameoverPopupTests : IDisposable
         return _w.Popup<Gameover>(POP_UP.gameover);
     }
 
+    // Replay and the level map ask for the full-screen advert on the way out; the shop does not.
     [Theory]
-    [InlineData("replay", "Gameplay")]
-    [InlineData("map", "LevelSelection")]
-    [InlineData("shop", null)]
-    public void Each_button_leads_where_it_says(string button, string? scene)
+    [InlineData("replay", "Gameplay", 1)]
+    [InlineData("map", "LevelSelection", 1)]
+    [InlineData("shop", null, 0)]
+    public void Each_button_leads_where_it_says(string button, string? scene, int adverts)
     {
         var g = Lose();
         var old = MainCode_Gameplay.Instance;
+        int asked = 0;
+        FullScreenAds.Show = () => asked++;
         Button b = button switch { "replay" => g.buReplay!, "map" => g.buLevelSelection!, _ => g.buShop! };
         _w.sounds.Clear();
         Assert.True(UiTest.Click(_w.host, b));
         Assert.Equal(SOUND.ui_click_next, _w.sounds[0]);
+        Assert.Equal(adverts, asked);
         if (scene == null)
         {
             Assert.True(ResultPopupWorld.Ui.isShowing(POP_UP.shop));
             Assert.True(ResultPopupWorld.Ui.isShowing(POP_UP.gameover)); // the shop opens over it
             Assert.False(ResultPopupWorld.Ui.bLoadingScene);
-            return;
         }
-        _w.host.RunUntil(() => !ResultPopupWorld.Ui.bLoadingScene, 3f, "the scene change");
-        Assert.Equal(scene, SceneManager.activeSceneName);
-        Assert.False(ResultPopupWorld.Ui.isShowing(POP_UP.gameover));
+        else
+        {
+            _w.host.RunUntil(() => !ResultPopupWorld.Ui.bLoadingScene, 3f, "the scene change");
+            Assert.Equal(scene, SceneManager.activeSceneName);
+            Assert.False(ResultPopupWorld.Ui.isShowing(POP_UP.gameover));
+        }
         if (scene == "Gameplay")
         {
             // the same battle again

@@ -12,7 +12,7 @@ namespace Holdout.Game.Tests.Popups;
 public sealed class GemRewardTests : IDisposable
 {
     private readonly LevelMapWorld _w = new();
-    private readonly DesktopHost _host = new();
+    private readonly DesktopHost _host = new() { standIns = true, confirm = (_, _) => { } };
 
     public GemRewardTests() => GameController.host = _host;
 
@@ -47,14 +47,10 @@ public sealed class GemRewardTests : IDisposable
         _w.host.RunForRealtime(0.5f);
         Assert.Equal(gems.ToString(), GemBoard.txtValue!.text);
         TheEventManager.PostEvent_OnUpdatedBoard();
-        _w.host.RunForRealtime(0.1f);
-        Assert.NotEqual(gems.ToString(), GemBoard.txtValue!.text); // still counting
-        _w.host.RunForRealtime(Board.COUNT_TIME);
-        Assert.Equal((gems + 55).ToString(), GemBoard.txtValue!.text);
+        Assert.Equal((gems + 55).ToString(), GemBoard.txtValue!.text); // at once, not counted up
 
         Player.iGem = 3;
         TheEventManager.PostEvent_OnUpdatedBoard();
-        _w.host.RunForRealtime(Board.COUNT_TIME + 0.1f);
         Assert.Equal("3", GemBoard.txtValue!.text);
 
         // a counter gone with its scene no longer listens
@@ -75,7 +71,6 @@ public sealed class GemRewardTests : IDisposable
 
         _w.Press(PopupOf<CheckIn>(POP_UP.check_in).LIST_TRACK[0].buGetReward!);
         _w.Press(PopupOf<VictoryReward>(POP_UP.reward).buReceive!);
-        _w.host.RunForRealtime(Board.COUNT_TIME);
 
         Assert.Equal((gems + day1).ToString(), GemBoard.txtValue!.text);
     }
@@ -114,13 +109,14 @@ public sealed class GemRewardTests : IDisposable
         int Stock(SUPPORT s) => Player.GetSupport(s)!.iCurrentValue;
         var before = (Stock(SUPPORT.grenade), Stock(SUPPORT.freeze), Stock(SUPPORT.poison), Stock(SUPPORT.big_bomb));
         _w.sounds.Clear();
+        _host.confirm = (_, yes) => yes(); // the player goes on with the stand-in video
 
         _w.Press(gifts[card - 1]!);
         Assert.False(Ui.isShowing(POP_UP.video_reward));
         Assert.Equal(TheSoundManager.SOUND.ui_click_next, _w.sounds[0]);
         Assert.Equal(("6", ""), Assert.Single(_host.calls));
 
-        // the desktop stands in for the video and answers at once with the item popup
+        // the desktop stands in for the video and answers with the item popup
         Assert.True(Ui.isShowing(POP_UP.rewardItem));
         _w.Press(PopupOf<RewardItem>(POP_UP.rewardItem).btnReceive!);
         Assert.False(Ui.isShowing(POP_UP.rewardItem));
@@ -141,7 +137,6 @@ public sealed class GemRewardTests : IDisposable
         Assert.Equal(RewardCoin.Text(_host.coinsPerPurchase), coin.context!.text);
 
         _w.Press(coin.btnReceive!);
-        _w.host.RunForRealtime(Board.COUNT_TIME);
         Assert.False(Ui.isShowing(POP_UP.rewardCoin));
         Assert.Equal(gems + _host.coinsPerPurchase, Player.iGem);
         Assert.Equal(Player.iGem.ToString(), GemBoard.txtValue!.text);
@@ -175,22 +170,30 @@ public sealed class GemRewardTests : IDisposable
     }
 
     [Fact]
-    public void The_video_popup_closes_and_with_no_video_ready_its_highlighting_greys_every_card()
+    public void Without_videos_the_map_offers_no_gifts_and_the_popup_greys_and_locks_every_card()
     {
+        var desktop = new DesktopHost(); // no stand-ins: the desktop as a player gets it
+        GameController.host = desktop;
         _w.Enter(45, Array.Empty<int>());
-        _w.Press(ButtonNamed("VideoReward"));
+        Assert.False(MainCode_LevelSelection.Instance!.buVideoReward!.gameObject.activeSelf);
+        Ui.ShowPopup(POP_UP.video_reward);
+        _w.host.RunForRealtime(0.4f);
         var popup = PopupOf<VideoReward>(POP_UP.video_reward);
 
         popup.SetUp();
         var first = (Image)popup.buWacthAds1!.targetGraphic!;
         Assert.Equal(VideoReward.Grey, first.color);
         Assert.Equal(0f, popup.buWacthAds1.transform.Find("Gift")!.GetComponent<Image>()!.color.a);
+        Assert.False(popup.buWacthAds1.interactable);
+        popup.ButtonWatchAds(); // even asked directly, no video means no gift
+        Assert.True(Ui.isShowing(POP_UP.video_reward));
+        Assert.Empty(desktop.calls);
 
         _w.sounds.Clear();
         _w.Press(popup.buClose!);
         Assert.False(Ui.isShowing(POP_UP.video_reward));
         Assert.Equal(new[] { TheSoundManager.SOUND.ui_click_next }, _w.sounds);
-        Assert.Empty(_host.calls);
+        Assert.Empty(desktop.calls);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class ResultPopupWorld : IDisposable
         ResetStatics();
         GameBoot.Register(withSounds: false);
         host = new HeadlessHost(seed: 5, dataDir: dir);
-        GameController.host = new DesktopHost();
+        GameController.host = new DesktopHost { standIns = true, confirm = (_, _) => { } };
         World.LoadSceneNow("Gameplay");
         host.Step(2);
         DataHooks.PlaySound = sounds.Add;

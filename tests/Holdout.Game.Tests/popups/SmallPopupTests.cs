@@ -9,7 +9,7 @@ namespace Holdout.Game.Tests.Popups;
 public sealed class SmallPopupTests : IDisposable
 {
     private readonly ResultPopupWorld _w = new();
-    private readonly DesktopHost _host = new();
+    private readonly DesktopHost _host = new() { standIns = true, confirm = (_, _) => { } };
 
     public SmallPopupTests()
     {
@@ -266,9 +266,8 @@ public sealed class SmallPopupTests : IDisposable
     }
 
     [Fact]
-    public void The_shop_lists_the_packs_with_the_hosts_amount_and_a_buy_hides_it_before_asking_the_host()
+    public void The_shop_lists_the_packs_with_their_own_amounts_and_a_buy_hides_it_before_asking_the_host()
     {
-        _host.coinsPerPurchase = 250;
         var shop = Open<Shop>(POP_UP.shop);
         var packs = ResultPopupWorld.Data.LIST_IAP_CONFIG_FILE;
         Assert.Equal(packs.Count, shop.LIST_IAP_GEM.Count);
@@ -277,7 +276,9 @@ public sealed class SmallPopupTests : IDisposable
             var p = shop.LIST_IAP_GEM[i];
             Assert.Same(packs[i], p.DATA);
             Assert.Equal(packs[i].strProductName, p.txtName!.text);
-            Assert.Equal("+250", p.txtValue!.text);
+            Assert.Equal("+" + packs[i].iValueToAdd, p.txtValue!.text);
+            Assert.True(p.buBuy!.gameObject.activeSelf);
+            Assert.False(p.txtClosed!.gameObject.activeSelf);
             Assert.Equal("购买", p.txtPrice!.text);
             if (packs[i].iPrecentSale > 0) Assert.Equal("+" + packs[i].iPrecentSale + "%", p.txtSale!.text);
             else Assert.Null(p.txtSale);

@@ -86,6 +86,20 @@ public sealed class ArsenalLoadoutTests : IDisposable
     }
 
     [Fact]
+    public void The_screen_opens_on_the_weapons_tab_selected_with_its_click()
+    {
+        var heard = new List<SOUND>();
+        DataHooks.PlaySound = heard.Add;
+        World.LoadSceneNow(nameof(TheUiManager.SCENE.Weapon));
+        _w.host.Step();
+        // the tab's click, then the slots filling up with the equipped loadout
+        Assert.Equal(SOUND.ui_click_next, heard[0]);
+        Assert.Single(heard, SOUND.ui_click_next);
+        Assert.True(Arsenal.LIST_PANEL_MANAGER[0].objPanel!.activeSelf);
+        Assert.Equal(Color.white, Arsenal.LIST_PANEL_MANAGER[0].buPanel!.targetGraphic!.color);
+    }
+
+    [Fact]
     public void A_tab_shows_its_own_panel_and_dims_and_raises_the_other_tabs()
     {
         _w.Enter(0);
@@ -182,8 +196,7 @@ public sealed class ArsenalLoadoutTests : IDisposable
         Assert.Equal("1000", counter.txtValue!.text);
 
         _w.Press(WeaponPanel.buUpgrade!);
-        _w.host.RunForRealtime(0.5f); // the number runs to the new balance
-        Assert.Equal(Player.iGem.ToString(), counter.txtValue.text);
+        Assert.Equal(Player.iGem.ToString(), counter.txtValue.text); // at once
         Assert.NotEqual("1000", counter.txtValue.text);
 
         _w.Press(counter.buButtonThis!);

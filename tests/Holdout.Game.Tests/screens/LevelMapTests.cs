@@ -134,6 +134,7 @@ public sealed class LevelMapTests : IDisposable
     [InlineData("Setting", POP_UP.setting)]
     public void Side_buttons_open_their_popups(string button, POP_UP popup)
     {
+        GameController.host = new DesktopHost { standIns = true, confirm = (_, _) => { } }; // a host with videos for the gifts
         _w.Enter(45, Array.Empty<int>());
         _w.Press(ButtonNamed(button));
         Assert.True(Ui.isShowing(popup));

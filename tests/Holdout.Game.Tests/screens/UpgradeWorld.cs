@@ -13,7 +13,7 @@ public sealed class UpgradeWorld : IDisposable
     public readonly HeadlessHost host;
     public readonly string dir = Path.Combine(Path.GetTempPath(), "holdout-upgrade-" + Guid.NewGuid().ToString("N"));
     public readonly List<TheSoundManager.SOUND> sounds = new();
-    public readonly DesktopHost bridge = new();
+    public readonly DesktopHost bridge = new() { standIns = true, confirm = (_, _) => { } };
 
     public UpgradeWorld()
     {

@@ -8,6 +8,8 @@ public sealed class FakeAudioDevice : IAudioDevice
     public readonly List<string> played = new();
     public readonly HashSet<int> playing = new();
     public readonly Dictionary<int, float> volumes = new();
+    /// <summary>One-shots keep playing until stopped, so what happens to a sound in progress shows.</summary>
+    public bool holdOneShots;
     int _next = 1;
 
     public bool isReady => true;
@@ -16,8 +18,8 @@ public sealed class FakeAudioDevice : IAudioDevice
     {
         played.Add(clip.name);
         int v = _next++;
-        // One-shots end at once here; only looping voices keep playing.
-        if (loop) playing.Add(v);
+        // One-shots end at once here unless held; looping voices keep playing.
+        if (loop || holdOneShots) playing.Add(v);
         volumes[v] = volume;
         return v;
     }

@@ -145,6 +145,35 @@ public sealed class TheSoundManagerTests : IDisposable
         Assert.True(m.Mute);
     }
 
+    // Mute and an ad's volume act on the source: what is sounding goes quiet and comes back,
+    // nothing is stopped, and effects started meanwhile play on, silent.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Muting_and_an_ad_silence_what_is_playing_without_stopping_it(bool _byMute)
+    {
+        w.audio.holdOneShots = true;
+        var m = w.Sound();
+        w.host.Step();
+        m.PlaySound(SOUND.sfx_explosion_grenade);
+        int first = w.audio.playing.Single();
+        Assert.Equal(1f, w.audio.volumes[first]);
+
+        if (_byMute) m.Mute = true; else TheEventManager.PostEvent_OnAdsOpening();
+        Assert.Contains(first, w.audio.playing);
+        Assert.Equal(0f, w.audio.volumes[first]);
+
+        m.ZombieGruzz();
+        Assert.Equal(2, w.audio.played.Count);
+        int second = w.audio.playing.Single(v => v != first);
+        Assert.Equal(0f, w.audio.volumes[second]);
+
+        if (_byMute) m.Mute = false; else TheEventManager.PostEvent_OnAdsClosed();
+        Assert.Equal(2, w.audio.playing.Count);
+        Assert.Equal(1f, w.audio.volumes[first]);
+        Assert.Equal(1f, w.audio.volumes[second]);
+    }
+
     [Fact]
     public void The_first_manager_wins_and_survives_a_scene_load()
     {

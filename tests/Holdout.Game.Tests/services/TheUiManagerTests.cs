@@ -35,6 +35,8 @@ public sealed class TheUiManagerTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
+        // the stand-in scenes must not outlive this class
+        GameBoot.RestoreScenes();
         TheEventManager.ResetAll();
         TheUiManager.Instance = null;
         Screen.width = 1280;

@@ -12,7 +12,7 @@ public static class UiGlyphs
     {
         "close", "back", "next", "prev", "play", "pause", "reload", "speed", "settings", "music", "sound",
         "shop", "video", "upgrade", "mail", "home", "replay", "check", "plus", "info", "like", "more", "map",
-        "music_off", "sound_off", "repair",
+        "music_off", "sound_off", "repair", "stats",
     };
 
     public static readonly Color Main = Color.FromHex(0xFFFCF2);
@@ -181,6 +181,12 @@ public static class UiGlyphs
                     Piece.Line(VectorPath.Line(34, 16, 34, 76), 4f), Piece.Line(VectorPath.Line(66, 28, 66, 86), 4f),
                 };
             }
+            case "stats":
+                return new[]
+                {
+                    Piece.Fill(VectorPath.RoundedRect(10, 54, 22, 36, 5)), Piece.Fill(VectorPath.RoundedRect(39, 32, 22, 58, 5)),
+                    Piece.Fill(VectorPath.RoundedRect(68, 10, 22, 80, 5)),
+                };
             default:
                 return new[] { Piece.Fill(VectorPath.Circle(50, 50, 30)) };
         }

@@ -60,6 +60,7 @@ public static class UiSprites
     public const string IconLike = Prefix + "icon_like";
     public const string IconMore = Prefix + "icon_more";
     public const string IconMap = Prefix + "icon_map";
+    public const string IconStats = Prefix + "icon_stats";
 
     // Bars and slider parts. Fills are plain bars meant to sit inset in their track:
     // bar_bg's groove is 7 px in from each edge, slider_bg's 6 px.

@@ -53,7 +53,7 @@ public class EffectBigBlood : MonoBehaviour
                 _e.vTempPos = _e.vCurrentPos + Random.insideUnitCircle * SPREAD;
                 _e._blood.transform.position = new Vector3(_e.vTempPos.x, _e.vTempPos.y, 0f);
                 _e._blood.SetActive(true);
-                ZombieSounds.ZombieExplosion();
+                TheSoundManager.Instance?.ZombieExplosion();
                 Current = _e._time;
                 return true;
             }

@@ -22,8 +22,6 @@ public static class EffectTemplates
         POOLING_OBJECT.fire_of_enemies => Flipbook("fire_of_enemies", EffectsArt.BurningFire, EffectsArt.BurningFrames, 11f, OrderEffect),
         POOLING_OBJECT.blood_of_zombie => Decal("blood_of_zombie", EffectsArt.BloodSplat, EffectsArt.BloodSplatVariants, 3f, 1.5f, 0.4f),
         POOLING_OBJECT.freeze_range => FreezeRange(),
-        POOLING_OBJECT.smock_of_bazoka => Particles("smock_of_bazoka", ParticleRecipes.RocketTrail, 8),
-        POOLING_OBJECT.text_blood => DamageNumber(),
         POOLING_OBJECT.remove_item => FallingGear(),
         _ => null,
     };
@@ -108,32 +106,6 @@ public static class EffectTemplates
         var fall = go.AddComponent<GearFall>();
         fall.target = sr;
         fall.deactivateWhenDone = true;
-        return go;
-    });
-
-    /// <summary>The floating damage number: the text written by TextValue, shown in the drawn digits.</summary>
-    private static Prefab DamageNumber() => new("text_blood", () =>
-    {
-        var go = new GameObject("text_blood");
-        var tm = go.AddComponent<TextMesh>();
-        tm.characterSize = 0.42f;
-        tm.color = Color.FromHex(0xFFE14D);
-        tm.sortingOrder = 50;
-        go.AddComponent<TextValue>().m_TextMesh = tm;
-        go.AddComponent<FloatAndFade>();
-        var digits = go.AddComponent<DigitText>();
-        digits.source = tm;
-        digits.height = 0.42f;
-        return go;
-    });
-
-    private static Prefab Particles(string name, ParticleRecipe recipe, int capacity) => new(name, () =>
-    {
-        var go = new GameObject(name);
-        var b = go.AddComponent<ParticleBurst>();
-        b.capacity = capacity;
-        b.recipe = recipe;
-        b.deactivateWhenDone = true;
         return go;
     });
 }

@@ -31,6 +31,9 @@ public partial class TheLevel : MonoBehaviour
     readonly WaitForSeconds _waitBeforeWave = new(0.5f);
     readonly List<WaveSteps> _waves = new(2);
     GameObject? _bossReady;
+    /// <summary>A survival battle: endless waves planned as they come (see <see cref="SurvivalPlan"/>).</summary>
+    public bool bSurvival;
+    readonly List<GameObject> _survivalBosses = new(2);
 
     static int LevelNumber => TheDataManager.Instance != null ? TheDataManager.Instance.thisPlayerData.iCurrentLevel + 1 : 1;
 
@@ -39,9 +42,13 @@ public partial class TheLevel : MonoBehaviour
         TheEventManager.PostEvent_OnStartLevel();
         if (Instance == null) Instance = this;
 
-        LevelData? data = LevelData.Load(LevelNumber);
-        if (data != null) LEVEL_DATA = data;
-        else Debug.LogError("LEVEL: no definition for level " + LevelNumber + " nor " + LevelData.PATH_DEFAULT);
+        if (SurvivalRun.active) BeginSurvival();
+        else
+        {
+            LevelData? data = LevelData.Load(LevelNumber);
+            if (data != null) LEVEL_DATA = data;
+            else Debug.LogError("LEVEL: no definition for level " + LevelNumber + " nor " + LevelData.PATH_DEFAULT);
+        }
 
         if (BACKGROUND_FRAME != null) BACKGROUND_FRAME.sprite = LEVEL_DATA.sprBackgroundFrame;
         if (BACKGROUND != null) BACKGROUND.sprite = LEVEL_DATA.sprBackground;
@@ -111,6 +118,12 @@ public partial class TheLevel : MonoBehaviour
     public void ConfigWave()
     {
         LIST_WAVE.Clear();
+        if (bSurvival)
+        {
+            // endless: each wave is planned when it opens
+            iTotalZombie = 0;
+            return;
+        }
         for (int w = 0; w < LEVEL_DATA.iTotalWave; w++)
         {
             var wave = new Wave();
@@ -164,6 +177,7 @@ public partial class TheLevel : MonoBehaviour
         if (!BattleHooks.IsPlaying()) return false;
 
         iCurrentWave += 1;
+        if (bSurvival) PlanSurvivalWave();
         if (iCurrentWave >= LEVEL_DATA.iTotalWave || iCurrentWave >= LIST_WAVE.Count)
         {
             BattleHooks.SetStatus(MainCode_Gameplay.GAME_STATUS.victory);

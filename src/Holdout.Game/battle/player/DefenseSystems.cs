@@ -54,7 +54,12 @@ public class DefenseSystems
         LogHp();
     }
 
-    public void HandleZombieAttack(float _damage) => Reduce(_damage);
+    /// <summary>A blow or a shot reaching the home; one that lands after the win changes nothing.</summary>
+    public void HandleZombieAttack(float _damage)
+    {
+        if (BattleHooks.IsWon()) return;
+        Reduce(_damage);
+    }
 
     public void Reduce(float _damage)
     {

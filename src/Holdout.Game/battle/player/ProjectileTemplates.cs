@@ -15,7 +15,7 @@ public static class ProjectileTemplates
     public static readonly Prefab ShotgunSlug = new("bullet_of_shotgun", () => BulletObject("bullet_of_shotgun", 34f, null));
     public static readonly Prefab FlameShot = new("bullet_fire", Flame);
     public static readonly Prefab RocketShot = new("bullet_of_bazoka", Rocket);
-    /// <summary>The rocket's own smoke puff; the pools take the effect art's rocket smoke instead.</summary>
+    /// <summary>The puff that rockets and boss shots leave behind them.</summary>
     public static readonly Prefab RocketSmoke = new("smock_of_bazoka", Smoke);
 
     static Sprite? Effect(string _name) => Resources.Load<Sprite>(ArtNames.PathOf(ArtNames.Effects, _name));

@@ -21,7 +21,7 @@ public partial class Zombie
         Vector3 centre = tranOfCenter.position;
         if (IsWalking) _effBlood = BattleEffects.Show(POOLING_OBJECT.blood_of_zombie, _tranOfThis.position);
         BattleEffects.Show(POOLING_OBJECT.zombie_blood_exploison, centre);
-        ZombieSounds.ZombieExplosion();
+        TheSoundManager.Instance?.ZombieExplosion();
         RemoveObjFreeze();
 
         if (!DATA.bIsBoss)

@@ -100,7 +100,7 @@ public partial class Zombie : MonoBehaviour
     /// <summary>A spawn: resets everything a previous life left and starts walking.</summary>
     public void Init(Vector2 _startingPos, bool _specialStatus)
     {
-        if (Random.Range(0, 100) < 50) ZombieSounds.ZombieGruzz();
+        if (Random.Range(0, 100) < 50) TheSoundManager.Instance?.ZombieGruzz();
         TheEventManager.ZombieEvent_Born(this);
 
         ALIVE = true;
@@ -182,7 +182,7 @@ public partial class Zombie : MonoBehaviour
     public void Attack()
     {
         if (!BattleHooks.IsPlaying() || IsFreezing) return;
-        if (IsWalking) ZombieSounds.ZombieAttack();
+        if (IsWalking) TheSoundManager.Instance?.ZombieAttack();
         TheEventManager.ZombieEvent_OnZombieAttack(HEALTH.fDamage);
     }
 
@@ -193,6 +193,7 @@ public partial class Zombie : MonoBehaviour
         _disFromBullet = Vector2.Distance(new Vector2(centre.x, centre.y), _posOfBullet);
         float reach = DATA.bIsBoss ? _range * BOSS_HIT_FACTOR : _range;
         if (_disFromBullet > reach) return;
+        TheEventManager.PostEvent_OnBulletHit(_weapon, _posOfBullet, _range, _damage);
 
         if (_weapon == WEAPON.firegun)
         {

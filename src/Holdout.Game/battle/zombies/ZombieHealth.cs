@@ -32,8 +32,10 @@ public class ZombieHealth
         if (_zombie == null) return;
 
         fDamage = _zombie.DATA.GetDamage();
-        int level = TheDataManager.Instance != null ? TheDataManager.Instance.thisPlayerData.iCurrentLevel + 1 : 1;
-        int wave = TheLevel.Instance != null ? TheLevel.Instance.iCurrentWave : 0;
+        TheLevel? battle = TheLevel.Instance;
+        int level = battle != null ? battle.HpLevel
+            : TheDataManager.Instance != null ? TheDataManager.Instance.thisPlayerData.iCurrentLevel + 1 : 1;
+        int wave = battle != null ? battle.iCurrentWave : 0;
         iHP = _zombie.DATA.GetHp(level, wave);
 
         ItemsSystem gear = _zombie.ITEM_SYSTEM;

@@ -61,6 +61,7 @@ public static class BattleSimulation
             ProgressLoadout.Apply(data, TheWeaponManager.Instance, TheUpgradeManager.Instance, _o.level, _o.difficulty);
         data.thisPlayerData.iCurrentLevel = _o.level - 1;
         data.thisPlayerData.CURRENT_DIFFICUFT = _o.difficulty;
+        if (_o.survival) SurvivalSimulation.Prepare(data, _o);
         data.SaveDataPlayer();
 
         int deaths = 0, bossDeaths = 0;
@@ -136,6 +137,7 @@ public static class BattleSimulation
             RewardData? reward = data.GetReward((REWARD)((int)REWARD.victory_gem_easy + (int)_o.difficulty));
             result.gemsEarned = reward != null ? reward.GetVictoryGem() : 0;
         }
+        if (_o.survival) SurvivalSimulation.Fill(result, lvl);
         result.gameSeconds = Time.timeAsDouble - startTime;
         result.wallSeconds = wall.Elapsed.TotalSeconds;
         result.frames = times.count;

@@ -28,6 +28,8 @@ public sealed class SimulationResult
     public double updateMsMax;
     public long allocatedBytesPerFrame;
     public int gen0Collections;
+    /// <summary>Survival runs only: waves cleared before the home fell (null for a level).</summary>
+    public int? wavesSurvived;
     /// <summary>The slowest frame once the battle was warm (not part of the line).</summary>
     public double updateMsMaxWarm;
     /// <summary>The first error game code raised during the run, if any (not part of the line).</summary>
@@ -60,6 +62,7 @@ public sealed class SimulationResult
         Key(sb, "updateMsMax", Math.Round(updateMsMax, 4));
         Key(sb, "allocatedBytesPerFrame", allocatedBytesPerFrame);
         Key(sb, "gen0Collections", gen0Collections);
+        if (wavesSurvived is int survived) Key(sb, "wavesSurvived", survived);
         sb.Length--; // the last comma
         sb.Append('}');
         return sb.ToString();

@@ -20,14 +20,20 @@ public sealed class SimulationTests : IDisposable
         new() { level = 1, difficulty = DIFFICUFT.easy, seed = _seed, loadout = LoadoutKind.DEFAULT, maxGameSeconds = _maxSeconds };
 
     [Fact]
-    public void The_automatic_player_wins_level_one_on_easy_with_the_starting_loadout()
+    public void A_newcomer_wins_level_one_on_easy_with_the_starting_loadout()
     {
-        SimulationResult r = BattleSimulation.Run(Level1(1));
+        SimulationOptions o = Level1(1);
+        o.skill = AutoSkill.Newcomer;
+        SimulationResult r = BattleSimulation.Run(o);
 
+        // the level's waves: w + 1 groups of 10 walkers up to the fifth, of 5 after it
+        LevelData level = ContentSet.LoadUnchecked().LEVELS[LevelData.PATH + 1];
+        int spawned = 0;
+        for (int w = 0; w < level.iTotalWave; w++) spawned += (w + 1) * (w <= 4 ? 10 : 5);
         Assert.Null(r.firstError);
         Assert.Equal("victory", r.result);
-        Assert.Equal(5, r.wavesReached);
-        Assert.Equal(150, r.zombiesSpawned);
+        Assert.Equal(level.iTotalWave, r.wavesReached);
+        Assert.Equal(spawned, r.zombiesSpawned);
         Assert.Equal(r.zombiesSpawned, r.zombiesKilled);
         Assert.True(r.homeLeft > 0f && r.homeLeft <= 1f);
         Assert.Equal(r.frames, (int)Math.Round(r.gameSeconds * 60));

@@ -169,9 +169,15 @@ public sealed class BattleEffectTests : IDisposable
     [Fact]
     public void A_boss_blood_burst_of_three_plays_three_bursts_over_six_tenths_of_a_second_then_goes()
     {
+        // Each burst's death sound is drawn by the sound manager.
+        var audio = new Services.FakeAudioDevice();
+        AudioListener.device = audio;
+        PlayerPrefs.inMemoryOnly = true;
+        Audio.Sounds.Library.Register();
+        var sound = new GameObject("TheSoundManager");
+        sound.AddComponent<AudioSource>();
+        TheSoundManager manager = sound.AddComponent<TheSoundManager>();
         var times = new List<double>();
-        TheSoundManager.SOUND first = TheSoundManager.SOUND.sfx_zombie_die1;
-        DataHooks.PlaySound = s => { if (s >= first && s <= first + 2) times.Add(_w.now); };
         GameObject burst = EngineObject.Instantiate(new Prefab("b", () =>
         {
             var go = new GameObject("b");
@@ -179,7 +185,14 @@ public sealed class BattleEffectTests : IDisposable
             return go;
         }), new Vector3(4f, 0f, 0f));
 
-        _w.host.RunFor(0.55f);
+        for (int frame = 0; frame < 33; frame++)
+        {
+            int before = audio.played.Count;
+            _w.host.Step();
+            if (audio.played.Count == before) continue;
+            Assert.Equal("sfx_zombie_die" + (manager._indexOfZombie + 1), Assert.Single(audio.played.Skip(before)));
+            times.Add(_w.now);
+        }
         Assert.Equal(3, times.Count);
         Assert.Equal(0.4, times[2] - times[0], 2);
         Assert.True(burst);

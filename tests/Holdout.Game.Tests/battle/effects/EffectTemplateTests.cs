@@ -26,7 +26,6 @@ public sealed class EffectTemplateTests : IDisposable
     [InlineData(POOLING_OBJECT.zombie_blood_exploison)]
     [InlineData(POOLING_OBJECT.blood_of_zombie)]
     [InlineData(POOLING_OBJECT.freeze_range)]
-    [InlineData(POOLING_OBJECT.smock_of_bazoka)]
     public void OneShotEffectsShowThenPutThemselvesAwayAndReplay(POOLING_OBJECT kind)
     {
         var go = EngineObject.Instantiate(EffectTemplates.For(kind)!);
@@ -40,24 +39,6 @@ public sealed class EffectTemplateTests : IDisposable
             _host.RunFor(6f);
             Assert.False(go.activeSelf, kind + " put itself away");
         }
-    }
-
-    [Fact]
-    public void DamageNumberShowsTheWrittenValueInDrawnDigitsAndFadesWithIt()
-    {
-        var go = EngineObject.Instantiate(EffectTemplates.For(POOLING_OBJECT.text_blood)!);
-        go.GetComponent<TextValue>()!.SetValue(25);
-        _host.Step();
-        Assert.False(go.GetComponent<TextMesh>()!.enabled);
-        var glyphs = new List<SpriteRenderer>();
-        go.GetComponentsInChildren(false, glyphs);
-        Assert.Equal(3, glyphs.Count);
-        foreach (var g in glyphs) Assert.NotNull(g.sprite);
-        // "-" then "2" then "5", left to right.
-        Assert.True(glyphs[0].transform.position.x < glyphs[1].transform.position.x);
-        float before = glyphs[0].color.a;
-        _host.RunFor(0.5f);
-        Assert.True(glyphs[0].color.a < before, "digits fade with the text");
     }
 
     [Fact]

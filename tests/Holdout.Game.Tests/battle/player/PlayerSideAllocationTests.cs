@@ -37,6 +37,8 @@ public sealed class PlayerSideAllocationTests
             z.gameObject.SetActive(true);
             zombies.Add(z);
         }
+        // As a level does for its biggest wave, so the pools start at this crowd's size.
+        TheObjectPoolingManager.Instance!.Prewarm(zombies.Count);
 
         w.Hold(new Vector2(6.5f, 0.5f));
         for (int f = 0; f < 2400; f++) Frame(w, f); // warm: reloads, smoke trails and damage numbers reach their working size

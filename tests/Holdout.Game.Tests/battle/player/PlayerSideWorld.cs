@@ -12,7 +12,7 @@ namespace Holdout.Game.Tests.Battle.Player;
 sealed class PlayerSideWorld : IDisposable
 {
     public readonly HeadlessHost host;
-    public readonly DesktopHost bridge = new();
+    public readonly DesktopHost bridge = new() { standIns = true, confirm = (_, _) => { } };
     public readonly string dir = Path.Combine(Path.GetTempPath(), "holdout-player-" + Guid.NewGuid().ToString("N"));
     public readonly List<(double time, GunData gun)> shots = new();
     public readonly List<(double time, GunData gun)> dry = new();

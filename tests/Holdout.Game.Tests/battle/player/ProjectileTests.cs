@@ -79,6 +79,87 @@ public sealed class ProjectileTests
     }
 
     [Fact]
+    public void A_smoke_puff_turns_at_random_then_rises_shrinks_and_fades_for_125_frames_only_at_full_speed()
+    {
+        using var w = new PlayerSideWorld();
+        w.Ready();
+        GameObject puff = BattleEffects.Take(POOLING_OBJECT.smock_of_bazoka)!;
+        SmockOfBazoka smoke = puff.GetComponent<SmockOfBazoka>()!;
+        SpriteRenderer look = smoke.m_SpriteRenderder!;
+        Assert.NotNull(look.sprite);
+        Vector3 authored = smoke.vOriginalScale;
+
+        var turns = new HashSet<float>();
+        for (int round = 0; round < 3; round++)
+        {
+            puff.transform.position = new Vector3(2f, -1f, 0f);
+            puff.SetActive(true);
+            float turn = puff.transform.eulerAngles.z;
+            Assert.Equal(MathF.Round(turn), turn, 3);
+            turns.Add(turn);
+            Assert.Equal(1f, look.color.a);
+
+            // Held: a time scale other than exactly 1 leaves it as it is.
+            foreach (float scale in new[] { 0f, 0.5f, 2f })
+            {
+                Time.timeScale = scale;
+                w.host.Step(5);
+                Assert.Equal(-1f, puff.transform.position.y, 4);
+                Assert.Equal(1f, look.color.a);
+            }
+            Time.timeScale = 1f;
+
+            int frames = 0;
+            while (puff.activeSelf && frames < 200)
+            {
+                w.host.Step();
+                frames++;
+                if (frames == 50)
+                {
+                    Assert.Equal(-1f + 0.5f, puff.transform.position.y, 3);
+                    Assert.Equal(1f - 0.4f, look.color.a, 3);
+                    Assert.Equal(authored.x - 0.5f, puff.transform.localScale.x, 3);
+                    Assert.Equal(authored.z, puff.transform.localScale.z);
+                }
+            }
+            Assert.Equal(125, frames);
+            Assert.Equal(-1f + 1.25f, puff.transform.position.y, 3);
+            Assert.Equal(2f, puff.transform.position.x);
+        }
+        Assert.True(turns.Count > 1, "each showing turns anew");
+    }
+
+    [Fact]
+    public void The_damage_number_in_play_shows_minus_the_value_in_painted_digits_rising_and_fading()
+    {
+        using var w = new PlayerSideWorld();
+        w.Ready();
+        GameObject number = BattleEffects.Take(POOLING_OBJECT.text_blood)!;
+        DamageDigits digits = number.GetComponent<DamageDigits>()!;
+        Assert.Same(digits, number.GetComponent<TextValue>()!.m_Digits);
+
+        foreach ((int value, int glyphs) in new[] { (25, 3), (7, 2), (1040, 5) })
+        {
+            number.transform.position = new Vector3(1f, 0f, 0f);
+            number.GetComponent<TextValue>()!.SetValue(value);
+            number.SetActive(true);
+            var shown = new List<SpriteRenderer>();
+            number.GetComponentsInChildren(false, shown);
+            Assert.Equal(glyphs, shown.Count);
+            foreach (SpriteRenderer g in shown) Assert.NotNull(g.sprite);
+            for (int i = 1; i < shown.Count; i++)
+                Assert.True(shown[i - 1].transform.position.x < shown[i].transform.position.x, "left to right, the minus first");
+            Assert.NotSame(shown[0].sprite, shown[1].sprite);
+
+            w.host.RunFor(0.4f);
+            Assert.True(number.transform.position.y > 0.3f, "it rises");
+            Assert.True(shown[0].color.a < 1f, "it fades");
+            w.host.RunFor(0.5f);
+            Assert.False(number.activeSelf);
+        }
+    }
+
+    [Fact]
     public void Pausing_stops_bullets_and_rockets_and_a_bullet_sent_to_its_start_lands_at_once()
     {
         using var w = new PlayerSideWorld();

@@ -142,8 +142,10 @@ public sealed class TutorialTests : IDisposable
         Assert.True(UiTest.Click(w.host, pause));
         Assert.False(TutorialWorld.Ui.isShowing(POP_UP.pause));
 
-        // shooting the start target is the tap on the target: the battle starts and the lesson goes on
-        Vector3 target = aim.GetComponent<TutorialHint>()!.m_tap!.transform.position;
+        // shooting the start target is the tap on the target: the battle starts and the lesson goes on.
+        // Tapped where its hits are measured, so the shot's spread cannot carry it out of reach.
+        Assert.NotNull(aim.GetComponent<TutorialHint>()!.m_tap);
+        Vector3 target = TheLevel.Instance!.GetComponentInChildren<StartLevel>()!.transform.position;
         w.host.TapWorld(new Vector2(target.x, target.y));
         Assert.Equal(1, TutorialWorld.Lesson(TUTORIAL.gameplay).iCurrentStepIndex);
         w.host.RunUntil(() => TheLevel.Instance!.iCurrentWave >= 0, 3f, "the first wave");
