@@ -81,7 +81,8 @@ public static class BattleSimulation
         var wall = Stopwatch.StartNew();
         double startTime = Time.timeAsDouble;
         long bytesAtWave = 0;
-        int gcAtWave = 0, framesAtWave = -1, framesAtWarm = -1;
+        int gcAtWave = 0, framesAtWave = -1, framesAtWarm = -1, framesPlayed = 0;
+        long bytesPlayed = 0;
         double waveCalledAt = -1;
 
         GAME_STATUS status = GAME_STATUS.playing;
@@ -106,12 +107,15 @@ public static class BattleSimulation
             MainCode_Gameplay? battle = MainCode_Gameplay.Instance;
             status = battle != null ? battle.eGameStatus : GAME_STATUS.gameover;
             if (status == GAME_STATUS.victory || status == GAME_STATUS.gameover) break;
+            // the frame that decides the battle writes its records (the save, the stats): it is not counted
+            framesPlayed = times.count;
+            bytesPlayed = GC.GetAllocatedBytesForCurrentThread();
         }
         wall.Stop();
         if (framesAtWave >= 0)
         {
-            int battleFrames = Math.Max(1, times.count - framesAtWave);
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesAtWave;
+            int battleFrames = Math.Max(1, framesPlayed - framesAtWave);
+            long bytes = Math.Max(0, bytesPlayed - bytesAtWave);
             // rounded up: a battle that allocated anything at all does not read as 0
             result.allocatedBytesPerFrame = (bytes + battleFrames - 1) / battleFrames;
             result.gen0Collections = GC.CollectionCount(0) - gcAtWave;
