@@ -325,15 +325,22 @@ namespace Holdout.Desktop
                 if (difficultyText is not null) return Usage(p, "--difficulty needs --level.");
                 return 0;
             }
-            if (level.Value < 1 || level.Value > Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT)
-                return Usage(p, $"--level must be 1 to {Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT}.");
+            int totalLevels;
+            try { totalLevels = Holdout.Game.Data.ContentSet.Shared.GAME.TOTAL_LEVEL_IN_GAME; }
+            catch (Holdout.Game.Data.ContentException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return 1;
+            }
+            if (level.Value < 1 || level.Value > totalLevels)
+                return Usage(p, $"--level must be 1 to {totalLevels}.");
             var difficulty = Holdout.Game.Foundation.TheEnumManager.DIFFICUFT.easy;
             if (difficultyText is not null && !Holdout.Game.Foundation.EnumText<Holdout.Game.Foundation.TheEnumManager.DIFFICUFT>.TryParse(difficultyText, out difficulty))
                 return Usage(p, "--difficulty must be easy, normal or nightmare.");
             if (!debug)
             {
                 var saved = Holdout.Game.Services.BattleLaunch.ReadSaved(Application.persistentDataPath);
-                string? refusal = Holdout.Game.Services.BattleLaunch.Refusal(saved, level.Value - 1, difficulty, Holdout.Game.Battle.Level.LevelTemplates.LEVEL_COUNT);
+                string? refusal = Holdout.Game.Services.BattleLaunch.Refusal(saved, level.Value - 1, difficulty, totalLevels);
                 if (refusal is not null)
                 {
                     Console.Error.WriteLine(refusal);

@@ -53,6 +53,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     public RaylibAudioDevice(bool mute = false)
     {
         if (mute) return;
+        AlsaQuiet.Install();
         RL.SetAudioStreamBufferSizeDefault(StreamFrames);
         // our own line below says it once; keep raylib's warning out of the console
         RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);

@@ -217,6 +217,26 @@ internal sealed class RaylibFont : IDisposable
         return f;
     }
 
+    /// <summary>The characters of the text this font has no outline for (drawn as the fallback mark or nothing).</summary>
+    public string MissingCharacters(string text)
+    {
+        FontGlyphs.Require(text);
+        RefreshIfNeeded();
+        var missing = new System.Text.StringBuilder();
+        for (int i = 0; i < text.Length; i++)
+        {
+            int cp = text[i];
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                cp = char.ConvertToUtf32(text[i], text[i + 1]);
+                i++;
+            }
+            if (IsBlankByNature(cp)) continue;
+            if (!_indexOf.TryGetValue(cp, out int gi) || IsBlank(gi)) missing.Append(char.ConvertFromUtf32(cp));
+        }
+        return missing.ToString();
+    }
+
     private static bool IsBlankByNature(int cp) =>
         cp <= 32 || (cp <= 0xFFFF && char.IsWhiteSpace((char)cp)) || cp == 0x200B;
 

@@ -60,6 +60,8 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDi
     public Rect letterbox { get; private set; }
     public bool hasCjkFont => _font.hasCjk;
     public string? fontPath => _font.sourcePath;
+    /// <summary>The characters of the text the window's font cannot draw.</summary>
+    public string MissingCharacters(string text) => _font.MissingCharacters(text);
 
     /// <summary>Needs an open window.</summary>
     public RaylibGraphicsDevice(int width, int height)

@@ -110,13 +110,8 @@ public static class SimulateCommand
     /// <summary>A survival run still going after this much game time is stopped where it is.</summary>
     public const float SURVIVAL_MAX_SECONDS = 4 * 3600f;
 
-    /// <summary>Numbered level files (the fallback definition is not a level).</summary>
-    public static int LevelCount()
-    {
-        int n = 0;
-        foreach (string f in ContentSet.LevelFiles()) if (!f.Contains("default", StringComparison.Ordinal)) n++;
-        return n;
-    }
+    /// <summary>The game's level count (TOTAL_LEVEL_IN_GAME of the content).</summary>
+    public static int LevelCount() => ContentSet.Shared.GAME.TOTAL_LEVEL_IN_GAME;
 
     static string FirstLine(string _s)
     {

@@ -1,7 +1,11 @@
 using Holdout.Engine;
 namespace Holdout.Desktop.Demo;
 
-/// <summary>--autoplay: every battle scene gets the automatic player, whose presses replace the mouse and keys.</summary>
+/// <summary>
+/// --autoplay: every battle scene gets the automatic player, whose presses replace the mouse
+/// and keys until its battle is won or lost; then the person has them back for the popups
+/// that follow (a replay plays automatically again).
+/// </summary>
 public static class AutoplayDemo
 {
     public static void Install()
@@ -12,7 +16,13 @@ public static class AutoplayDemo
         {
             Input.scripted = script;
             script.ReleaseAll();
-            new GameObject("AutoPlayer").AddComponent<AutoPlayer>().hands = script;
+            var player = new GameObject("AutoPlayer").AddComponent<AutoPlayer>();
+            player.hands = script;
+            player.battleOver = () =>
+            {
+                script.ReleaseAll();
+                if (ReferenceEquals(Input.scripted, script)) Input.scripted = null;
+            };
         };
     }
 }

@@ -17,18 +17,27 @@ public abstract class MonoBehaviour : Behaviour
     internal enum MethodFlags { None = 0, Update = 1, LateUpdate = 2 }
     private MethodFlags _flags = (MethodFlags)(-1);
 
+    /// <summary>Once, when created active (or at its first activation); after the prefab build that made it returns.</summary>
     protected virtual void Awake() { }
+    /// <summary>Each time it becomes enabled and active in the hierarchy, after Awake.</summary>
     protected virtual void OnEnable() { }
+    /// <summary>Once, before its first Update; an object created during a frame starts in the next one.</summary>
     protected virtual void Start() { }
+    /// <summary>Every frame while active and enabled, before routines and delayed calls.</summary>
     protected virtual void Update() { }
+    /// <summary>Every frame while active and enabled, after routines, delayed calls and animators.</summary>
     protected virtual void LateUpdate() { }
+    /// <summary>Each time it is disabled or deactivated; its routines stop first.</summary>
     protected virtual void OnDisable() { }
+    /// <summary>Once, when destroyed, at the end of the frame that asked for it (only if it woke); its routines and delayed calls stop first.</summary>
     protected virtual void OnDestroy() { }
     /// <summary>Another collider entered a trigger on this object (or this entered one).</summary>
     protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+    /// <summary>Another collider left a trigger on this object (or this left one).</summary>
     protected internal virtual void OnTriggerExit2D(Collider2D other) { }
     /// <summary>The application is closing (window closed, Ctrl+C, SIGTERM).</summary>
     protected internal virtual void OnApplicationQuit() { }
+    /// <summary>A pause or resume of the whole application; the desktop hosts never send one.</summary>
     protected internal virtual void OnApplicationPause(bool paused) { }
 
     internal override void EngineAwake() => Awake();

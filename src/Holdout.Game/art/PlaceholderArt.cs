@@ -6,7 +6,7 @@ namespace Holdout.Game.Art;
 /// </summary>
 public static class PlaceholderArt
 {
-    static readonly Dictionary<(uint, int, int, float, float), Sprite> CACHE = new();
+    [ProcessWide] static readonly Dictionary<(uint, int, int, float, float), Sprite> CACHE = new();
 
     /// <summary>A block of w × h pixels at 64 px a unit, pivot at the given point (0..1, bottom-left origin).</summary>
     public static Sprite Block(uint _rgb, int _w, int _h, float _pivotX = 0.5f, float _pivotY = 0.5f)

@@ -27,7 +27,7 @@ public sealed class ContentSet
     public List<ShopData> LIST_IAP_CONFIG_FILE = new();
     public List<InfoGame> LIST_INFO_GAME = new();
 
-    static ContentSet? s_shared;
+    [ProcessWide] static ContentSet? s_shared;
 
     /// <summary>The set for this run, loaded and checked on first use.</summary>
     public static ContentSet Shared => s_shared ??= Load();

@@ -3,9 +3,9 @@ namespace Holdout.Game.Data;
 /// <summary>Log lines that are written often; each distinct text is built once.</summary>
 public static class LogText
 {
-    static readonly Dictionary<int, string> DAMAGE = new();
+    [ProcessWide] static readonly Dictionary<int, string> DAMAGE = new();
     // the battle stops and starts the clock (0 and 1) at every popup; those two are made up front
-    static readonly Dictionary<float, string> TIME_SCALE = new() { [0f] = "TIME SCALE: " + 0f, [1f] = "TIME SCALE: " + 1f };
+    [ProcessWide] static readonly Dictionary<float, string> TIME_SCALE = new() { [0f] = "TIME SCALE: " + 0f, [1f] = "TIME SCALE: " + 1f };
 
     public static string TimeScale(float _scale)
     {

@@ -23,7 +23,8 @@ public partial class TheDataManager : MonoBehaviour
     public InfoGame? _mainGameInfo;
     public PriceUnitConfig PRICE_CONFIG = new();
     public Prefab? prefabTUTORIAL_SYSTEM;
-    public int TOTAL_LEVEL_IN_GAME = 45;
+    /// <summary>From the content (game.json), the one place the level count is kept.</summary>
+    public int TOTAL_LEVEL_IN_GAME;
     public ThePlayerData thisPlayerData = new();
     public string PATH_OF_PLAYER_DATA_XML = "";
     public List<ShopData> LIST_IAP_CONFIG_FILE = new();

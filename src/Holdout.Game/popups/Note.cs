@@ -35,6 +35,8 @@ public partial class Note : MonoBehaviour
 
     private static string s_keptFile = "";
 
+    internal static void ResetKeptFile() => s_keptFile = "";
+
     /// <summary>Tells the player their save could not be read and names the file it is kept in.</summary>
     public static void ShowKeptSave(string _keptPath)
     {

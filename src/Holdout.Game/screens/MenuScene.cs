@@ -19,7 +19,7 @@ public static class MenuScene
         UiSprites.BarBackground, UiSprites.BarFillYellow, UiSprites.Logo, PlayButton, PrivacyButton,
     };
 
-    private static readonly HashSet<string> s_pictures = new(Pictures, StringComparer.Ordinal);
+    [ProcessWide] private static readonly HashSet<string> s_pictures = new(Pictures, StringComparer.Ordinal);
 
     public static bool ShowsBeforeLoading(ArtEntry e) => s_pictures.Contains(e.Path);
 

@@ -7,29 +7,31 @@ namespace Holdout.Game.Services;
 /// </summary>
 public static class GameBoot
 {
-    private static bool s_done, s_scenes;
-    public static ArtLibrary? art;
-    public static SoundLibrary? sounds;
+    // start-up runs once per process; what it made serves every run after
+    [ProcessWide] private static bool s_done;
+    [ProcessWide] private static bool s_scenes;
+    [ProcessWide] public static ArtLibrary? art;
+    [ProcessWide] public static SoundLibrary? sounds;
 
     /// <summary>Milliseconds each start-up step took (logged).</summary>
-    public static readonly List<(string step, double ms)> timings = new();
+    [ProcessWide] public static readonly List<(string step, double ms)> timings = new();
 
     /// <summary>
     /// Where drawn pictures and synthesised sounds are kept between runs; the desktop sets its
     /// data folder. Null (tests, simulations) draws and synthesises afresh and writes nothing.
     /// </summary>
-    public static string? cacheFolder;
+    [ProcessWide] public static string? cacheFolder;
 
     /// <summary>
     /// Lets the pictures the menu does not show and the sounds finish after the first frame
     /// (the desktop sets it). They are complete before any other scene is built; the menu's
     /// loading bar waits for them. Off, everything is ready when <see cref="Register"/> returns.
     /// </summary>
-    public static bool background;
+    [ProcessWide] public static bool background;
 
-    private static Task<SoundLibrary>? s_soundJob;
-    private static Func<Task<SoundLibrary>>? s_startSounds;
-    private static int s_polls;
+    [ProcessWide] private static Task<SoundLibrary>? s_soundJob;
+    [ProcessWide] private static Func<Task<SoundLibrary>>? s_startSounds;
+    [ProcessWide] private static int s_polls;
 
     /// <summary>True while pictures or sounds are still being made behind the menu.</summary>
     public static bool Pending => SoundsPending || (art != null && !art.IsComplete);
@@ -145,8 +147,8 @@ public static class GameBoot
     }
 
     /// <summary>Once, on the main thread, when the work behind the menu is all done.</summary>
-    public static event Action? Ready;
-    private static bool s_ready;
+    [ProcessWide] public static event Action? Ready;
+    [ProcessWide] private static bool s_ready;
 
     private static void AnnounceReady()
     {

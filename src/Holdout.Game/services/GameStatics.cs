@@ -1,18 +1,33 @@
+using System.Runtime.CompilerServices;
+using Holdout.Engine.Backends.Headless;
+
 namespace Holdout.Game.Services;
 
 /// <summary>
-/// Every static the game keeps: the managers' Instance, the event bus and the hooks between
-/// parts. Cleared between simulated runs and between tests so one never sees the last one's
-/// managers.
+/// Every mutable static the game keeps: the managers' Instance, the event bus, the hooks
+/// between parts and the seams tests swap (host, calendar, link opener), back to their first
+/// values. Each new headless host calls it, so no simulated run or test sees the last one's;
+/// statics meant to outlive that carry <see cref="ProcessWideAttribute"/>. A test finds every
+/// static by reflection and holds it to one or the other.
 /// </summary>
 public static class GameStatics
 {
+#pragma warning disable CA2255 // the headless host lives in the engine, which cannot name the game
+    [ModuleInitializer]
+    internal static void HookIntoHeadlessHost() => HeadlessHost.resetStatics = ResetAll;
+#pragma warning restore CA2255
+
     public static void ResetAll()
     {
+        GameController.host = new DesktopHost();
+        GameCalendar.Reset();
+        TheUiManager.OpenLink = Application.OpenURL;
+        AppBootstrap.AddSoundManagers = SoundManagers.AddTo;
         TheEventManager.ResetAll();
         BattleHooks.Reset();
         DataHooks.Reset();
         BattleLaunch.Reset();
+        SurvivalSimulation.ResetCounts();
         SurvivalRun.Reset();
         TheStatsManager.Instance = null;
         StatisticsPopup.Instance = null;
@@ -75,6 +90,7 @@ public static class GameStatics
 
         Note.Instance = null;
         Note.NOTE_CONTENT = "";
+        Note.ResetKeptFile();
         Note.UnlockTechnology = null;
         FullScreenAds.Show = null;
     }

@@ -19,7 +19,7 @@ public static class Lang
     public static readonly string[] All = { ZH, EN };
 
     static string s_current = ZH;
-    static Catalog? s_en;
+    [ProcessWide] static Catalog? s_en;
     static readonly Dictionary<string, string> s_cache = new();
     const int CacheLimit = 4096;
 
@@ -42,6 +42,7 @@ public static class Lang
         s_current = ZH;
         lock (s_cache) s_cache.Clear();
         Text.SetTranslator(null);
+        changed = null;
     }
 
     /// <summary>The saved choice (Chinese when none).</summary>

@@ -26,7 +26,7 @@ public partial class TheSoundManager : MonoBehaviour
     public List<SOUND_CONFIG> LIST_SOUND = new();
     public int _indexOfZombie;
 
-    static string[]? s_paths;
+    [ProcessWide] static string[]? s_paths;
 
     protected override void Awake()
     {

@@ -29,7 +29,6 @@ public sealed class BattleControllerTests : IDisposable
     {
         _host.Dispose();
         ResetStatics();
-        GameController.host = new DesktopHost();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 

@@ -21,7 +21,6 @@ public sealed class BattleFlowTests : IDisposable
         Loading.Instance = null;
         GameBoot.Register(withSounds: false);
         _host = new HeadlessHost(seed: 11, dataDir: _dir);
-        GameController.host = new DesktopHost();
         World.LoadSceneNow("Gameplay");
         _host.Step(2);
         TheEventManager.OnZombieDie += _ => _deaths++;

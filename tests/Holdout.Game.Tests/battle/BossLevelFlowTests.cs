@@ -25,7 +25,6 @@ public sealed class BossLevelFlowTests : IDisposable
         EffectCamera.Instance = null;
         GameBoot.Register(withSounds: false);
         _host = new HeadlessHost(seed: 3, dataDir: _dir);
-        GameController.host = new DesktopHost();
     }
 
     public void Dispose()

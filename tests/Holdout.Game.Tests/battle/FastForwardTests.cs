@@ -22,7 +22,6 @@ public sealed class FastForwardTests : IDisposable
         GameBoot.Register(withSounds: false);
         _dir = Path.Combine(Path.GetTempPath(), "holdout-fast-" + Guid.NewGuid().ToString("N"));
         _host = new HeadlessHost(seed: 21, dataDir: _dir);
-        GameController.host = new DesktopHost();
         World.LoadSceneNow("Gameplay");
         _host.Step(2);
         // the battle, not the lessons
@@ -39,7 +38,6 @@ public sealed class FastForwardTests : IDisposable
     {
         _host.Dispose();
         GameStatics.ResetAll();
-        GameController.host = new DesktopHost();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 

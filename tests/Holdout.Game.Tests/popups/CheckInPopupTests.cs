@@ -20,11 +20,7 @@ public sealed class CheckInPopupTests : IDisposable
         TheEventManager.OnHidePopup += _hidden.Add;
     }
 
-    public void Dispose()
-    {
-        _w.Dispose();
-        GameCalendar.Reset();
-    }
+    public void Dispose() => _w.Dispose();
 
     private static CheckIn Popup => Ui.LIST_POP_UP[(int)POP_UP.check_in].objPopup!.GetComponent<CheckIn>()!;
     private static VictoryReward Reward => Ui.LIST_POP_UP[(int)POP_UP.reward].objPopup!.GetComponent<VictoryReward>()!;

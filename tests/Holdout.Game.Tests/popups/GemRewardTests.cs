@@ -16,11 +16,7 @@ public sealed class GemRewardTests : IDisposable
 
     public GemRewardTests() => GameController.host = _host;
 
-    public void Dispose()
-    {
-        _w.Dispose();
-        GameCalendar.Reset();
-    }
+    public void Dispose() => _w.Dispose();
 
     private sealed class FakeNetwork : IAdNetwork
     {

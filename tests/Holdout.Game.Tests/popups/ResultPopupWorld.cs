@@ -10,7 +10,6 @@ public sealed class ResultPopupWorld : IDisposable
     public readonly string dir = Path.Combine(Path.GetTempPath(), "holdout-result-" + Guid.NewGuid().ToString("N"));
     public readonly List<TheSoundManager.SOUND> sounds = new();
     public readonly List<string> links = new();
-    private readonly Action<string> _openLink = TheUiManager.OpenLink;
 
     public ResultPopupWorld()
     {
@@ -36,8 +35,6 @@ public sealed class ResultPopupWorld : IDisposable
     {
         host.Dispose();
         ResetStatics();
-        TheUiManager.OpenLink = _openLink;
-        GameController.host = new DesktopHost();
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 }

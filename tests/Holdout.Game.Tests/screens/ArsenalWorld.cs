@@ -79,7 +79,6 @@ public sealed class ArsenalWorld : IDisposable
     {
         host.Dispose();
         GameStatics.ResetAll();
-        GameController.host = new DesktopHost();
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 }

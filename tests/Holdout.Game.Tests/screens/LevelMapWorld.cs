@@ -14,7 +14,6 @@ public sealed class LevelMapWorld : IDisposable
     public readonly List<TheSoundManager.SOUND> sounds = new();
     public readonly List<string> notes = new();
     public readonly List<string> links = new();
-    private readonly Action<string> _openLink = TheUiManager.OpenLink;
 
     public LevelMapWorld()
     {
@@ -60,8 +59,6 @@ public sealed class LevelMapWorld : IDisposable
     {
         host.Dispose();
         GameStatics.ResetAll();
-        TheUiManager.OpenLink = _openLink;
-        GameController.host = new DesktopHost();
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 }

@@ -14,7 +14,6 @@ public static class MenuStart
         GameStatics.ResetAll();
         GameBoot.Register(withSounds: false);
         var host = new HeadlessHost(seed: seed, dataDir: dir);
-        GameController.host = new DesktopHost();
         World.LoadSceneNow(nameof(TheUiManager.SCENE.Menu));
         host.Step(2);
         GameObject? tutorial = TheDataManager.Instance!.objTutorialSystem;

@@ -70,7 +70,6 @@ public sealed class UpgradeWorld : IDisposable
     {
         host.Dispose();
         GameStatics.ResetAll();
-        GameController.host = new DesktopHost();
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 }

@@ -24,9 +24,16 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
     private readonly HashSet<KeyCode> _tapKeys = new(8, EqualityComparer<KeyCode>.Default);
     private readonly Dictionary<KeyCode, int> _keyPresses = new(8, EqualityComparer<KeyCode>.Default);
 
+    /// <summary>
+    /// Clears the statics of the code running on the engine (the game sets it when its assembly
+    /// loads); every new host calls it after emptying the world, so no test or run sees the last one's.
+    /// </summary>
+    public static Action? resetStatics;
+
     public HeadlessHost(int seed = 12345, string? dataDir = null)
     {
         World.Reset();
+        resetStatics?.Invoke();
         Random.InitState(seed);
         Application.isHeadless = true;
         Application.targetFrameRate = 60;

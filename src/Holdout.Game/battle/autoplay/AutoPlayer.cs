@@ -65,6 +65,10 @@ public sealed class AutoPlayer : MonoBehaviour
     TheLevel? _level;
     StartLevel? _target;
 
+    /// <summary>Heard once when the battle is won or lost: the demo gives the devices back to the person then.</summary>
+    public Action? battleOver;
+    bool _over;
+
     /// <summary>Presses made, by kind (for tests and the simulation's story of a run).</summary>
     public int shotsPressed, throws, switches, reloads, clicks;
 
@@ -104,6 +108,13 @@ public sealed class AutoPlayer : MonoBehaviour
             // the repair offer is declined, as a player without a video would
             Release();
             StartClick(AutoPopups.CloseButton(ui, TheUiManager.POP_UP.hpPanel));
+            return;
+        }
+        if (screen != null && !_over && screen.eGameStatus is MainCode_Gameplay.GAME_STATUS.victory or MainCode_Gameplay.GAME_STATUS.gameover)
+        {
+            _over = true;
+            ReleaseAll();
+            battleOver?.Invoke();
             return;
         }
         if (screen == null || screen.eGameStatus != MainCode_Gameplay.GAME_STATUS.playing) { Release(); return; }

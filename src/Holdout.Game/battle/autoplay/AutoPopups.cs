@@ -5,7 +5,7 @@ public static class AutoPopups
 {
     static readonly string[] CloseLabels = { "关闭", "取消", "Close", "No" };
     // looked at every frame the popup shows: one list, no array each time
-    static readonly List<Button> s_buttons = new(16);
+    [ProcessWide] static readonly List<Button> s_buttons = new(16);
 
     /// <summary>The button of a showing popup that closes it without taking its offer.</summary>
     public static Button? CloseButton(TheUiManager _ui, TheUiManager.POP_UP _popup)

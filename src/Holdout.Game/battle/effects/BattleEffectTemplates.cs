@@ -15,7 +15,7 @@ public static class BattleEffectTemplates
     // The block is drawn standing on its foot; the zombie hangs it on its body's middle, so the
     // battle uses the same picture centred and a little smaller.
     public const float ICE_SIZE = 0.85f;
-    static Sprite? s_ice;
+    [ProcessWide] static Sprite? s_ice;
 
     static Sprite? CentredIce()
     {

@@ -12,7 +12,7 @@ public static class DamageText
     const int CACHED = 2048;
     const int MAX_BIG = 4096;
     static readonly string?[] CACHE = new string?[CACHED];
-    static readonly Dictionary<int, string> BIG = new(256);
+    [ProcessWide] static readonly Dictionary<int, string> BIG = new(256);
 
     /// <summary>Makes every small text now, at the battle's start, rather than on the first hit of each value.</summary>
     public static void Warm()

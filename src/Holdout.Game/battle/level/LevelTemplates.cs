@@ -13,7 +13,6 @@ public static class LevelTemplates
     public const string START_TARGET_BAR_FILL_SPRITE = "Sprites/Battlefield/start_target_hp_fill";
     // Just above the drawn target's top.
     static readonly Vector3 BAR_POSITION = new(0f, 2.45f, 0f);
-    public const int LEVEL_COUNT = 45;
 
     // Just right of the barricades, tall enough for every spawn row.
     public static readonly Vector2 DEFENCE_LINE_CENTRE = new(-4.6f, -1.2f);
@@ -22,7 +21,8 @@ public static class LevelTemplates
 
     public static void RegisterAll()
     {
-        for (int level = 1; level <= LEVEL_COUNT; level++)
+        int total = ContentSet.Shared.GAME.TOTAL_LEVEL_IN_GAME;
+        for (int level = 1; level <= total; level++)
         {
             string name = "Level_" + level;
             Resources.Register(PATH + level, new Prefab(name, () => Build(name)));

@@ -9,7 +9,7 @@ namespace Holdout.Game.Battle.Player;
 public static class AmmoText
 {
     public const int MAX_CACHED = 10000;
-    private static string[] s_texts = Array.Empty<string>();
+    [ProcessWide] private static string[] s_texts = Array.Empty<string>();
 
     /// <summary>Makes the texts of 0..<paramref name="_upTo"/> (capped) once.</summary>
     public static void Warm(int _upTo)

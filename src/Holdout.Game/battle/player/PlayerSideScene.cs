@@ -48,6 +48,8 @@ public static class PlayerSideScene
         choose.buChoose = b;
         choose.imaIcon = icon;
         choose.txtAmmo = ammo;
+        // keys 1 to 4 choose them; a controller cycles with its shoulders instead
+        KeyHint.Add(b, (_index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), "");
         return choose;
     }
 

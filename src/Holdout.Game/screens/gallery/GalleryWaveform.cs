@@ -10,7 +10,7 @@ public static class GalleryWaveform
     public const int Width = 160;
     public const int Height = 22;
 
-    static readonly Dictionary<AudioClip, Sprite> s_made = new();
+    [ProcessWide] static readonly Dictionary<AudioClip, Sprite> s_made = new();
 
     /// <summary>Largest sample magnitude, out of 32768.</summary>
     public static int Peak(AudioClip clip)

@@ -11,6 +11,8 @@ public static class SurvivalSimulation
     public const int PROGRESS_LEVEL = SurvivalRun.UNLOCK_LEVEL + 1;
 
     static int s_born, s_bossBorn;
+
+    internal static void ResetCounts() => s_born = s_bossBorn = 0;
     static readonly TheEventManager.ZombieEvent OnBorn = z =>
     {
         s_born++;

@@ -51,7 +51,6 @@ sealed class PlayerSideWorld : IDisposable
     {
         host.Dispose();
         ResetStatics();
-        GameController.host = new DesktopHost();
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 

@@ -41,4 +41,20 @@ public sealed class QuickTapTests
         w.host.RunFor(1.5f);
         Assert.Equal(SUPPORT.freeze, Assert.Single(landed));
     }
+
+    [Fact]
+    public void The_weapon_buttons_name_their_keys_one_to_four_as_the_supports_name_theirs()
+    {
+        using var w = new PlayerSideWorld(new[] { Gun(WEAPON.colt_python, 999999, 8, 0.35f, _default: true) });
+        w.Ready();
+        w.host.TapKeyWithinFrame(KeyCode.Alpha1); // the keyboard was used last: the badges speak of keys
+        var keys = Main.GetComponentInParent<BattleKeys>() ?? EngineObject.FindObjectOfType<BattleKeys>()!;
+        for (int i = 0; i < keys.BUTTONS.Length; i++)
+        {
+            var hint = keys.BUTTONS[i]!.GetComponentInChildren<KeyHint>(true)!;
+            Assert.Equal((i + 1).ToString(), hint.strKey);
+        }
+        var shown = keys.BUTTONS[0]!.GetComponentInChildren<KeyHint>(true)!;
+        Assert.Equal("1", shown.txtHint!.text);
+    }
 }

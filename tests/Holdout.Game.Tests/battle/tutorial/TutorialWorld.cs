@@ -23,7 +23,6 @@ public sealed class TutorialWorld : IDisposable
     HeadlessHost Start()
     {
         var h = new HeadlessHost(seed: 5, dataDir: dir);
-        GameController.host = new DesktopHost();
         World.LoadSceneNow(nameof(TheUiManager.SCENE.Menu));
         h.Step(2);
         return h;
@@ -77,7 +76,6 @@ public sealed class TutorialWorld : IDisposable
     {
         host.Dispose();
         GameStatics.ResetAll();
-        GameController.host = new DesktopHost();
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 }

@@ -9,7 +9,7 @@ namespace Holdout.Game.Art.Cast.Doll;
 /// </summary>
 public static class CastFactory
 {
-    static int s_built;
+    [ProcessWide] static int s_built;
 
     public static GameObject BuildZombie(ZOMBIE kind)
     {

@@ -17,11 +17,11 @@ public static class CastLibrary
     public const string SoldierPath = "Cast/Soldier";
 
     static readonly object s_lock = new();
-    static RigDef?[] s_zombies = new RigDef?[14];
-    static RigDef? s_soldier;
+    [ProcessWide] static RigDef?[] s_zombies = new RigDef?[14];
+    [ProcessWide] static RigDef? s_soldier;
     static readonly RigDef?[] s_hands = new RigDef?[10];
-    static readonly Dictionary<RigDef, CastClipSet> s_clips = new();
-    static readonly List<(string group, string name, PartArt art, Action<Sprite> bind)> s_pending = new();
+    [ProcessWide] static readonly Dictionary<RigDef, CastClipSet> s_clips = new();
+    [ProcessWide] static readonly List<(string group, string name, PartArt art, Action<Sprite> bind)> s_pending = new();
 
     /// <summary>Soft ellipse one unit wide laid under every character.</summary>
     public static Sprite? ShadowSprite
@@ -29,7 +29,7 @@ public static class CastLibrary
         get => s_shadow ??= Resources.Load<Sprite>(ArtNames.PathOf(ArtNames.Zombies, "shadow"));
         private set => s_shadow = value;
     }
-    static Sprite? s_shadow;
+    [ProcessWide] static Sprite? s_shadow;
 
     public static RigDef Zombie(ZOMBIE kind)
     {

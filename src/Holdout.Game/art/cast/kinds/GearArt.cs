@@ -11,8 +11,8 @@ namespace Holdout.Game.Art.Cast.Kinds;
 public static class GearArt
 {
     static readonly object s_lock = new();
-    static List<(string name, PartArt art)>? s_all;
-    static readonly Dictionary<string, Sprite> s_sprites = new(StringComparer.Ordinal);
+    [ProcessWide] static List<(string name, PartArt art)>? s_all;
+    [ProcessWide] static readonly Dictionary<string, Sprite> s_sprites = new(StringComparer.Ordinal);
 
     public static List<(string name, PartArt art)> All()
     {
