@@ -61,6 +61,7 @@ public sealed class BattleScenario
 
         GameObject bossObject = EngineObject.Instantiate(Resources.Load<Prefab>(ZombieTemplates.PATH + ZOMBIE.boss_frog)!, new Vector3(7f, -1f, 0f));
         Zombie boss = bossObject.GetComponent<Zombie>()!;
+        boss.BuildAhead();
         boss.Init(new Vector2(7f, -1f), false);
         Undying(boss);
     }

@@ -9,8 +9,9 @@ public sealed class Animator : Behaviour
 {
     private readonly Dictionary<string, AnimationClip> _states = new(StringComparer.Ordinal);
     private readonly List<AnimatorTransition> _transitions = new();
-    private readonly Dictionary<string, bool> _bools = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
+    // room for a rig's few parameters up front: the first SetBool in a battle grows nothing
+    private readonly Dictionary<string, bool> _bools = new(4, StringComparer.Ordinal);
+    private readonly Dictionary<string, int> _ints = new(4, StringComparer.Ordinal);
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     private AnimationClip? _current;
     private string _currentName = "";

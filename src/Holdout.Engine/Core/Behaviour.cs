@@ -19,6 +19,8 @@ public abstract class Behaviour : Component
     internal bool started;
     internal bool enabledCalled;
     internal int createdFrame;
+    /// <summary>Built ahead and not yet activated as new (see <see cref="GameObject.ActivateAsNew"/>).</summary>
+    internal bool parked;
 
     public bool enabled
     {
@@ -34,6 +36,10 @@ public abstract class Behaviour : Component
 
     public bool isActiveAndEnabled => _enabled && !destroyed && isAttached && gameObject.activeInHierarchy;
 
+    /// <summary>Added to its object: what the frame loop will need for it is made now, at build time, not in the frame it first runs.</summary>
+    internal virtual void EngineCreated() { }
+    /// <summary>Destroyed, whether or not it ever woke.</summary>
+    internal virtual void EngineGone() { }
     internal virtual void EngineAwake() { }
     internal virtual void EngineOnEnable() { }
     internal virtual void EngineOnDisable() { }

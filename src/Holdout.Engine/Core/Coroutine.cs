@@ -127,6 +127,6 @@ public sealed class Coroutine
     private void Finish()
     {
         finished = true;
-        owner.routines.Remove(this);
+        owner.routines.RemoveRef(this);
     }
 }

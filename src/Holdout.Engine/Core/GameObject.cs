@@ -43,6 +43,18 @@ public sealed class GameObject : EngineObject
         World.SetHierarchyActive(this, value && parentActive);
     }
 
+    /// <summary>
+    /// Activates an instance built ahead (<see cref="Prefab.InstantiateParked"/>) as though it
+    /// were made at this moment: its scripts go to the end of the frame's order, where a new
+    /// object's would be, are enabled now and start next frame. A battle that builds its rare
+    /// pieces ahead so plays exactly as one that makes them when they are needed.
+    /// </summary>
+    public void ActivateAsNew()
+    {
+        World.Relist(this);
+        SetActive(true);
+    }
+
     public T AddComponent<T>() where T : Component, new()
     {
         var c = new T();

@@ -11,7 +11,7 @@ namespace Holdout.Engine;
 public abstract class MonoBehaviour : Behaviour
 {
     internal readonly List<Coroutine> routines = new(2);
-    private static readonly Dictionary<Type, MethodFlags> s_flags = new();
+    private static readonly Dictionary<Type, MethodFlags> s_flags = new(256);
 
     [Flags]
     internal enum MethodFlags { None = 0, Update = 1, LateUpdate = 2 }
@@ -56,6 +56,9 @@ public abstract class MonoBehaviour : Behaviour
         World.CancelInvokes(this, null);
         OnDestroy();
     }
+
+    // the reflection that answers "does it override Update" runs when the object is built
+    internal override void EngineCreated() => _ = flags;
 
     internal override bool wantsUpdateInternal => (flags & MethodFlags.Update) != 0;
     internal override bool wantsLateUpdateInternal => (flags & MethodFlags.LateUpdate) != 0;
@@ -118,11 +121,20 @@ public abstract class MonoBehaviour : Behaviour
         return co;
     }
 
+    /// <summary>
+    /// A finished routine of this behaviour, made now to be handed to
+    /// <see cref="StartCoroutine(IEnumerator, Coroutine)"/> later: even the first run of a
+    /// reused routine then allocates nothing.
+    /// </summary>
+    public Coroutine SpareRoutine() => new(this, s_noSteps) { finished = true };
+
+    private static readonly IEnumerator s_noSteps = Array.Empty<object>().GetEnumerator();
+
     public void StopCoroutine(Coroutine? routine)
     {
         if (routine is null) return;
         routine.finished = true;
-        routines.Remove(routine);
+        routines.RemoveRef(routine);
     }
 
     public void StopCoroutine(IEnumerator routine)
@@ -145,6 +157,9 @@ public abstract class MonoBehaviour : Behaviour
     public void CancelInvoke() => World.CancelInvokes(this, null);
     public bool IsInvoking(Action method) => World.IsInvoking(this, method);
     public bool IsInvoking() => World.IsInvoking(this, null);
+
+    /// <summary>Makes room for this many delayed and repeating calls pending at once (a level does it for its biggest wave as it loads).</summary>
+    public static void ReserveDelayedCalls(int count) => World.ReserveInvokes(count);
 
     // Name-based forms resolve the method once; the call itself goes through a delegate.
     public void Invoke(string methodName, float delay) => Invoke(Resolve(methodName), delay);

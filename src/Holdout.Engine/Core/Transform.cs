@@ -44,12 +44,12 @@ public sealed class Transform : Component
         if (children.Capacity < want) children.Capacity = want;
     }
 
-    public int GetSiblingIndex() => _parent is null ? 0 : _parent.children.IndexOf(this);
+    public int GetSiblingIndex() => _parent is null ? 0 : _parent.children.IndexOfRef(this);
 
     public void SetSiblingIndex(int index)
     {
         if (_parent is null) return;
-        _parent.children.Remove(this);
+        _parent.children.RemoveRef(this);
         _parent.children.Insert(Mathf.Clamp(index, 0, _parent.children.Count), this);
     }
 
@@ -88,7 +88,7 @@ public sealed class Transform : Component
         Vector3 ws = lossyScale;
 
         bool wasRoot = _parent is null;
-        _parent?.children.Remove(this);
+        _parent?.children.RemoveRef(this);
         _parent = newParent;
         newParent?.children.Add(this);
         World.OnReparented(gameObject, wasRoot, newParent is null);

@@ -6,6 +6,8 @@ public abstract class Collider2D : Behaviour
     public bool isTrigger;
     public Vector2 offset;
 
+    internal override void EngineCreated() => Physics2D.Reserve(+1);
+    internal override void EngineGone() => Physics2D.Reserve(-1);
     internal override void EngineOnEnable() => Physics2D.Add(this);
     internal override void EngineOnDisable() => Physics2D.Remove(this);
     internal override void EngineOnDestroy() => Physics2D.Remove(this);

@@ -8,9 +8,26 @@ namespace Holdout.Engine;
 public static class Physics2D
 {
     private static readonly List<Collider2D> s_colliders = new(256);
-    private static readonly HashSet<(Collider2D, Collider2D)> s_touching = new();
-    private static readonly List<(Collider2D, Collider2D)> s_scratch = new();
-    private static readonly List<MonoBehaviour> s_scripts = new();
+    private static readonly HashSet<(Collider2D, Collider2D)> s_touching = new(256, new SamePair());
+    private static readonly List<(Collider2D, Collider2D)> s_scratch = new(16);
+    private static readonly List<MonoBehaviour> s_scripts = new(16);
+    // colliders that exist, enabled or not: the lists are grown for them when they are built
+    private static int s_existing;
+
+    /// <summary>A collider was built (+1) or destroyed (-1); room is made now, not when a pooled one enables mid-battle.</summary>
+    internal static void Reserve(int change)
+    {
+        s_existing = Math.Max(0, s_existing + change);
+        if (change <= 0) return;
+        if (s_colliders.Capacity < s_existing) s_colliders.Capacity = Math.Max(s_colliders.Capacity * 2, s_existing);
+        // a pair is a trigger and what touches it: hardly more than the colliders themselves
+        if (s_existing > s_touchingRoom)
+        {
+            s_touchingRoom = Math.Max(s_touchingRoom * 2, s_existing);
+            s_touching.EnsureCapacity(s_touchingRoom);
+        }
+    }
+    private static int s_touchingRoom = 256;
 
     internal static void Add(Collider2D c)
     {
@@ -19,7 +36,7 @@ public static class Physics2D
 
     internal static void Remove(Collider2D c)
     {
-        s_colliders.Remove(c);
+        s_colliders.RemoveRef(c);
         if (s_touching.Count == 0) return;
         s_scratch.Clear();
         foreach (var p in s_touching) if (ReferenceEquals(p.Item1, c) || ReferenceEquals(p.Item2, c)) s_scratch.Add(p);
@@ -112,9 +129,18 @@ public static class Physics2D
         }
     }
 
+    // Pairs of the same two colliders, by reference: no default comparer to build on the first touch.
+    private sealed class SamePair : IEqualityComparer<(Collider2D, Collider2D)>
+    {
+        public bool Equals((Collider2D, Collider2D) x, (Collider2D, Collider2D) y) => ReferenceEquals(x.Item1, y.Item1) && ReferenceEquals(x.Item2, y.Item2);
+        public int GetHashCode((Collider2D, Collider2D) p) =>
+            System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(p.Item1) * 31 + System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(p.Item2);
+    }
+
     internal static void Reset()
     {
         s_colliders.Clear();
         s_touching.Clear();
+        s_existing = 0;
     }
 }

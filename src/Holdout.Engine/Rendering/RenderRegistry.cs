@@ -12,6 +12,8 @@ public static class RenderRegistry
     private static int s_count;
     private static int s_live;
     private static int s_counter;
+    // renderers that exist, enabled or not: the slots are grown for them when they are built
+    private static int s_existing;
     /// <summary>Set while the cameras walk the slots.</summary>
     internal static bool drawing;
 
@@ -26,10 +28,21 @@ public static class RenderRegistry
         r.registrationIndex = s_counter++;
         // without draw passes (headless, no rendering) stale slots would pile up; never
         // compact under the cameras' feet while they walk the slots
-        if (!drawing && s_count - s_live > s_live + 64) DropStale(refresh: false);
+        if (!drawing && (s_count - s_live > s_live + 64 || (s_count == s_slots.Length && s_live < s_count))) DropStale(refresh: false);
         if (s_count == s_slots.Length) Array.Resize(ref s_slots, s_slots.Length * 2);
         s_slots[s_count++] = new RenderSlot { renderer = r, index = r.registrationIndex };
         s_live++;
+    }
+
+    /// <summary>
+    /// A renderer was built (+1) or destroyed (-1). Slots grow here, while pools are filled,
+    /// so enabling a pooled renderer in the middle of a battle never grows the array.
+    /// </summary>
+    internal static void Reserve(int change)
+    {
+        s_existing = Math.Max(0, s_existing + change);
+        if (change <= 0 || s_existing + 64 <= s_slots.Length) return;
+        Array.Resize(ref s_slots, Math.Max(s_slots.Length * 2, s_existing + 64));
     }
 
     internal static void Remove(Renderer r)
@@ -94,6 +107,7 @@ public static class RenderRegistry
         Array.Clear(s_slots, 0, s_count);
         s_count = 0;
         s_live = 0;
+        s_existing = 0;
         overlays.Clear();
         s_counter = 0;
         drawing = false;

@@ -11,6 +11,8 @@ public abstract class Renderer : Behaviour
     internal int registrationIndex;
     internal bool registered;
 
+    internal override void EngineCreated() => RenderRegistry.Reserve(+1);
+    internal override void EngineGone() => RenderRegistry.Reserve(-1);
     internal override void EngineOnEnable() => RenderRegistry.Add(this);
     internal override void EngineOnDisable() => RenderRegistry.Remove(this);
     internal override void EngineOnDestroy() => RenderRegistry.Remove(this);

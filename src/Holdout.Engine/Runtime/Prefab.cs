@@ -40,4 +40,28 @@ public sealed class Prefab
         }
         return go;
     }
+
+    /// <summary>
+    /// Builds an instance now, inactive, to be used later as if it were made then (see
+    /// <see cref="GameObject.ActivateAsNew"/>): what its scripts make when they wake is made
+    /// now, yet nothing is enabled and nothing runs until it is activated. Its Awake runs now,
+    /// so it must not depend on where the instance will be put.
+    /// </summary>
+    public GameObject InstantiateParked(Vector3 position)
+    {
+        World.BeginBuild();
+        GameObject go;
+        try
+        {
+            go = _build();
+            go.transform.position = position;
+            go.SetActive(false);
+        }
+        finally
+        {
+            World.EndBuild();
+        }
+        World.WakeParked(go);
+        return go;
+    }
 }

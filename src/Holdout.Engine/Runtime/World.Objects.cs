@@ -11,7 +11,7 @@ public static partial class World
 
     internal static void OnReparented(GameObject go, bool wasRoot, bool isRoot)
     {
-        if (wasRoot && !isRoot) roots.Remove(go);
+        if (wasRoot && !isRoot) roots.RemoveRef(go);
         else if (!wasRoot && isRoot) roots.Add(go);
     }
 
@@ -19,6 +19,7 @@ public static partial class World
     {
         if (c is not Behaviour b) return;
         b.createdFrame = Time.frameCount;
+        b.EngineCreated();
         behaviours.Add(b);
         if (b is Animator an) animators.Add(an);
         if (s_buildDepth > 0) s_buildQueue.Add(b);
@@ -41,6 +42,67 @@ public static partial class World
     }
 
     internal static bool isBuilding => s_buildDepth > 0;
+
+    // Scripts of objects built ahead and not yet activated: the lists keep room to relist them.
+    private static int s_parkedBehaviours;
+
+    /// <summary>A parked build's scripts wake now (they are not enabled), and the lists make room for them to be relisted later.</summary>
+    internal static void WakeParked(GameObject go)
+    {
+        Wake(go);
+        if (behaviours.Capacity < behaviours.Count + s_parkedBehaviours) behaviours.Capacity = behaviours.Count + s_parkedBehaviours;
+    }
+
+    private static void Wake(GameObject go)
+    {
+        var comps = go.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not Behaviour b || b.destroyed) continue;
+            s_parkedBehaviours++;
+            b.parked = true;
+            if (b.awoken) continue;
+            b.awoken = true;
+            Call(b, static x => x.EngineAwake());
+        }
+        var children = go.transform.children;
+        for (int i = 0; i < children.Count; i++) Wake(children[i].gameObject);
+    }
+
+    // Holds a relisted script's old place until the end of the frame: loops running now skip it.
+    private static readonly Behaviour s_vacated = new Vacated();
+    private sealed class Vacated : Behaviour
+    {
+        public Vacated() { destroyed = true; }
+    }
+
+    /// <summary>
+    /// Moves the scripts of <paramref name="go"/> to the end of the frame's order, where those of
+    /// a new object go (animators keep their place: their order changes nothing).
+    /// </summary>
+    internal static void Relist(GameObject go)
+    {
+        var comps = go.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not Behaviour b || b.destroyed) continue;
+            if (b.parked)
+            {
+                b.parked = false;
+                s_parkedBehaviours--;
+            }
+            int at = behaviours.IndexOfRef(b);
+            if (at == behaviours.Count - 1) continue;
+            if (at >= 0)
+            {
+                behaviours[at] = s_vacated;
+                s_behavioursDirty = true;
+            }
+            behaviours.Add(b);
+        }
+        var children = go.transform.children;
+        for (int i = 0; i < children.Count; i++) Relist(children[i].gameObject);
+    }
 
     private static void Activate(Behaviour b)
     {
@@ -151,9 +213,9 @@ public static partial class World
         var t = go.transform;
         if (t.parent is not null)
         {
-            t.parent.children.Remove(t);
+            t.parent.children.RemoveRef(t);
         }
-        else roots.Remove(go);
+        else roots.RemoveRef(go);
         s_behavioursDirty = true;
     }
 
@@ -167,6 +229,7 @@ public static partial class World
             if (c.destroyed) continue;
             if (c is Behaviour b && b.awoken) Call(b, static x => x.EngineOnDestroy());
             c.destroyed = true;
+            (c as Behaviour)?.EngineGone();
         }
         var children = go.transform.children;
         for (int i = 0; i < children.Count; i++) CallDestroy(children[i].gameObject);
@@ -180,6 +243,7 @@ public static partial class World
             if (b.awoken) Call(b, static x => x.EngineOnDestroy());
         }
         c.destroyed = true;
+        (c as Behaviour)?.EngineGone();
         if (c is not Transform) c.gameObject.components.Remove(c);
         s_behavioursDirty = true;
     }

@@ -31,7 +31,9 @@ public static partial class World
 
     internal static void AddInvoke(MonoBehaviour owner, Action method, float delay, float period)
     {
-        InvokeEntry e = s_freeInvokes.Count > 0 ? s_freeInvokes.Pop() : new InvokeEntry();
+        InvokeEntry e;
+        if (s_freeInvokes.Count > 0) e = s_freeInvokes.Pop();
+        else { e = new InvokeEntry(); s_invokeEntries++; }
         e.owner = owner;
         e.method = method;
         e.due = Time.timeAsDouble + Math.Max(0f, delay);
@@ -39,6 +41,16 @@ public static partial class World
         e.addedFrame = Time.frameCount;
         e.cancelled = false;
         s_invokes.Add(e);
+    }
+
+    private static int s_invokeEntries;
+
+    /// <summary>Room for <paramref name="count"/> delayed calls pending at once, made now rather than when a crowd starts calling.</summary>
+    internal static void ReserveInvokes(int count)
+    {
+        if (s_invokes.Capacity < count) s_invokes.Capacity = count;
+        s_freeInvokes.EnsureCapacity(count);
+        for (; s_invokeEntries < count; s_invokeEntries++) s_freeInvokes.Push(new InvokeEntry());
     }
 
     internal static void CancelInvokes(MonoBehaviour owner, Action? method)

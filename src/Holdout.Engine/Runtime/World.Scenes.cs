@@ -68,10 +68,13 @@ public static partial class World
         animators.Clear();
         s_routines.Clear();
         s_invokes.Clear();
+        s_freeInvokes.Clear();
+        s_invokeEntries = 0;
         s_destroyQueue.Clear();
         s_delayedDestroy.Clear();
         s_buildQueue.Clear();
         s_buildDepth = 0;
+        s_parkedBehaviours = 0;
         s_pendingScene = null;
         errors.Clear();
         UiInputHook = null;

@@ -41,6 +41,9 @@ public static partial class World
     }
 
     /// <summary>Runs one frame of game logic with the given real elapsed time.</summary>
+    // Compiled optimised from the first call: its loops would otherwise be swapped to optimised
+    // code in the middle of a frame (on-stack replacement), which allocates a little once a run.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     public static void Frame(float unscaledDelta)
     {
         errors.Clear();

@@ -4,36 +4,31 @@ namespace Holdout.Engine;
 public sealed class UiEvent
 {
     private readonly List<Action> _listeners = new(2);
+    // made when the listeners change (as a screen wires its buttons), not at the first click
     private Action[] _snapshot = Array.Empty<Action>();
-    private bool _dirty;
 
     public int listenerCount => _listeners.Count;
 
     public void AddListener(Action a)
     {
         _listeners.Add(a);
-        _dirty = true;
+        _snapshot = _listeners.ToArray();
     }
 
     public void RemoveListener(Action a)
     {
-        if (_listeners.Remove(a)) _dirty = true;
+        if (_listeners.Remove(a)) _snapshot = _listeners.ToArray();
     }
 
     public void RemoveAllListeners()
     {
         _listeners.Clear();
-        _dirty = true;
+        _snapshot = Array.Empty<Action>();
     }
 
     /// <summary>Calls every listener; one that throws is logged and the rest still run.</summary>
     public void Invoke()
     {
-        if (_dirty)
-        {
-            _snapshot = _listeners.ToArray();
-            _dirty = false;
-        }
         var s = _snapshot;
         for (int i = 0; i < s.Length; i++)
         {

@@ -4,35 +4,30 @@ namespace Holdout.Engine;
 public sealed class UiValueEvent<T>
 {
     private readonly List<Action<T>> _listeners = new(2);
+    // made when the listeners change, not at the first change of value
     private Action<T>[] _snapshot = Array.Empty<Action<T>>();
-    private bool _dirty;
 
     public int listenerCount => _listeners.Count;
 
     public void AddListener(Action<T> a)
     {
         _listeners.Add(a);
-        _dirty = true;
+        _snapshot = _listeners.ToArray();
     }
 
     public void RemoveListener(Action<T> a)
     {
-        if (_listeners.Remove(a)) _dirty = true;
+        if (_listeners.Remove(a)) _snapshot = _listeners.ToArray();
     }
 
     public void RemoveAllListeners()
     {
         _listeners.Clear();
-        _dirty = true;
+        _snapshot = Array.Empty<Action<T>>();
     }
 
     public void Invoke(T value)
     {
-        if (_dirty)
-        {
-            _snapshot = _listeners.ToArray();
-            _dirty = false;
-        }
         var s = _snapshot;
         for (int i = 0; i < s.Length; i++)
         {

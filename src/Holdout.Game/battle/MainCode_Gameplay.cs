@@ -33,6 +33,8 @@ public partial class MainCode_Gameplay : MonoBehaviour
     public static Func<(int rounds, int size)>? CurrentMagazine;
 
     private readonly WaitForSeconds _levelReportWait = new(1.5f);
+    private readonly WaitForSeconds _victoryPopupWait = new(1.5f);
+    private readonly WaitForSeconds _gameoverPopupWait = new(1.0f);
     private int _shownWave = int.MinValue, _shownTotal = int.MinValue;
 
     protected override void Awake()
@@ -51,6 +53,7 @@ public partial class MainCode_Gameplay : MonoBehaviour
         BattleHooks.SetGameStartus = SetGameStartus;
         BattleHooks.UpdateWaveBar = m_ZombieWaveBar.UpdateBar;
         BattleHooks.ShowBossHpBar = m_BossHpBar.ShowBar;
+        NewLevelReport();
     }
 
     protected override void OnEnable()
@@ -177,24 +180,33 @@ public partial class MainCode_Gameplay : MonoBehaviour
             case GAME_STATUS.victory:
                 Debug.Log("VICTORY");
                 TheEventManager.PostEvent_OnGameWin();
-                TheUiManager.Instance?.ShowPopup(TheUiManager.POP_UP.victory, 1.5f);
-                StartCoroutine(LevelRoutine());
+                TheUiManager.Instance?.ShowPopup(TheUiManager.POP_UP.victory, _victoryPopupWait);
+                (_levelReport is { Busy: false } ? _levelReport : NewLevelReport()).Run(this);
                 break;
             case GAME_STATUS.gameover:
                 Debug.Log("GAME OVER");
                 TheEventManager.PostEvent_OnGameover();
-                TheUiManager.Instance?.ShowPopup(TheUiManager.POP_UP.gameover, 1.0f);
+                TheUiManager.Instance?.ShowPopup(TheUiManager.POP_UP.gameover, _gameoverPopupWait);
                 break;
             case GAME_STATUS.resume:
                 eGameStatus = GAME_STATUS.playing;
                 break;
         }
-        Debug.Log("TIME SCALE: " + Time.timeScale);
+        Debug.Log(LogText.TimeScale(Time.timeScale));
     }
 
-    public IEnumerator LevelRoutine()
+    AfterDelay? _levelReport;
+
+    AfterDelay NewLevelReport()
     {
-        yield return _levelReportWait;
+        _levelReport = new AfterDelay(_levelReportWait, ReportLevel);
+        _levelReport.Prepare(this);
+        return _levelReport;
+    }
+
+    /// <summary>1.5 s after a victory: the won level goes to the host.</summary>
+    public void ReportLevel()
+    {
         Debug.Log("当前等级");
         int level = TheDataManager.Instance != null ? TheDataManager.Instance.thisPlayerData.iCurrentLevel : 0;
         GameController.Instance?.CSharpCallAndroid("2", (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -261,13 +273,21 @@ public partial class MainCode_Gameplay : MonoBehaviour
         txtWave!.text = SurvivalTexts.WAVE + wave;
     }
 
-    // the counter text is rebuilt only when a number changes
+    // the counter text changes only when a number does; every text of the level's count is made
+    // the first time it shows (before the first wave), so a new wave builds no string
+    private string[] _waveTexts = Array.Empty<string>();
+
     private void SetWaveText(int wave, int total)
     {
         if (wave == _shownWave && total == _shownTotal) return;
+        if (total != _shownTotal)
+        {
+            _waveTexts = new string[Math.Max(0, total) + 1];
+            for (int w = 0; w < _waveTexts.Length; w++) _waveTexts[w] = "波数: " + w + "/" + total;
+        }
         _shownWave = wave;
         _shownTotal = total;
-        txtWave!.text = "波数: " + wave + "/" + total;
+        txtWave!.text = wave >= 0 && wave < _waveTexts.Length ? _waveTexts[wave] : "波数: " + wave + "/" + total;
     }
 
     public void SetButtonUI(Button? _bu)

@@ -29,6 +29,9 @@ public abstract class RoutineSteps : IEnumerator
         return _routine;
     }
 
+    /// <summary>Makes the engine's routine for <paramref name="_owner"/> now (as the battle loads), so the first run allocates nothing either.</summary>
+    public void Prepare(MonoBehaviour _owner) => _routine ??= _owner.SpareRoutine();
+
     /// <summary>Does the current step; false when the body has ended.</summary>
     public abstract bool MoveNext();
 

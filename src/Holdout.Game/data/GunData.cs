@@ -60,10 +60,17 @@ public partial class GunData
     /// <summary>Damage per hit at this level; each weapon upgrade truncates on its own.</summary>
     public int GetDamage(ITEM_LEVEL level)
     {
+        int d = DamageAt(level);
+        Debug.Log(LogText.Damage(d));
+        return d;
+    }
+
+    /// <summary><see cref="GetDamage"/> without its log line.</summary>
+    public int DamageAt(ITEM_LEVEL level)
+    {
         int d = LIST_DAMAGE[(int)level];
         if (Upgrades.IsOn(KIND_OF_UPGRADE.weapon_damage5)) d = (int)(float)(d * 1.05f);
         if (Upgrades.IsOn(KIND_OF_UPGRADE.weapon_damage_10)) d = (int)(float)(d * 1.1f);
-        Debug.Log(LogText.Damage(d));
         return d;
     }
 

@@ -9,8 +9,10 @@ namespace Holdout.Game.Foundation;
 /// </summary>
 public sealed class HandlerList<T> where T : Delegate
 {
+    // posts nested in a post: a hit that kills sets off other events, rarely more than this deep
+    const int DEPTH = 3;
     readonly List<T> _handlers = new(256);
-    readonly Stack<T[]> _free = new();
+    readonly Stack<T[]> _free = new(DEPTH);
 
     public int Count => _handlers.Count;
 
@@ -40,6 +42,24 @@ public sealed class HandlerList<T> where T : Delegate
     }
 
     public void Clear() => _handlers.Clear();
+
+    /// <summary>
+    /// Room for <paramref name="_more"/> handlers beyond those there now, and post buffers to
+    /// match, made now (as a battle loads) rather than at the first hit on a bigger crowd.
+    /// </summary>
+    public void Reserve(int _more)
+    {
+        int want = _handlers.Count + Math.Max(0, _more);
+        if (_handlers.Capacity < want) _handlers.Capacity = want;
+        int size = _handlers.Capacity, n = Math.Max(_free.Count, DEPTH);
+        var kept = new T[n][];
+        for (int i = 0; i < n; i++)
+        {
+            T[]? b = _free.Count > 0 ? _free.Pop() : null;
+            kept[i] = b != null && b.Length >= size ? b : new T[size];
+        }
+        for (int i = 0; i < n; i++) _free.Push(kept[i]);
+    }
 
     /// <summary>The handlers now, in a buffer to hand back with <see cref="End"/> once they have been called.</summary>
     public T[] Begin(out int _count)

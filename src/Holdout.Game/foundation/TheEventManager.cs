@@ -55,6 +55,13 @@ public static class TheEventManager
     /// <summary>A player's shot that hurt a zombie: once for every zombie it hurt (the statistics count a shot's hits from it).</summary>
     public static event BulletEvent? OnBulletHit;
 
+    /// <summary>Room on the two hit events for <paramref name="_more"/> more listeners (a level's biggest wave), made as the battle loads.</summary>
+    public static void ReserveHitListeners(int _more)
+    {
+        s_bulletCompleted.Reserve(_more);
+        s_supportCompleted.Reserve(_more);
+    }
+
     // Each post reads its list once (?.Invoke), then calls that snapshot.
     public static void ZombieEvent_Die(Zombie _zombie) => OnZombieDie?.Invoke(_zombie);
     public static void ZombieEvent_Born(Zombie _zombie) => OnZombieBorn?.Invoke(_zombie);

@@ -38,6 +38,29 @@ public partial class TheObjectPoolingManager
                 LIST_POOL[i] = CreateParked();
         }
 
+        /// <summary>
+        /// As <see cref="Init"/>, with instances built ahead (<see cref="Prefab.InstantiateParked"/>):
+        /// each is woken as new and put away, as a freshly made one would be; a missing one is made.
+        /// </summary>
+        public void InitFrom(IReadOnlyList<GameObject?> _built)
+        {
+            iTotalObject = LIST_POOL.Count;
+            for (int i = 0; i < iTotalObject; i++)
+            {
+                GameObject? obj = i < _built.Count ? _built[i] : null;
+                if (obj == null)
+                {
+                    LIST_POOL[i] = CreateParked();
+                    continue;
+                }
+                obj.transform.position = PARK_POSITION;
+                obj.transform.rotation = Quaternion.identity;
+                obj.ActivateAsNew();
+                obj.SetActive(false);
+                LIST_POOL[i] = obj;
+            }
+        }
+
         /// <summary>Makes instances up front until the pool holds at least that many, so a battle's peak never grows it mid-fight.</summary>
         public void Prewarm(int _count)
         {

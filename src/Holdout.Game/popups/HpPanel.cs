@@ -11,8 +11,18 @@ public class HpPanel : MonoBehaviour
 {
     public Button? buBack, buSure, buNot;
 
-    protected override void Start()
+    bool _wired;
+
+    protected override void Start() => Wire();
+
+    /// <summary>
+    /// Hooks the buttons to <see cref="SetButton"/> once. Its builder calls it: the offer first
+    /// shows in the middle of a battle, and its first show should build nothing.
+    /// </summary>
+    public void Wire()
     {
+        if (_wired) return;
+        _wired = true;
         foreach (var b in new[] { buBack, buSure, buNot })
         {
             var button = b;

@@ -172,6 +172,7 @@ public static class SmallPopupsBuilder
         UiLook.Label("txtContent", board, new Vector2(560f, 80f), "家园快要失守了！\n观看视频修复一半防御?", 28, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, -5f));
         popup.buSure = IconLabel("buSure", board, WideButton, "green", UiSprites.IconVideo, "修复", new Vector2(-135f, -120f), 30);
         popup.buNot = UiLook.Button("buNot", board, WideButton, "取消", Kit("red"), new Vector2(135f, -120f));
+        popup.Wire();
         return root.gameObject;
     }
 

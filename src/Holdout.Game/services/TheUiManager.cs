@@ -42,6 +42,7 @@ public partial class TheUiManager : MonoBehaviour
         iTotalPopup = LIST_POP_UP.Count;
         DataHooks.HidePopup = HidePopup;
         DataHooks.LoadScene = LoadScene;
+        if (_later.Count == 0) NewLater();
     }
 
     protected override void OnDestroy()
@@ -76,12 +77,57 @@ public partial class TheUiManager : MonoBehaviour
         if (_popup != POP_UP.loading) TheEventManager.PostEvent_OnShowPopup(_popup);
     }
 
-    public void ShowPopup(POP_UP _popup, float _timedelay) => StartCoroutine(ShowPopupLater(_popup, _timedelay));
+    public void ShowPopup(POP_UP _popup, float _timedelay) => ShowPopup(_popup, new WaitForSeconds(_timedelay));
 
-    private IEnumerator ShowPopupLater(POP_UP popup, float delay)
+    /// <summary>As <see cref="ShowPopup(POP_UP, float)"/> with a wait the caller keeps, so showing it allocates nothing.</summary>
+    public void ShowPopup(POP_UP _popup, WaitForSeconds _delay)
     {
-        yield return new WaitForSeconds(delay);
-        ShowPopup(popup);
+        PopupLater later = RoutineSteps.Free(_later) ?? NewLater();
+        later.Set(_popup, _delay).Run(this);
+    }
+
+    // The popup that ends a battle comes a moment later: steps made at start-up and reused.
+    sealed class PopupLater : RoutineSteps
+    {
+        readonly TheUiManager _ui;
+        POP_UP _popup;
+        WaitForSeconds? _wait;
+
+        public PopupLater(TheUiManager _owner) => _ui = _owner;
+
+        public PopupLater Set(POP_UP _which, WaitForSeconds _delay)
+        {
+            _popup = _which;
+            _wait = _delay;
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            if (step == 0)
+            {
+                Current = _wait;
+                step = 1;
+                return true;
+            }
+            if (step == 1)
+            {
+                step = 2;
+                Current = null;
+                _ui.ShowPopup(_popup);
+            }
+            return false;
+        }
+    }
+
+    readonly List<PopupLater> _later = new(2);
+
+    PopupLater NewLater()
+    {
+        var later = new PopupLater(this);
+        later.Prepare(this);
+        _later.Add(later);
+        return later;
     }
 
     public void HidePopup(POP_UP _popup)

@@ -31,6 +31,9 @@ public sealed class UiFocus : MonoBehaviour
             return;
         }
         Instance = this;
+        // made now and kept hidden: the first popup of a battle (the repair offer) builds nothing
+        frame = BuildFrame(this);
+        frame.gameObject.SetActive(false);
     }
 
     protected override void OnDestroy()
@@ -58,7 +61,7 @@ public sealed class UiFocus : MonoBehaviour
         bool back = BackKey.Peek();
 
         Collect(scope);
-        if (current == null || !_candidates.Contains(current)) current = Default(scope);
+        if (current == null || !IsCandidate(current)) current = Default(scope);
         if (move != Vector2.zero && current != null)
         {
             if (current is Slider s && move.y == 0f) s.value += (s.maxValue - s.minValue) * 0.1f * move.x;
@@ -146,6 +149,13 @@ public sealed class UiFocus : MonoBehaviour
         }
     }
 
+    bool IsCandidate(Selectable _s)
+    {
+        for (int i = 0; i < _candidates.Count; i++)
+            if (ReferenceEquals(_candidates[i], _s)) return true;
+        return false;
+    }
+
     // what a press at its centre would land on is this element (or a part of it)
     static bool Reachable(Selectable _s)
     {
@@ -209,7 +219,10 @@ public sealed class UiFocus : MonoBehaviour
     {
         if (_on == null)
         {
-            if (frame != null) frame.gameObject.SetActive(false);
+            if (frame == null) return;
+            frame.gameObject.SetActive(false);
+            // home while hidden, so a scene that goes takes no frame with it
+            if (frame.transform.parent != transform) frame.transform.SetParent(transform, false);
             return;
         }
         if (frame == null) frame = BuildFrame(_on);

@@ -51,6 +51,40 @@ public class LifecycleTests
         Assert.Contains("Start", child.calls);
     }
 
+    private sealed class Named : MonoBehaviour
+    {
+        public static readonly List<string> log = new();
+        protected override void Awake() => log.Add(name + " Awake");
+        protected override void OnEnable() => log.Add(name + " OnEnable");
+        protected override void Update() => log.Add(name + " Update");
+    }
+
+    [Fact]
+    public void A_parked_build_wakes_at_once_and_when_activated_as_new_runs_where_a_new_object_would()
+    {
+        using var host = new HeadlessHost();
+        Named.log.Clear();
+        var template = new Prefab("P", () =>
+        {
+            var go = new GameObject("P");
+            go.AddComponent<Named>();
+            return go;
+        });
+        GameObject parked = template.InstantiateParked(new Vector3(100f, 100f, 0f));
+        Assert.False(parked.activeSelf);
+        Assert.Equal(new[] { "P Awake" }, Named.log);
+
+        new GameObject("A").AddComponent<Named>();
+        host.Step();
+        Named.log.Clear();
+        parked.ActivateAsNew();
+        new GameObject("B").AddComponent<Named>();
+        host.Step();
+
+        // built before A, yet it runs after A and before B, made after it was activated
+        Assert.Equal(new[] { "P OnEnable", "B Awake", "B OnEnable", "A Update", "P Update", "B Update" }, Named.log);
+    }
+
     private sealed class Waiter : MonoBehaviour
     {
         public int scaled, real;

@@ -19,9 +19,10 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
     private bool _held;
     private int _presses;
     private Vector2 _scroll;
-    private readonly HashSet<KeyCode> _keys = new();
-    private readonly HashSet<KeyCode> _tapKeys = new();
-    private readonly Dictionary<KeyCode, int> _keyPresses = new();
+    // the comparer is fetched here, not at the first key a script presses mid-battle
+    private readonly HashSet<KeyCode> _keys = new(8, EqualityComparer<KeyCode>.Default);
+    private readonly HashSet<KeyCode> _tapKeys = new(8, EqualityComparer<KeyCode>.Default);
+    private readonly Dictionary<KeyCode, int> _keyPresses = new(8, EqualityComparer<KeyCode>.Default);
 
     /// <summary>
     /// Clears the statics of the code running on the engine (the game sets it when its assembly

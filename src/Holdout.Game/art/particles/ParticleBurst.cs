@@ -33,7 +33,14 @@ public sealed class ParticleBurst : MonoBehaviour
     public int aliveCount => _alive;
     public bool isPlaying => _alive > 0;
 
-    protected override void Awake() => EnsurePool();
+    protected override void Awake()
+    {
+        EnsurePool();
+        if (recipe != null) Warm(recipe);
+    }
+
+    /// <summary>Looks up the recipe's sprites now, as the effect is built, not at its first burst in a battle.</summary>
+    public void Warm(ParticleRecipe r) => SpritesOf(r);
 
     private void EnsurePool()
     {

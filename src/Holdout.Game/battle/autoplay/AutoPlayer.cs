@@ -23,6 +23,9 @@ public sealed class AutoPlayer : MonoBehaviour
     static readonly KeyCode[] WeaponKeys = { KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3, KeyCode.Alpha4 };
     static readonly KeyCode[] SupportKeys = { KeyCode.Q, KeyCode.W, KeyCode.E, KeyCode.T };
 
+    // explicit, so the key tables (and the popup helper's) are made with the player rather than at its first key press
+    static AutoPlayer() => System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(typeof(AutoPopups).TypeHandle);
+
     /// <summary>Where the presses go: the headless host in simulations, a scripted input in the window.</summary>
     public IInputDriver? hands;
     /// <summary>How well it plays; set before the first frame.</summary>

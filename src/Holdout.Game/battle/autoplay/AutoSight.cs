@@ -18,7 +18,8 @@ public sealed class AutoSight
 
     public void Remember(Zombie _zombie)
     {
-        if (_known.Contains(_zombie)) return;
+        for (int i = 0; i < _known.Count; i++)
+            if (ReferenceEquals(_known[i], _zombie)) return;
         _known.Add(_zombie);
         _lastSeen.Add(new Vector2(float.NaN, float.NaN));
     }

@@ -22,6 +22,7 @@ public sealed class EffectBursts : MonoBehaviour
         foreach (var r in recipes) n += r.count;
         _burst.capacity = n;
         _burst.playOnEnable = false;
+        foreach (var r in recipes) _burst.Warm(r);
     }
 
     protected override void OnEnable()

@@ -10,6 +10,8 @@ public sealed class FireEmbers : MonoBehaviour
     public Vector2 offset = new(0f, 0.9f);
     private float _wait;
 
+    protected override void Awake() => burst?.Warm(ParticleRecipes.BurningEmbers);
+
     protected override void Update()
     {
         if (burst == null) return;

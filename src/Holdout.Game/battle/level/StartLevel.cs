@@ -14,16 +14,20 @@ public class StartLevel : MonoBehaviour
     public Vector3 vHpScale = new(1f, 0.9f, 1f);
     public Transform? _tranOfHpBar;
 
+    // made once: the hit that starts the level unsubscribes without making new ones
+    TheEventManager.BulletEvent? _onBullet;
+    TheEventManager.SupportEvent? _onSupport;
+
     protected override void OnEnable()
     {
-        TheEventManager.OnBulletCompleted += BeginLevel;
-        TheEventManager.OnSupportCompleted += HandleSupport;
+        TheEventManager.OnBulletCompleted += _onBullet ??= BeginLevel;
+        TheEventManager.OnSupportCompleted += _onSupport ??= HandleSupport;
     }
 
     protected override void OnDisable()
     {
-        TheEventManager.OnBulletCompleted -= BeginLevel;
-        TheEventManager.OnSupportCompleted -= HandleSupport;
+        TheEventManager.OnBulletCompleted -= _onBullet;
+        TheEventManager.OnSupportCompleted -= _onSupport;
     }
 
     public void BeginLevel(WEAPON _weapon, Vector2 _pos, float _range, int _dam)

@@ -14,6 +14,8 @@ public partial class TheLevel : MonoBehaviour
     public const float SPAWN_Y_MIN = -4.7f;
     public const float SPAWN_Y_MAX = 2.3f;
     public const int BOSS_SLOT = 2;
+    // delayed calls besides the zombies' own: the hands' reloads, the soldier, the HUD
+    const int RESERVED_CALLS = 32;
 
     public LevelData LEVEL_DATA = new();
     public static TheLevel? Instance;
@@ -92,13 +94,19 @@ public partial class TheLevel : MonoBehaviour
             }
         }
         TheObjectPoolingManager? pool = TheObjectPoolingManager.Instance;
-        if (pool != null) pool.Prewarm(biggest + (LEVEL_DATA.prefabBoss != null ? 1 : 0));
+        int onField = biggest + (LEVEL_DATA.prefabBoss != null ? 1 : 0);
+        if (pool != null) pool.Prewarm(onField);
         DamageText.Warm();
+        // every zombie of the wave listens for hits and may hold a repeating call (its attack)
+        TheEventManager.ReserveHitListeners(onField);
+        ReserveDelayedCalls(onField + RESERVED_CALLS);
+        if (_waves.Count == 0) NewWaveSteps();
         // The boss is built now, parked and asleep, rather than in the middle of the last wave.
         if (LEVEL_DATA.prefabBoss != null && _bossReady == null)
         {
             _bossReady = Instantiate(LEVEL_DATA.prefabBoss, TheObjectPoolingManager.PoolingObject.PARK_POSITION, Quaternion.identity);
             _bossReady.SetActive(false);
+            _bossReady.GetComponent<Zombie>()?.BuildAhead();
         }
     }
 
@@ -156,6 +164,7 @@ public partial class TheLevel : MonoBehaviour
     WaveSteps NewWaveSteps()
     {
         var w = new WaveSteps(this);
+        w.Prepare(this);
         _waves.Add(w);
         return w;
     }
@@ -247,7 +256,9 @@ public partial class TheLevel : MonoBehaviour
         }
         _manager.iTotalZombieInWave += 1;
         boss.Init(_pos, false);
-        boss.HEALTH = new ZombieHealth(boss);
+        // the blank health it was built with is reset, as a pooled zombie's is
+        if (boss.HEALTH.ZOMBIE == boss || boss.HEALTH.ZOMBIE == null) boss.HEALTH.Reset(boss);
+        else boss.HEALTH = new ZombieHealth(boss);
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)

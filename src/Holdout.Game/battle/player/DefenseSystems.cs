@@ -26,6 +26,7 @@ public class DefenseSystems
 
     // The bar text changes only when the whole numbers do.
     private int _shownCurrent = int.MinValue, _shownTotal = int.MinValue;
+    private readonly GameObject?[] _fires = new GameObject?[3];
     private string _shownText = "";
 
     public void Init()
@@ -47,6 +48,7 @@ public class DefenseSystems
             }
         }
         iTotalDefenseUnit = LIST_DEFENSE.Count;
+        BuildFires();
         fTotalDefense = fCurrentDefense = Sum();
         ShowBar(1f);
         LogHp();
@@ -141,27 +143,52 @@ public class DefenseSystems
     // A heavy blow can light all three stages at once; a repair never puts them out.
     private void LightFires(float _ratio)
     {
-        TheObjectPoolingManager? pool = TheObjectPoolingManager.Instance;
         if (_ratio < 0.6f && iIndexOfFireOfHome == 1)
         {
-            Light(pool != null ? pool.preabFireOfHome_level1 : null);
+            Light(0);
             iIndexOfFireOfHome = 2;
         }
         if (_ratio < 0.4f && iIndexOfFireOfHome == 2)
         {
-            Light(pool != null ? pool.preabFireOfHome_level2 : null);
+            Light(1);
             iIndexOfFireOfHome = 3;
         }
         if (_ratio < 0.3f && iIndexOfFireOfHome == 3)
         {
-            Light(pool != null ? pool.preabFireOfHome_level3 : null);
+            Light(2);
             iIndexOfFireOfHome = 4;
         }
     }
 
-    private static void Light(Prefab? _fire)
+    static Prefab? FireTemplate(int _stage)
     {
-        if (_fire != null) EngineObject.Instantiate(_fire, Vector3.zero);
+        TheObjectPoolingManager? pool = TheObjectPoolingManager.Instance;
+        if (pool == null) return null;
+        return _stage == 0 ? pool.preabFireOfHome_level1 : _stage == 1 ? pool.preabFireOfHome_level2 : pool.preabFireOfHome_level3;
+    }
+
+    // The three fires are built unlit with the home, so the blow that lights one builds nothing.
+    private void BuildFires()
+    {
+        for (int i = 0; i < _fires.Length; i++)
+        {
+            Prefab? template = FireTemplate(i);
+            if (template == null || _fires[i] != null) continue;
+            _fires[i] = EngineObject.Instantiate(template, Vector3.zero);
+            _fires[i]!.SetActive(false);
+        }
+    }
+
+    private void Light(int _stage)
+    {
+        GameObject? fire = _fires[_stage];
+        if (fire == null)
+        {
+            Prefab? template = FireTemplate(_stage);
+            if (template != null) EngineObject.Instantiate(template, Vector3.zero);
+            return;
+        }
+        fire.SetActive(true);
     }
 
     private void ShowBar(float _factor)

@@ -11,10 +11,25 @@ public class Gun_Electric : HandOfWeapon
     public Vector3 vPosStart;
     public Vector3 vTargetOfBullet;
 
+    // The bolt is built with the hand; the first switch to it in a battle then builds nothing.
+    GameObject? _lineAhead;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (prefabElectricLine != null) _lineAhead = prefabElectricLine.InstantiateParked(Vector3.zero);
+    }
+
     public override void Init()
     {
         if (prefabElectricLine == null) return;
-        objElectricLine = Instantiate(prefabElectricLine, Vector3.zero);
+        if (_lineAhead != null)
+        {
+            objElectricLine = _lineAhead;
+            _lineAhead = null;
+            objElectricLine.ActivateAsNew();
+        }
+        else objElectricLine = Instantiate(prefabElectricLine, Vector3.zero);
         line_renderer = objElectricLine.GetComponent<ElectricLine>();
     }
 

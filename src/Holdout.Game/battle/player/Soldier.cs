@@ -53,6 +53,7 @@ public partial class Soldier : MonoBehaviour
         WEAPON_MANAGER.Init(weapons != null ? weapons.LIST_EQUIPED_WEAPON : new List<GunData>());
         DEFENSE_MANAGER.Init();
         objHandToThrow?.SetActive(false);
+        if (_throws.Count == 0) NewThrow();
         Subscribe();
     }
 
@@ -120,6 +121,7 @@ public partial class Soldier : MonoBehaviour
     private Throw NewThrow()
     {
         var t = new Throw(this);
+        t.Prepare(this);
         _throws.Add(t);
         return t;
     }

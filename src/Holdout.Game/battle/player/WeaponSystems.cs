@@ -30,6 +30,8 @@ public class WeaponSystems
                 Soldier.Instance?.SetPosForHandGun(hand);
             }
             LIST_WEAPON.Add(new Weapon { GUN_DATA = gun, objHandWeapon = hand });
+            // the line a switch to it logs, made now rather than at the first switch in the fight
+            LogText.Damage(gun.DamageAt(gun.m_data.eLevel));
         }
     }
 

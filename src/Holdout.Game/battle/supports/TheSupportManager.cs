@@ -55,6 +55,7 @@ public partial class TheSupportManager : MonoBehaviour
         Park();
         m_MainCamera = Camera.main;
         if (MAIN_SOLDIER == null) MAIN_SOLDIER = Soldier.Instance;
+        if (_throws.Count == 0) NewThrow();
     }
 
     protected override void OnDestroy()
@@ -138,6 +139,7 @@ public partial class TheSupportManager : MonoBehaviour
     Throw NewThrow()
     {
         var t = new Throw(this);
+        t.Prepare(this);
         _throws.Add(t);
         return t;
     }

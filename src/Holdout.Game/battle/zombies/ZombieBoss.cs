@@ -40,7 +40,25 @@ public partial class ZombieBoss : Zombie
     readonly Salvo _salvo;
     Coroutine? _salvoRoutine;
 
-    public ZombieBoss() => _salvo = new Salvo(this);
+    public ZombieBoss()
+    {
+        _salvo = new Salvo(this);
+        _salvoRoutine = SpareRoutine();
+    }
+
+    // The stock built with the boss (see BuildAhead) and handed to its pool at the first salvo.
+    GameObject?[]? _stockAhead;
+    PoolingObject? _stockEntry;
+
+    /// <summary>The pieces of its fall, and its stock of shots, woken at the first salvo as they were always made then.</summary>
+    public override void BuildAhead()
+    {
+        base.BuildAhead();
+        if (prefabBossBullet == null || _stockEntry != null) return;
+        _stockAhead = new GameObject?[STOCK];
+        for (int i = 0; i < STOCK; i++) _stockAhead[i] = prefabBossBullet.InstantiateParked(PoolingObject.PARK_POSITION);
+        _stockEntry = new PoolingObject(POOLING_OBJECT.bullet_bezier_of_zombie, prefabBossBullet, STOCK);
+    }
 
     public override void Init()
     {
@@ -91,6 +109,11 @@ public partial class ZombieBoss : Zombie
     {
         iShotsFired++;
         if (prefabBossBullet == null) return;
+        if (_stock == null && _stockEntry != null)
+        {
+            _stock = _stockEntry;
+            _stock.InitFrom(_stockAhead!);
+        }
         if (_stock == null)
         {
             _stock = new PoolingObject(POOLING_OBJECT.bullet_bezier_of_zombie, prefabBossBullet, STOCK);

@@ -8,7 +8,7 @@ namespace Holdout.Game.Services.Simulation;
 /// <summary>
 /// Plays one level headless with the automatic player, as fast as the CPU allows, in its own
 /// data folder (never the player's), with one seed for the whole battle. Times every frame
-/// and counts the managed bytes and collections of the warm battle.
+/// and counts the managed bytes and collections of the battle from its first wave on.
 /// </summary>
 public static class BattleSimulation
 {
@@ -80,8 +80,9 @@ public static class BattleSimulation
         var sw = new Stopwatch();
         var wall = Stopwatch.StartNew();
         double startTime = Time.timeAsDouble;
-        long bytesAtWarm = 0;
-        int gcAtWarm = 0, framesAtWarm = -1;
+        long bytesAtWave = 0;
+        int gcAtWave = 0, framesAtWave = -1, framesAtWarm = -1, framesPlayed = 0;
+        long bytesPlayed = 0;
         double waveCalledAt = -1;
 
         GAME_STATUS status = GAME_STATUS.playing;
@@ -94,25 +95,33 @@ public static class BattleSimulation
             if (result.firstError is null && World.errors.Count > 0) result.firstError = World.errors[0].ToString();
 
             TheLevel? level = TheLevel.Instance;
-            if (waveCalledAt < 0 && level != null && level.iCurrentWave >= 0) waveCalledAt = Time.timeAsDouble;
-            if (framesAtWarm < 0 && waveCalledAt >= 0 && Time.timeAsDouble - waveCalledAt >= _o.warmSeconds)
+            if (waveCalledAt < 0 && level != null && level.iCurrentWave >= 0)
             {
-                framesAtWarm = times.count;
-                bytesAtWarm = GC.GetAllocatedBytesForCurrentThread();
-                gcAtWarm = GC.CollectionCount(0);
+                // the battle's bytes are counted from the frame the first wave is called
+                waveCalledAt = Time.timeAsDouble;
+                framesAtWave = times.count;
+                bytesAtWave = GC.GetAllocatedBytesForCurrentThread();
+                gcAtWave = GC.CollectionCount(0);
             }
+            if (framesAtWarm < 0 && waveCalledAt >= 0 && Time.timeAsDouble - waveCalledAt >= _o.warmSeconds) framesAtWarm = times.count;
             MainCode_Gameplay? battle = MainCode_Gameplay.Instance;
             status = battle != null ? battle.eGameStatus : GAME_STATUS.gameover;
             if (status == GAME_STATUS.victory || status == GAME_STATUS.gameover) break;
+            // the frame that decides the battle writes its records (the save, the stats): it is not counted
+            framesPlayed = times.count;
+            bytesPlayed = GC.GetAllocatedBytesForCurrentThread();
         }
         wall.Stop();
-        TheEventManager.OnZombieDie -= onDie;
-        if (framesAtWarm >= 0)
+        if (framesAtWave >= 0)
         {
-            int warmFrames = Math.Max(1, times.count - framesAtWarm);
-            result.allocatedBytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - bytesAtWarm) / warmFrames;
-            result.gen0Collections = GC.CollectionCount(0) - gcAtWarm;
+            int battleFrames = Math.Max(1, framesPlayed - framesAtWave);
+            long bytes = Math.Max(0, bytesPlayed - bytesAtWave);
+            // rounded up: a battle that allocated anything at all does not read as 0
+            result.allocatedBytesPerFrame = (bytes + battleFrames - 1) / battleFrames;
+            result.gen0Collections = GC.CollectionCount(0) - gcAtWave;
         }
+
+        TheEventManager.OnZombieDie -= onDie;
 
         TheLevel? lvl = TheLevel.Instance;
         MainCode_Gameplay? screen = MainCode_Gameplay.Instance;

@@ -16,7 +16,7 @@ public sealed class SimulationOptions
     public string? dataDir;
     /// <summary>A battle still running after this much game time counts as lost.</summary>
     public float maxGameSeconds = 1800f;
-    /// <summary>Game seconds after the first wave is called before allocations are counted (pools grow first).</summary>
+    /// <summary>Game seconds after the first wave is called before frame times count as warm (the code is compiled by then).</summary>
     public float warmSeconds = 15f;
     /// <summary>Play survival (endless waves until the home falls) instead of the level.</summary>
     public bool survival;
