@@ -175,7 +175,8 @@ public sealed class AutoPlayer : MonoBehaviour
     void Aim(float _now)
     {
         int at = IndexOf(_aimed);
-        if (at < 0 || _now >= _nextRetarget)
+        // no second thoughts while the hand is still on its way, or two targets could take turns for ever
+        if (at < 0 || (_now >= _nextRetarget && _now >= _readyAt))
         {
             int best = _tactics.MostDangerous();
             _nextRetarget = _now + skill.retargetPeriod;
