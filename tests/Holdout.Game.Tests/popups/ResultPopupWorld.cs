@@ -13,7 +13,6 @@ public sealed class ResultPopupWorld : IDisposable
 
     public ResultPopupWorld()
     {
-        ResetStatics();
         GameBoot.Register(withSounds: false);
         host = new HeadlessHost(seed: 5, dataDir: dir);
         GameController.host = new DesktopHost { standIns = true, confirm = (_, _) => { } };
@@ -29,12 +28,10 @@ public sealed class ResultPopupWorld : IDisposable
     public T Popup<T>(TheUiManager.POP_UP popup) where T : Component =>
         Ui.LIST_POP_UP[(int)popup].objPopup!.GetComponent<T>()!;
 
-    private static void ResetStatics() => GameStatics.ResetAll();
 
     public void Dispose()
     {
         host.Dispose();
-        ResetStatics();
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 }
