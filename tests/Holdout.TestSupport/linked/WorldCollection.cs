@@ -1,4 +1,4 @@
-namespace Holdout.TestSupport;
+namespace Holdout.TestSupport.Linked;
 
 /// <summary>
 /// Tests that drive the engine's process-wide world (and the console) run one at a time.
