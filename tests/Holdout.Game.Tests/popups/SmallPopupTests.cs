@@ -286,13 +286,21 @@ public sealed class SmallPopupTests : IDisposable
 
         bool shownAtCall = true;
         _host.confirm = (_, reply) => { shownAtCall = Ui.isShowing(POP_UP.shop); reply(); };
-        Click(shop.LIST_IAP_GEM[2].buBuy!);
+        // the biggest pack: its own amount, not a figure shared by every pack
+        var big = packs[^1];
+        Click(shop.LIST_IAP_GEM[^1].buBuy!);
         Assert.Equal(SOUND.ui_purchase, _w.sounds[0]);
-        Assert.Equal(("5", ""), _host.calls.Last());
+        Assert.Equal(("5", big.strIdOfStore), _host.calls.Last());
         Assert.False(shownAtCall);
         Assert.False(Ui.isShowing(POP_UP.shop));
-        // the host's answer opens the gem popup
+        // the host's answer opens the gem popup with the pack's gems, and receive adds them
         Assert.True(Ui.isShowing(POP_UP.rewardCoin));
+        var coin = Ui.LIST_POP_UP[(int)POP_UP.rewardCoin].objPopup!.GetComponent<RewardCoin>()!;
+        Assert.Equal(RewardCoin.Text(big.iValueToAdd), coin.context!.text);
+        int gems = ResultPopupWorld.Data.thisPlayerData.iGem;
+        coin.OnBtnReceiveClick();
+        Assert.Equal(gems + big.iValueToAdd, ResultPopupWorld.Data.thisPlayerData.iGem);
+        _w.sounds.Clear();
 
         Ui.HidePopup(POP_UP.rewardCoin);
         Open<Shop>(POP_UP.shop);
