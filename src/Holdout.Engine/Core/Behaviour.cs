@@ -21,6 +21,10 @@ public abstract class Behaviour : Component
     internal int createdFrame;
     /// <summary>Built ahead and not yet activated as new (see <see cref="GameObject.ActivateAsNew"/>).</summary>
     internal bool parked;
+    /// <summary>Place in the frame's order: grows as scripts are listed, so later means called later.</summary>
+    internal int order = -1;
+    /// <summary>The frame's passes it may need (<see cref="World"/>'s live lists) and the ones it is listed in.</summary>
+    internal byte passes, liveIn;
 
     public bool enabled
     {
@@ -30,6 +34,7 @@ public abstract class Behaviour : Component
             if (_enabled == value) return;
             _enabled = value;
             if (destroyed || !isAttached) return;
+            if (value) World.MarkLive(this);
             World.RefreshBehaviour(this);
         }
     }
