@@ -24,7 +24,7 @@ public static class BenchProgram
             case "memory": return MemoryBench.Run();
             case "memory-busiest-child": return MemoryBench.BusiestChild(args[1]);
             case "art": return ArtBench.Run(args.Length > 1 ? args[1] : null);
-            case "sheets": return ContactSheets.Run(args.Length > 1 ? args[1] : "sheets");
+            case "sheets": return Sheets.ContactSheets.Run(args.Length > 1 ? args[1] : "sheets");
             case "all":
                 int code = StartUpBench.Run(5);
                 code |= SpriteBench.Run();

@@ -1,7 +1,7 @@
 using Holdout.Engine;
 using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Bench;
+namespace Holdout.Bench.Sheets;
 
 /// <summary>
 /// sheets DIR: contact sheets of the cast written into DIR so the art can be looked at

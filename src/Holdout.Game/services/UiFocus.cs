@@ -226,12 +226,17 @@ public sealed class UiFocus : MonoBehaviour
         return best;
     }
 
-    /// <summary>The nearest element in the direction, straight lines preferred over diagonals.</summary>
+    /// <summary>
+    /// The nearest element in the direction, straight lines preferred over diagonals; one more to
+    /// the side than ahead is taken only when nothing lies within the quarter ahead, so left from
+    /// a button reaches the button beside it rather than the slider just under it.
+    /// </summary>
     Selectable? Next(Selectable _from, Vector2 _dir)
     {
         Vector2 c = UiTest.ScreenCentre(_from.rectTransform);
         Selectable? best = null;
         float bestScore = float.MaxValue;
+        bool bestAhead = false;
         foreach (var s in _candidates)
         {
             if (s == _from) continue;
@@ -239,8 +244,10 @@ public sealed class UiFocus : MonoBehaviour
             float along = d.x * _dir.x + d.y * _dir.y;
             if (along < 8f) continue;
             float across = MathF.Abs(d.x * _dir.y - d.y * _dir.x);
+            bool ahead = across <= along;
+            if (bestAhead && !ahead) continue;
             float score = along + across * 2.5f;
-            if (score < bestScore) { bestScore = score; best = s; }
+            if ((ahead && !bestAhead) || score < bestScore) { bestScore = score; best = s; bestAhead = ahead; }
         }
         return best;
     }
