@@ -136,6 +136,7 @@ public static class GameplayScene
         main.m_WeaponShell.txtSize = size;
 
         // the controller's crosshair, above the battlefield and under the popups
+        canvas.gameObject.AddComponent<BattleCursor>();
         var pad = canvas.gameObject.AddComponent<PadControls>();
         pad.m_Canvas = canvas;
         pad.tranCrosshair = Crosshair(canvas);
