@@ -80,6 +80,7 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDev
         RL.EndTextureMode();
         _inFrame = false;
         drawCalls = _drawCalls;
+        GiveBackReleasedPixels();
     }
 
     /// <summary>Shows the finished virtual screen in the window with black bars.</summary>

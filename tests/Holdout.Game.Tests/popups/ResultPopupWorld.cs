@@ -13,7 +13,6 @@ public sealed class ResultPopupWorld : IDisposable
 
     public ResultPopupWorld()
     {
-        ResetStatics();
         GameBoot.Register(withSounds: false);
         host = new HeadlessHost(seed: 5, dataDir: dir);
         GameController.host = new DesktopHost { standIns = true, confirm = (_, _) => { } };
@@ -29,7 +28,6 @@ public sealed class ResultPopupWorld : IDisposable
     public T Popup<T>(TheUiManager.POP_UP popup) where T : Component =>
         Ui.LIST_POP_UP[(int)popup].objPopup!.GetComponent<T>()!;
 
-    private static void ResetStatics() => GameStatics.ResetAll();
 
     private InfoGame? _linked;
     private string[]? _keptLinks;
@@ -55,7 +53,6 @@ public sealed class ResultPopupWorld : IDisposable
         if (_linked != null && _keptLinks != null)
             (_linked.strFacebook, _linked.strLinkLike, _linked.strLinkMoreGame, _linked.strEmailReport) = (_keptLinks[0], _keptLinks[1], _keptLinks[2], _keptLinks[3]);
         host.Dispose();
-        ResetStatics();
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 }
