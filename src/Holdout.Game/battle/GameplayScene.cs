@@ -121,7 +121,8 @@ public static class GameplayScene
         icon.raycastTarget = false;
         var rounds = UiLook.Label("Rounds", shell, new Vector2(64f, 36f), "0", 30, UiLook.TextLight, TextAnchor.MiddleRight, new Vector2(-2f, 9f));
         rounds.raycastTarget = false;
-        var size = UiLook.Label("Size", shell, new Vector2(60f, 30f), "/0", 20, UiLook.TextGold, TextAnchor.MiddleLeft, new Vector2(60f, 6f));
+        UiLook.Label("Slash", shell, new Vector2(12f, 30f), "/", 20, UiLook.TextGold, TextAnchor.MiddleLeft, new Vector2(36f, 6f)).raycastTarget = false;
+        var size = UiLook.Label("Size", shell, new Vector2(48f, 30f), "0", 20, UiLook.TextGold, TextAnchor.MiddleLeft, new Vector2(66f, 6f));
         size.raycastTarget = false;
         var track = UiLook.Panel("Track", shell, new Vector2(112f, 14f), UiSprites.BarBackground, new Vector2(16f, -16f));
         track.raycastTarget = false;

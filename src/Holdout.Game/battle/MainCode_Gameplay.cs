@@ -401,8 +401,8 @@ public partial class MainCode_Gameplay : MonoBehaviour
     {
         public Image? imaIcon;
         public Image? imaBar;
+        /// <summary>The rounds left, and the magazine's size after a drawn slash.</summary>
         public Text? txtRounds, txtSize;
-        int _shownSize = -1;
 
         public void ChangeShell(Sprite? _spr)
         {
@@ -412,13 +412,9 @@ public partial class MainCode_Gameplay : MonoBehaviour
         public void ShowRounds(int _rounds, int _size)
         {
             if (imaBar != null) imaBar.fillAmount = _size > 0 ? Math.Clamp(_rounds / (float)_size, 0f, 1f) : 0f;
+            // both counts come from the cache of number texts: a shot or a switch builds no string
             if (txtRounds != null) txtRounds.text = AmmoText.Of(Math.Max(0, _rounds));
-            // the size changes with the weapon, not with each shot
-            if (_size != _shownSize && txtSize != null)
-            {
-                _shownSize = _size;
-                txtSize.text = "/" + AmmoText.Of(Math.Max(0, _size));
-            }
+            if (txtSize != null) txtSize.text = AmmoText.Of(Math.Max(0, _size));
         }
     }
 }
