@@ -22,7 +22,7 @@ public static class BenchProgram
             case "startup": return StartUpBench.Run(args.Length > 1 && int.TryParse(args[1], out int runs) ? runs : 5);
             case "startup-child": return StartUpBench.Child(args[1]);
             case "art": return ArtBench.Run(args.Length > 1 ? args[1] : null);
-            case "sheets": return ContactSheets.Run(args.Length > 1 ? args[1] : "sheets");
+            case "sheets": return Sheets.ContactSheets.Run(args.Length > 1 ? args[1] : "sheets");
             case "all":
                 int code = StartUpBench.Run(5);
                 code |= SpriteBench.Run();

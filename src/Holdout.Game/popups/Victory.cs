@@ -32,6 +32,7 @@ public class Victory : MonoBehaviour
     protected override void OnEnable()
     {
         bShowRate = false;
+        buRate?.gameObject.SetActive(Setting.IsWebLink(TheDataManager.Instance?._mainGameInfo?.strLinkLike));
         Sound(TheSoundManager.SOUND.ui_wood_board);
         MusicManager.Instance?.Stop();
         Sound(TheSoundManager.SOUND.ui_victory);
@@ -139,7 +140,8 @@ public class Victory : MonoBehaviour
         Sound(TheSoundManager.SOUND.ui_click_next);
         var data = TheDataManager.Instance;
         int level = data != null ? data.thisPlayerData.iCurrentLevel : 0;
-        if (level >= 1 && (level + 1) % 4 == 0 && !bShowRate)
+        // without a store page to rate on there is nothing to ask for
+        if (level >= 1 && (level + 1) % 4 == 0 && !bShowRate && Setting.IsWebLink(TheDataManager.Instance?._mainGameInfo?.strLinkLike))
         {
             bShowRate = true;
             TheUiManager.Instance?.ShowPopup(TheUiManager.POP_UP.rate);

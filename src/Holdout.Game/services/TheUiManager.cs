@@ -226,6 +226,7 @@ public partial class TheUiManager : MonoBehaviour
     public void ReportEmail()
     {
         var info = TheDataManager.Instance?._mainGameInfo;
+        if (!Setting.CanReport(info)) return; // no address: a mail to nobody
         OpenLink(BuildReportMail(info?.strEmailReport ?? "", info?.NAME_GAME ?? "", Application.version));
     }
 

@@ -20,7 +20,6 @@ public sealed class BattleSceneTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
-        GameStatics.ResetAll();
     }
 
     [Fact]

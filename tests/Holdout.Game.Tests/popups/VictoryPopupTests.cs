@@ -83,14 +83,17 @@ public sealed class VictoryPopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(2, false)]
-    [InlineData(3, true)]
-    [InlineData(7, true)]
-    [InlineData(8, false)]
-    public void Continue_leaves_for_the_level_map_after_offering_the_rating_every_fourth_level(int level, bool offersRating)
+    [InlineData(0, true, false)]
+    [InlineData(2, true, false)]
+    [InlineData(3, true, true)]
+    [InlineData(7, true, true)]
+    [InlineData(8, true, false)]
+    [InlineData(3, false, false)] // no store page: nothing to rate on
+    public void Continue_leaves_for_the_level_map_after_offering_the_rating_every_fourth_level(int level, bool storePage, bool offersRating)
     {
+        if (storePage) _w.GiveLinks();
         var v = WinAndOpen(level, DIFFICUFT.easy);
+        Assert.Equal(storePage, v.buRate!.gameObject.activeSelf);
         _w.host.RunForRealtime(3.0f);
         Assert.True(ResultPopupWorld.Ui.isShowing(POP_UP.reward));
         UiTest.Click(_w.host, _w.Popup<VictoryReward>(POP_UP.reward).buReceive!);
@@ -113,7 +116,9 @@ public sealed class VictoryPopupTests : IDisposable
     [Fact]
     public void The_rate_button_opens_the_store_link()
     {
+        _w.GiveLinks();
         var v = WinAndOpen(0, DIFFICUFT.easy);
+        Assert.True(v.buRate!.gameObject.activeSelf);
         Assert.True(UiTest.Click(_w.host, v.buRate!));
         Assert.Equal(new[] { ResultPopupWorld.Data._mainGameInfo!.strLinkLike }, _w.links);
         Assert.NotEqual("", _w.links[0]);
