@@ -26,6 +26,24 @@ public sealed partial class RaylibGraphicsDevice
     private Texture2D? _lastTexture;
     private Uploaded? _lastUploaded;
 
+    /// <summary>Pixels let go after their upload to a texture of their own; <see cref="_releasedCollected"/> what a collection has given back.</summary>
+    private long _releasedOwn, _releasedCollected;
+    private const long GiveBackAt = 8L << 20;
+
+    /// <summary>
+    /// Pixels let go after their upload are garbage in a heap that a battle no longer collects
+    /// (it allocates nothing): once a page's worth has gone, the runtime hands it back to the
+    /// system. It happens in the frames that first draw a scene's pictures, which upload anyway.
+    /// </summary>
+    private void GiveBackReleasedPixels()
+    {
+        long released = _releasedOwn;
+        foreach (var page in _pages) released += page.releasedBytes;
+        if (released - _releasedCollected < GiveBackAt) return;
+        _releasedCollected = released;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     private Uploaded Upload(Texture2D t)
     {
         // runs of quads mostly come from one picture: skip the lookup for it
@@ -87,7 +105,7 @@ public sealed partial class RaylibGraphicsDevice
         fresh.TryAdd(pg);
     }
 
-    private static uint OwnTexture(Uploaded up, Texture2D t)
+    private uint OwnTexture(Uploaded up, Texture2D t)
     {
         if (up.texture.Id == 0)
         {
@@ -97,7 +115,7 @@ public sealed partial class RaylibGraphicsDevice
         return up.texture.Id;
     }
 
-    private static unsafe RTexture CreateTexture(Texture2D t)
+    private unsafe RTexture CreateTexture(Texture2D t)
     {
         fixed (byte* p = t.pixels)
         {
@@ -109,13 +127,16 @@ public sealed partial class RaylibGraphicsDevice
                 Mipmaps = 1,
                 Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
             };
-            return RL.LoadTextureFromImage(img); // copies to the GPU; the managed buffer stays ours
+            RTexture made = RL.LoadTextureFromImage(img); // copies to the GPU; the managed buffer stays ours
+            if (t.ReleasePixels()) _releasedOwn += t.width * t.height * 4L;
+            return made;
         }
     }
 
-    private static unsafe void UpdatePixels(RTexture tex, Texture2D t)
+    private unsafe void UpdatePixels(RTexture tex, Texture2D t)
     {
         fixed (byte* p = t.pixels) RL.UpdateTexture(tex, p);
+        if (t.ReleasePixels()) _releasedOwn += t.width * t.height * 4L;
     }
 
     /// <summary>Looks for a texel whose 3x3 neighbourhood is opaque white (safe under bilinear filtering).</summary>

@@ -70,6 +70,7 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDev
         if (!_inFrame) return;
         EndTarget();
         drawCalls = _drawCalls;
+        GiveBackReleasedPixels();
     }
 
     private void BeginTarget(RRenderTexture target, Color clear)

@@ -24,6 +24,8 @@ internal sealed class TexturePage : IDisposable
     /// <summary>Page texel (centre) known to be opaque white with its neighbours, or x &lt; 0.</summary>
     public float whiteX = -1, whiteY = -1;
     private PagedTexture? _whiteOwner;
+    /// <summary>Bytes of pixels let go after their upload here, all told.</summary>
+    public long releasedBytes;
 
     public unsafe TexturePage(bool filter)
     {
@@ -95,6 +97,8 @@ internal sealed class TexturePage : IDisposable
             byte[] ringed = WithWrapRing(t);
             fixed (byte* px = ringed) Rlgl.UpdateTexture(id, p.x, p.y, t.width + 2, t.height + 2, RPixelFormat.UncompressedR8G8B8A8, px);
         }
+        // the GPU copy is the one drawn from; a picture that can make its pixels again lets them go
+        if (t.ReleasePixels()) releasedBytes += t.width * t.height * 4L;
         if (_whiteOwner == p) ForgetWhite(); // its pixels changed
         if (_whiteOwner is null && p.whiteX >= 0)
         {

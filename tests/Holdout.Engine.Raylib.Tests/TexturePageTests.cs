@@ -116,4 +116,28 @@ public sealed class TexturePageTests : IDisposable
         Assert.True(red.r > 240 && red.b < 15, $"red half {red}");
         Assert.True(blue.b > 240 && blue.r < 15, $"blue half {blue}");
     }
+
+    [DisplayFact]
+    public void A_picture_that_can_make_its_pixels_again_lets_them_go_once_uploaded_and_still_shows()
+    {
+        _host.Open();
+        new GameObject("cam") { tag = "MainCamera" }.AddComponent<Camera>().backgroundColor = Color.black;
+        int made = 0;
+        var lazy = new Texture2D(2048, 768, () => { made++; return Solid(2048, 768, 20, 250, 20).pixels; }, name: "lazy page");
+        var only = Solid(16, 16, 250, 20, 20);
+        Place(new Sprite(lazy, new Rect(100, 100, 64, 64), new Vector2(0.5f, 0.5f)), -2, 0);
+        Place(Sprite.FromTexture(only), 2, 0);
+        _host.Frame(1f / 60f);
+        _host.Frame(1f / 60f);
+
+        Assert.Empty(World.errors);
+        Assert.False(lazy.hasPixels);
+        Assert.True(only.hasPixels); // its only copy
+        Assert.Equal(1, made);
+        byte[] px = _host.graphics.CaptureRgba();
+        var (x, y) = Pixel(-2, 0);
+        Assert.Equal((20, 250, 20), At(px, x, y));
+        (x, y) = Pixel(2, 0);
+        Assert.Equal((250, 20, 20), At(px, x, y));
+    }
 }

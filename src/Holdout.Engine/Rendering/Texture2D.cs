@@ -4,12 +4,19 @@ namespace Holdout.Engine;
 /// An RGBA8 picture made by code. Pixels are row-major, row 0 at the top, straight
 /// (not premultiplied) alpha. The backend uploads it on first use; change pixels and
 /// call <see cref="Apply"/> to upload again.
+/// A texture made with a pixel source (atlas pages: read back from the data folder or drawn
+/// again) makes its pixels on first use and may let them go once they are on the GPU
+/// (<see cref="ReleasePixels"/>); reading <see cref="pixels"/> makes them again.
 /// </summary>
 public sealed class Texture2D
 {
     public readonly int width;
     public readonly int height;
-    public readonly byte[] pixels;
+    private byte[]? _pixels;
+    private readonly Func<byte[]>? _source;
+    private readonly object _gate = new();
+    /// <summary>Sprites cut from a texture with a source: their trims are taken before its pixels go.</summary>
+    private List<Sprite>? _sprites;
     public string name;
     /// <summary>Bilinear filtering (true) or nearest (false).</summary>
     public bool filter = true;
@@ -25,7 +32,7 @@ public sealed class Texture2D
         this.width = width;
         this.height = height;
         this.name = name;
-        pixels = new byte[width * height * 4];
+        _pixels = new byte[width * height * 4];
     }
 
     public Texture2D(int width, int height, byte[] rgba, string name = "")
@@ -34,14 +41,78 @@ public sealed class Texture2D
         this.width = width;
         this.height = height;
         this.name = name;
-        pixels = rgba;
+        _pixels = rgba;
+    }
+
+    /// <summary>
+    /// A texture whose pixels come from <paramref name="source"/> when first read and again after
+    /// each release; <paramref name="rgba"/>, when given, are its pixels now.
+    /// </summary>
+    public Texture2D(int width, int height, Func<byte[]> source, byte[]? rgba = null, string name = "")
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "texture size must be positive");
+        if (rgba != null && rgba.Length != width * height * 4) throw new ArgumentException("pixel buffer does not match the size", nameof(rgba));
+        this.width = width;
+        this.height = height;
+        this.name = name;
+        _source = source;
+        _pixels = rgba;
+    }
+
+    /// <summary>The pixels, made from the source first when they are not in memory.</summary>
+    public byte[] pixels
+    {
+        get
+        {
+            byte[]? px = Volatile.Read(ref _pixels);
+            if (px != null) return px;
+            lock (_gate)
+            {
+                if (_pixels != null) return _pixels;
+                px = _source!();
+                if (px.Length != width * height * 4) throw new InvalidOperationException($"texture {name}: its source made {px.Length} bytes for {width}x{height}");
+                Volatile.Write(ref _pixels, px);
+                return px;
+            }
+        }
+    }
+
+    /// <summary>Whether the pixels are in memory now.</summary>
+    public bool hasPixels => Volatile.Read(ref _pixels) != null;
+
+    /// <summary>Holds the pixels in memory even with a source (while they are still being drawn, say).</summary>
+    public bool keepPixels;
+
+    internal void Track(Sprite s)
+    {
+        if (_source == null) return;
+        lock (_gate) (_sprites ??= new List<Sprite>()).Add(s);
+    }
+
+    /// <summary>
+    /// Lets the pixels go (the backend calls it once they are uploaded); a texture without a
+    /// source keeps them, they are its only copy. The sprites cut from it take their trims first.
+    /// Answers whether they went.
+    /// </summary>
+    public bool ReleasePixels()
+    {
+        if (_source == null || keepPixels || !hasPixels) return false;
+        lock (_gate)
+        {
+            if (_sprites != null)
+                foreach (Sprite s in _sprites)
+                    if (ReferenceEquals(s.texture, this)) s.trim.Get(s, out _);
+            _pixels = null;
+        }
+        return true;
     }
 
     public void Apply() => version++;
 
     public Color GetPixel(int x, int y)
     {
+        byte[] px = pixels;
         int i = (y * width + x) * 4;
-        return new Color(pixels[i] / 255f, pixels[i + 1] / 255f, pixels[i + 2] / 255f, pixels[i + 3] / 255f);
+        return new Color(px[i] / 255f, px[i + 1] / 255f, px[i + 2] / 255f, px[i + 3] / 255f);
     }
 }
