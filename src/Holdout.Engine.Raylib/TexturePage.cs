@@ -17,8 +17,16 @@ internal sealed class TexturePage : IDisposable
     public const int RingLimit = 1024;
     private const int GlTextureMagFilter = 0x2800, GlTextureMinFilter = 0x2801, GlNearest = 0x2600, GlLinear = 0x2601;
 
+    /// <summary>Rows a page grows by: a few steps per scene, never a page more than it needs.</summary>
+    public const int GrowStep = 256;
+
     public readonly bool filter;
-    public readonly uint id;
+    /// <summary>The GL texture; a new one each time the page grows (0 until its first picture).</summary>
+    public uint id { get; private set; }
+    /// <summary>Rows the GL texture has: up to the highest picture placed, not the whole page.</summary>
+    public int height { get; private set; }
+    /// <summary>One texel's height in texture coordinates.</summary>
+    public float texelV => 1f / height;
     private Skyline _packer = new(Size);
     private readonly List<PagedTexture> _members = new();
     /// <summary>Page texel (centre) known to be opaque white with its neighbours, or x &lt; 0.</summary>
@@ -27,14 +35,34 @@ internal sealed class TexturePage : IDisposable
     /// <summary>Bytes of pixels let go after their upload here, all told.</summary>
     public long releasedBytes;
 
-    public unsafe TexturePage(bool filter)
+    public TexturePage(bool filter) => this.filter = filter;
+
+    /// <summary>
+    /// Makes the GL texture at least <paramref name="rows"/> tall, keeping what it holds.
+    /// Software GL keeps every texel of a texture in memory, so the page holds only the rows its
+    /// pictures reach; the places stay as the packing gave them, so nothing is written again.
+    /// </summary>
+    private unsafe void Reach(int rows)
     {
-        this.filter = filter;
+        if (rows <= height) return;
+        int grown = Math.Min(Size, (rows + GrowStep - 1) / GrowStep * GrowStep);
         // no pixels yet: every texel a draw can reach is written before it is drawn from
-        id = Rlgl.LoadTexture(null, Size, Size, RPixelFormat.UncompressedR8G8B8A8, 1);
+        uint fresh = Rlgl.LoadTexture(null, Size, grown, RPixelFormat.UncompressedR8G8B8A8, 1);
         int f = filter ? GlLinear : GlNearest;
-        Rlgl.TextureParameters(id, GlTextureMinFilter, f);
-        Rlgl.TextureParameters(id, GlTextureMagFilter, f);
+        Rlgl.TextureParameters(fresh, GlTextureMinFilter, f);
+        Rlgl.TextureParameters(fresh, GlTextureMagFilter, f);
+        if (id != 0)
+        {
+            void* kept = Rlgl.ReadTexturePixels(id, Size, height, RPixelFormat.UncompressedR8G8B8A8);
+            if (kept != null)
+            {
+                Rlgl.UpdateTexture(fresh, 0, 0, Size, height, RPixelFormat.UncompressedR8G8B8A8, kept);
+                Raylib_cs.Raylib.MemFree(kept);
+            }
+            Rlgl.UnloadTexture(id);
+        }
+        id = fresh;
+        height = grown;
     }
 
     public static int Ring(Texture2D t) => Math.Max(t.width, t.height) <= RingLimit ? 1 : 0;
@@ -46,6 +74,7 @@ internal sealed class TexturePage : IDisposable
     {
         if (_packer.Place(p.footWidth, p.footHeight, out p.x, out p.y))
         {
+            Reach(p.y + p.footHeight);
             _members.Add(p);
             Write(p);
             return true;
@@ -59,6 +88,9 @@ internal sealed class TexturePage : IDisposable
         _packer = packer;
         _members.Clear();
         ForgetWhite();
+        int top = 0;
+        for (int i = 0; i < all.Count; i++) top = Math.Max(top, places[i].y + all[i].footHeight);
+        Reach(top);
         for (int i = 0; i < all.Count; i++)
         {
             all[i].x = places[i].x;
@@ -126,5 +158,8 @@ internal sealed class TexturePage : IDisposable
         return dst;
     }
 
-    public void Dispose() => Rlgl.UnloadTexture(id);
+    public void Dispose()
+    {
+        if (id != 0) Rlgl.UnloadTexture(id);
+    }
 }

@@ -133,4 +133,24 @@ public sealed class VictoryPopupTests : IDisposable
         Assert.Equal(z - 2f, v.vEuler.z, 3);
         Assert.Equal(0f, Time.timeScale);
     }
+
+    [Fact]
+    public void The_board_sums_up_the_battle_before_the_reward_comes()
+    {
+        var level = TheLevel.Instance!;
+        level.iCurrentWave = level.LEVEL_DATA.iTotalWave - 1;
+        var battle = TheStatsManager.Instance!.battle;
+        battle.kills[(int)ZOMBIE.zombie_1] = 12;
+        battle.shots[(int)WEAPON.colt_python] = 8;
+        battle.hits[(int)WEAPON.colt_python] = 6;
+        var home = Soldier.Instance!.DEFENSE_MANAGER;
+        home.Reduce(home.fTotalDefense * 0.25f);
+
+        var v = WinAndOpen(0, DIFFICUFT.easy);
+        Assert.False(ResultPopupWorld.Ui.isShowing(POP_UP.reward));
+        var s = v.m_summary!;
+        Assert.True(s.gameObject.activeInHierarchy);
+        Assert.Equal((level.LEVEL_DATA.iTotalWave + "/" + level.LEVEL_DATA.iTotalWave, "12", "75%", "75%", BattleSummary.HOME_LEFT),
+            (s.txtWave!.text, s.txtKills!.text, s.txtAccuracy!.text, s.txtLast!.text, s.txtLastLabel!.text));
+    }
 }
