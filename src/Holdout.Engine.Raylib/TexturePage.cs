@@ -1,5 +1,7 @@
 using RPixelFormat = Raylib_cs.PixelFormat;
 using Rlgl = Raylib_cs.Rlgl;
+using FramebufferAttachType = Raylib_cs.FramebufferAttachType;
+using FramebufferAttachTextureType = Raylib_cs.FramebufferAttachTextureType;
 
 namespace Holdout.Engine.Raylib;
 
@@ -10,12 +12,14 @@ namespace Holdout.Engine.Raylib;
 /// of their own would; big ones have none, and draws that could sample past their edge use
 /// the picture's own texture instead.
 /// </summary>
-internal sealed class TexturePage : IDisposable
+internal sealed partial class TexturePage : IDisposable
 {
     public const int Size = 4096;
     /// <summary>Pictures up to this size get the wrap ring (it costs little room).</summary>
     public const int RingLimit = 1024;
     private const int GlTextureMagFilter = 0x2800, GlTextureMinFilter = 0x2801, GlNearest = 0x2600, GlLinear = 0x2601;
+    private const uint GlFramebuffer = 0x8D40, GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9;
+    private const int GlColorBufferBit = 0x4000;
 
     /// <summary>Rows a page grows by: a few steps per scene, never a page more than it needs.</summary>
     public const int GrowStep = 256;
@@ -53,16 +57,34 @@ internal sealed class TexturePage : IDisposable
         Rlgl.TextureParameters(fresh, GlTextureMagFilter, f);
         if (id != 0)
         {
-            void* kept = Rlgl.ReadTexturePixels(id, Size, height, RPixelFormat.UncompressedR8G8B8A8);
-            if (kept != null)
-            {
-                Rlgl.UpdateTexture(fresh, 0, 0, Size, height, RPixelFormat.UncompressedR8G8B8A8, kept);
-                Raylib_cs.Raylib.MemFree(kept);
-            }
+            CopyRows(id, fresh, height);
             Rlgl.UnloadTexture(id);
         }
         id = fresh;
         height = grown;
+        grew = true;
+    }
+
+    /// <summary>Set when the page's texture was made anew; the device restores its clip after that.</summary>
+    public bool grew;
+
+    /// <summary>
+    /// The first rows of one texture into another, on the GPU (a copy through the CPU would hold
+    /// a third page's worth at the very moment the page is biggest). Leaves the scissor test off.
+    /// </summary>
+    private static void CopyRows(uint from, uint to, int rows)
+    {
+        uint active = Rlgl.GetActiveFramebuffer();
+        uint read = Rlgl.LoadFramebuffer(), draw = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(read, from, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(draw, to, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.DisableScissorTest(); // a blit is clipped by it
+        Rlgl.BindFramebuffer(GlReadFramebuffer, read);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, draw);
+        BlitFramebuffer(0, 0, Size, rows, 0, 0, Size, rows, GlColorBufferBit);
+        Rlgl.UnloadFramebuffer(read); // each leaves no framebuffer bound
+        Rlgl.UnloadFramebuffer(draw);
+        Rlgl.BindFramebuffer(GlFramebuffer, active);
     }
 
     public static int Ring(Texture2D t) => Math.Max(t.width, t.height) <= RingLimit ? 1 : 0;
@@ -157,6 +179,10 @@ internal sealed class TexturePage : IDisposable
         }
         return dst;
     }
+
+    // Raylib-cs binds this one without its arguments; the native function takes the two rectangles and the mask
+    [System.Runtime.InteropServices.LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static partial void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
 
     public void Dispose()
     {

@@ -140,4 +140,27 @@ public sealed class TexturePageTests : IDisposable
         (x, y) = Pixel(2, 0);
         Assert.Equal((250, 20, 20), At(px, x, y));
     }
+
+    [DisplayFact]
+    public void A_page_that_grows_for_a_tall_picture_keeps_the_pictures_it_held()
+    {
+        _host.Open();
+        new GameObject("cam") { tag = "MainCamera" }.AddComponent<Camera>().backgroundColor = Color.black;
+        // the page starts a few rows tall for the small one; the tall one later makes it grow
+        var small = Solid(10, 6, 250, 20, 20);
+        Place(Sprite.FromTexture(small), -2, 0);
+        _host.Frame(1f / 60f);
+        var tall = Solid(1500, 2000, 20, 20, 250);
+        Place(new Sprite(tall, new Rect(700, 1900, 64, 64), new Vector2(0.5f, 0.5f)), 2, 0);
+        _host.Frame(1f / 60f);
+        _host.Frame(1f / 60f);
+
+        Assert.Empty(World.errors);
+        Assert.Equal(1, _host.graphics.drawCalls);
+        byte[] px = _host.graphics.CaptureRgba();
+        var (x, y) = Pixel(-2, 0);
+        Assert.Equal((250, 20, 20), At(px, x, y));
+        (x, y) = Pixel(2, 0);
+        Assert.Equal((20, 20, 250), At(px, x, y));
+    }
 }
