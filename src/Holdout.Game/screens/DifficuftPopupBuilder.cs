@@ -11,7 +11,7 @@ public static class DifficuftPopupBuilder
         var root = UiFactory.Stretched("POPUP_DIFFICUFT", canvas);
         var shade = root.gameObject.AddComponent<Image>();
         shade.sprite = UiLook.Sprite(UiSprites.White);
-        shade.color = new Color(0f, 0f, 0f, 0.6f); // modal: the map under it takes no press
+        shade.color = new Color(0f, 0f, 0f, PopupBoard.SHADE); // modal: the map under it takes no press
 
         var board = UiLook.Panel("Board", root, new Vector2(820f, 540f), UiSprites.PopupFrame, new Vector2(0f, -6f));
         popup.tranBoard = board.transform;
