@@ -105,6 +105,8 @@ public static class BattleBench
         Console.WriteLine($"          of which drawing {drawBytes} bytes over all {MEASURED} frames (the device's per-text caches), the frame's update {bytes + stormBytes - drawBytes}");
         Console.WriteLine($"  particles alive: {particles / MEASURED} on average, {maxParticles} at most");
 
+        PrintFill(scenario, graphics, window);
+
         if (window != null)
         {
             var clock = Stopwatch.StartNew();
@@ -115,6 +117,28 @@ public static class BattleBench
         }
         headless?.Dispose();
         return 0;
+    }
+
+    /// <summary>The pixels a frame's quads cover, over some frames of the same battle.</summary>
+    static void PrintFill(BattleScenario scenario, IGraphicsDevice graphics, RaylibHost? window)
+    {
+        var counter = FillCounter.For(graphics);
+        const int FRAMES = 120;
+        double sum = 0, most = 0, big = 0;
+        int bigQuads = 0, quads = 0;
+        for (int i = 0; i < FRAMES; i++)
+        {
+            scenario.Drive();
+            World.Frame(1f / 60f);
+            RenderPipeline.Render(counter);
+            window?.graphics.Present();
+            sum += counter.screens;
+            most = Math.Max(most, counter.screens);
+            big += counter.bigPixels / (graphics.width * (double)graphics.height);
+            bigQuads += counter.bigQuads;
+            quads += counter.quads;
+        }
+        Console.WriteLine($"  fill    {sum / FRAMES,6:F2} screens of pixels per frame in quads (most {most:F2}; {big / FRAMES:F2} of it in {bigQuads / (double)FRAMES:F1} quads of a tenth of the screen or more; {quads / FRAMES} quads), plus the clear and the letterbox copy");
     }
 
     static int Pooled()

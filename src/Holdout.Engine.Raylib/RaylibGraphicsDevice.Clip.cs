@@ -30,7 +30,7 @@ public sealed partial class RaylibGraphicsDevice
         int x = (int)MathF.Floor(r.x), y = (int)MathF.Floor(r.y);
         int w = Math.Max(0, (int)MathF.Ceiling(r.xMax) - x), h = Math.Max(0, (int)MathF.Ceiling(r.yMax) - y);
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor(x, height - (y + h), w, h); // GL counts rows from the bottom
+        Rlgl.Scissor(x, _targetHeight - (y + h), w, h); // GL counts rows from the bottom
     }
 
     public static Rect Intersect(Rect a, Rect b)

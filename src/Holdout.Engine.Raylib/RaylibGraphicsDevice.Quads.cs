@@ -27,9 +27,10 @@ public sealed partial class RaylibGraphicsDevice
             if (pg?.page is TexturePage page && pg.Covers(source.x, source.y, source.x + source.width, source.y + source.height))
             {
                 float ox = pg.x + pg.ring, oy = pg.y + pg.ring;
-                u0 = (ox + source.x) * PageTexel; v0 = (oy + source.y) * PageTexel;
-                u1 = (ox + source.x + source.width) * PageTexel; v1 = (oy + source.y + source.height) * PageTexel;
-                Use(page.id, page.whiteX * PageTexel, page.whiteY * PageTexel);
+                float tv = page.texelV;
+                u0 = (ox + source.x) * PageTexel; v0 = (oy + source.y) * tv;
+                u1 = (ox + source.x + source.width) * PageTexel; v1 = (oy + source.y + source.height) * tv;
+                Use(page.id, page.whiteX * PageTexel, page.whiteY * tv);
             }
             else
             {
@@ -65,8 +66,9 @@ public sealed partial class RaylibGraphicsDevice
             {
                 var o = new Vector2(pg.x + pg.ring, pg.y + pg.ring);
                 uv0 += o; uv1 += o; uv2 += o;
-                iw = ih = PageTexel;
-                Use(page.id, page.whiteX * PageTexel, page.whiteY * PageTexel);
+                iw = PageTexel;
+                ih = page.texelV;
+                Use(page.id, page.whiteX * PageTexel, page.whiteY * ih);
             }
             else
             {

@@ -28,18 +28,18 @@ public sealed partial class RaylibGraphicsDevice
 
     /// <summary>Pixels let go after their upload to a texture of their own; <see cref="_releasedCollected"/> what a collection has given back.</summary>
     private long _releasedOwn, _releasedCollected;
-    private const long GiveBackAt = 8L << 20;
+    private const long GiveBackAt = 8L << 20, GiveBackAtOnce = 32L << 20;
 
     /// <summary>
     /// Pixels let go after their upload are garbage in a heap that a battle no longer collects
     /// (it allocates nothing): once a page's worth has gone, the runtime hands it back to the
     /// system. It happens in the frames that first draw a scene's pictures, which upload anyway.
     /// </summary>
-    private void GiveBackReleasedPixels()
+    private void GiveBackReleasedPixels(long atLeast = GiveBackAt)
     {
         long released = _releasedOwn;
         foreach (var page in _pages) released += page.releasedBytes;
-        if (released - _releasedCollected < GiveBackAt) return;
+        if (released - _releasedCollected < atLeast) return;
         _releasedCollected = released;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
@@ -95,6 +95,17 @@ public sealed partial class RaylibGraphicsDevice
     }
 
     private void PlaceInPage(PagedTexture pg)
+    {
+        Place(pg);
+        // a page that grew copied its rows with the scissor test off
+        bool grew = false;
+        foreach (var page in _pages) { grew |= page.grew; page.grew = false; }
+        if (grew && _clips.Count > 0) ApplyClip();
+        // a scene's first frame may bring a handful of pages: their pixels go before the next ones come
+        GiveBackReleasedPixels(GiveBackAtOnce);
+    }
+
+    private void Place(PagedTexture pg)
     {
         bool filter = pg.source.filter;
         foreach (var page in _pages)

@@ -14,7 +14,7 @@ namespace Holdout.Engine.Raylib;
 /// costs software GL as much as hundreds of quads); solid quads borrow a white texel of the
 /// texture in use (or of the font atlas) so they don't break batches either.
 /// </summary>
-public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IDisposable
+public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDevice, IRenderTextureDevice, IDisposable
 {
     private readonly RaylibFont _font = new();
     private readonly QuadBatch _batch;
@@ -22,6 +22,8 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDev
     private RRenderTexture _target;
     private bool _inFrame;
     private bool _opaque;
+    private bool _drawingTexture;
+    private int _targetHeight;
 
     public int width { get; }
     public int height { get; }
@@ -59,10 +61,24 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDev
     {
         _font.RefreshIfNeeded();
         _drawCalls = 0;
-        _clips.Clear();
-        RL.BeginTextureMode(_target);
-        RL.ClearBackground(ToRl(clear));
+        BeginTarget(_target, clear);
         _opaque = ToByte(clear.a) == 255; // blending keeps the target's alpha where it starts
+    }
+
+    public void EndFrame()
+    {
+        if (!_inFrame) return;
+        EndTarget();
+        drawCalls = _drawCalls;
+        GiveBackReleasedPixels();
+    }
+
+    private void BeginTarget(RRenderTexture target, Color clear)
+    {
+        _targetHeight = target.Texture.Height;
+        _clips.Clear();
+        RL.BeginTextureMode(target);
+        RL.ClearBackground(ToRl(clear));
         // flipped sprites reverse the winding of their corners
         Rlgl.DisableBackfaceCulling();
         _blend = BlendMode.Alpha;
@@ -70,17 +86,14 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDev
         _inFrame = true;
     }
 
-    public void EndFrame()
+    private void EndTarget()
     {
-        if (!_inFrame) return;
         Flush();
         if (_clips.Count > 0) { Rlgl.DisableScissorTest(); _clips.Clear(); }
         RL.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
         RL.EndTextureMode();
         _inFrame = false;
-        drawCalls = _drawCalls;
-        GiveBackReleasedPixels();
     }
 
     /// <summary>Shows the finished virtual screen in the window with black bars.</summary>
@@ -110,6 +123,7 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDev
     public void Dispose()
     {
         UnloadTextures();
+        UnloadTargets();
         _font.Dispose();
         _batch.Dispose();
         RL.UnloadRenderTexture(_target);

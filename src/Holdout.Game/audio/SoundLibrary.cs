@@ -74,6 +74,11 @@ public sealed class SoundLibrary
 
     public AudioClip Clip(TheSoundManager.SOUND sound) => clips[(int)sound];
 
+    /// <summary>One clip or loop synthesised again by name, to the same samples (each recipe has its own seed).</summary>
+    static short[]? Remake(string _name) => Array.IndexOf(MusicTracks.Names, _name) >= 0
+        ? Mastering.Finish(MusicTracks.Render(_name)!, MUSIC_PEAK_DB)
+        : SoundRecipes.Pcm(_name, out _);
+
     /// <summary>
     /// The sounds of this build: read from the cache in <paramref name="cacheDir"/> when one is
     /// there, else synthesised (and cached there). No directory means always synthesise.
@@ -83,7 +88,7 @@ public sealed class SoundLibrary
         var wall = Stopwatch.StartNew();
         if (cacheDir != null)
         {
-            var cached = SoundCache.Load(cacheDir, EnumText<TheSoundManager.SOUND>.Names, MusicTracks.Names);
+            var cached = SoundCache.Load(cacheDir, EnumText<TheSoundManager.SOUND>.Names, MusicTracks.Names, Remake);
             if (cached != null)
                 return new SoundLibrary(cached.Value.clips, cached.Value.tracks) { buildMilliseconds = wall.Elapsed.TotalMilliseconds, fromCache = true };
         }

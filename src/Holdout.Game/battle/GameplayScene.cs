@@ -14,6 +14,9 @@ public static class GameplayScene
     /// </summary>
     public static Action<BattleSceneParts>? addOn;
 
+    /// <summary>The still battlefield draws where its lowest picture, the background, did.</summary>
+    public const int FIELD_ORDER = -100;
+
     public static void Build()
     {
         AppBootstrap.EnsureManagers();
@@ -39,7 +42,14 @@ public static class GameplayScene
         sprites.transform.SetParent(battle.transform, false);
         sprites.AddComponent<TheSpriteManager>();
 
+        var field = new GameObject("StillField");
+        field.transform.SetParent(battle.transform, false);
+        BakedLayer still = field.AddComponent<BakedLayer>();
+        still.sortingOrder = FIELD_ORDER;
+
         var parts = BuildHud();
+        parts.controller.BATTLEFIELD = still;
+        parts.field = still;
         parts.battle = battle;
         parts.camera = cam;
         parts.pool = pool;

@@ -25,6 +25,8 @@ public partial class MainCode_Gameplay : MonoBehaviour
     public Image? imaHpBar;
     public GameObject? objLastWave;
     public BossHpBar m_BossHpBar = new();
+    /// <summary>Where the level's backgrounds and the home's still parts are drawn, as one picture.</summary>
+    public BakedLayer? BATTLEFIELD;
     public ZombieWaveBar m_ZombieWaveBar = new();
 
     /// <summary>The tutorial's gate (TheTutorialManager.IsCheckRightInput); unset, every press counts.</summary>
@@ -165,7 +167,12 @@ public partial class MainCode_Gameplay : MonoBehaviour
             Debug.LogError("LEVEL: no template for level " + _level + " nor Levels/Level_1");
             return;
         }
-        Instantiate(template, Vector3.zero);
+        GameObject level = Instantiate(template, Vector3.zero);
+        if (BATTLEFIELD != null && level.GetComponent<TheLevel>() is TheLevel shown)
+        {
+            if (shown.BACKGROUND != null) BATTLEFIELD.Add(shown.BACKGROUND);
+            if (shown.BACKGROUND_FRAME != null) BATTLEFIELD.Add(shown.BACKGROUND_FRAME);
+        }
     }
 
     public void SetGameStartus(GAME_STATUS _gameStatus)

@@ -68,6 +68,9 @@ public static class BattleSimulation
         TheEventManager.ZombieEvent onDie = z => { if (z.DATA.bIsBoss) bossDeaths++; else deaths++; };
         TheEventManager.OnZombieDie += onDie;
 
+        // the screens know they are in a battle, as after the game's own scene change (the
+        // keyboard focus then leaves the battle's buttons alone instead of testing each one a frame)
+        if (TheUiManager.Instance != null) TheUiManager.Instance.CURRENT_SCENE = TheUiManager.SCENE.Gameplay;
         World.LoadSceneNow(nameof(TheUiManager.SCENE.Gameplay));
         _host.Step();
         var player = new GameObject("AutoPlayer").AddComponent<AutoPlayer>();
