@@ -144,6 +144,7 @@ public static class GameplayScene
         shellBar.raycastTarget = false;
         shellBar.type = Image.Type.Filled;
         shellBar.fillMethod = Image.FillMethod.Horizontal;
+        shellBar.fillAmount = 0f;
         main.m_WeaponShell.imaIcon = icon;
         main.m_WeaponShell.imaBar = shellBar;
         main.m_WeaponShell.txtRounds = rounds;
