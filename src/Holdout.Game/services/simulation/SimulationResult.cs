@@ -32,6 +32,8 @@ public sealed class SimulationResult
     public int? wavesSurvived;
     /// <summary>The slowest frame once the battle was warm (not part of the line).</summary>
     public double updateMsMaxWarm;
+    /// <summary>Warm frames slower than the asked limit: frame, game seconds, wave and milliseconds (not part of the line).</summary>
+    public readonly List<(int frame, double gameSeconds, int wave, double ms)> spikes = new(256);
     /// <summary>The first error game code raised during the run, if any (not part of the line).</summary>
     public string? firstError;
 
