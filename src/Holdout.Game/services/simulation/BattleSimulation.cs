@@ -153,7 +153,11 @@ public static class BattleSimulation
         result.updateMsMedian = times.Percentile(0.5);
         result.updateMsP99 = times.Percentile(0.99);
         result.updateMsMax = times.Max();
-        result.updateMsMaxWarm = framesAtWarm >= 0 ? times.MaxFrom(framesAtWarm) : result.updateMsMax;
+        // as for the bytes, the deciding frame is told apart: it writes its files to disk
+        bool decided = status == GAME_STATUS.victory || status == GAME_STATUS.gameover;
+        int warmEnd = decided ? times.count - 1 : times.count;
+        result.updateMsMaxWarm = framesAtWarm >= 0 ? times.MaxIn(framesAtWarm, warmEnd) : times.MaxIn(0, warmEnd);
+        result.updateMsDeciding = decided ? times.Last : 0;
         return result;
     }
 
