@@ -72,10 +72,11 @@ public sealed class Texture2D
 
     /// <summary>
     /// Lets the pixels go (the backend calls it once they are uploaded); a texture without a
-    /// source keeps them, they are its only copy. The sprites cut from it take their trims first.
-    /// Answers whether they went.
+    /// source keeps them, they are its only copy. The sprites cut from it take their trims first,
+    /// unless <paramref name="takeTrims"/> is off (nothing has drawn them: they trim from the
+    /// pixels made again). Answers whether they went. Main thread.
     /// </summary>
-    public bool ReleasePixels() => !keepPixels && _pixels.Release(TakeTrims);
+    public bool ReleasePixels(bool takeTrims = true) => !keepPixels && _pixels.Release(takeTrims ? TakeTrims : null);
 
     private void TakeTrims()
     {
