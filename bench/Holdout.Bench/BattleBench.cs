@@ -13,7 +13,7 @@ public static class BattleBench
 {
     static readonly int WARM = int.Parse(Environment.GetEnvironmentVariable("BENCH_WARM") ?? "1800");
     static readonly int MEASURED = int.Parse(Environment.GetEnvironmentVariable("BENCH_FRAMES") ?? "1200");
-    // BENCH_SPIKES=1 lists every update over 3 ms with its place in the storm period.
+    // BENCH_SPIKES=1 lists every update over 3 ms with its place in the storm period and its CPU time.
     static readonly bool SPIKES = Environment.GetEnvironmentVariable("BENCH_SPIKES") != null;
 
     public static int Run()
@@ -66,11 +66,13 @@ public static class BattleBench
         {
             bool storm = (WARM + i) % BattleScenario.PERIOD == 0;
             long before = GC.GetAllocatedBytesForCurrentThread();
+            double cpuFrom = SPIKES ? ThreadClock.Ms() : 0;
             sw.Restart();
             scenario.Drive();
             long driven = GC.GetAllocatedBytesForCurrentThread() - before;
             World.Frame(1f / 60f);
             double u = sw.Elapsed.TotalMilliseconds;
+            double cpu = SPIKES ? ThreadClock.Ms() - cpuFrom : 0;
             long drawFrom = GC.GetAllocatedBytesForCurrentThread();
             sw.Restart();
             RenderPipeline.Render(graphics);
@@ -85,7 +87,7 @@ public static class BattleBench
             else bytes += b;
             update += u; draw += d;
             worstUpdate = Math.Max(worstUpdate, u);
-            if (SPIKES && u > 3.0) Console.WriteLine($"  slow frame {WARM + i} ({(WARM + i) % BattleScenario.PERIOD} after a storm): update {u:F2} ms, renderers {RenderRegistry.rendererCount}");
+            if (SPIKES && u > 3.0) Console.WriteLine($"  slow frame {WARM + i} ({(WARM + i) % BattleScenario.PERIOD} after a storm): update {u:F2} ms ({cpu:F2} ms of it on the CPU), renderers {RenderRegistry.rendererCount}");
             worstDraw = Math.Max(worstDraw, d);
             int live = BattleScenario.LiveParticles();
             particles += live;
@@ -105,6 +107,8 @@ public static class BattleBench
         Console.WriteLine($"          of which drawing {drawBytes} bytes over all {MEASURED} frames (the device's per-text caches), the frame's update {bytes + stormBytes - drawBytes}");
         Console.WriteLine($"  particles alive: {particles / MEASURED} on average, {maxParticles} at most");
 
+        PrintFill(scenario, graphics, window);
+
         if (window != null)
         {
             var clock = Stopwatch.StartNew();
@@ -115,6 +119,28 @@ public static class BattleBench
         }
         headless?.Dispose();
         return 0;
+    }
+
+    /// <summary>The pixels a frame's quads cover, over some frames of the same battle.</summary>
+    static void PrintFill(BattleScenario scenario, IGraphicsDevice graphics, RaylibHost? window)
+    {
+        var counter = FillCounter.For(graphics);
+        const int FRAMES = 120;
+        double sum = 0, most = 0, big = 0;
+        int bigQuads = 0, quads = 0;
+        for (int i = 0; i < FRAMES; i++)
+        {
+            scenario.Drive();
+            World.Frame(1f / 60f);
+            RenderPipeline.Render(counter);
+            window?.graphics.Present();
+            sum += counter.screens;
+            most = Math.Max(most, counter.screens);
+            big += counter.bigPixels / (graphics.width * (double)graphics.height);
+            bigQuads += counter.bigQuads;
+            quads += counter.quads;
+        }
+        Console.WriteLine($"  fill    {sum / FRAMES,6:F2} screens of pixels per frame in quads (most {most:F2}; {big / FRAMES:F2} of it in {bigQuads / (double)FRAMES:F1} quads of a tenth of the screen or more; {quads / FRAMES} quads), plus the clear and the letterbox copy");
     }
 
     static int Pooled()

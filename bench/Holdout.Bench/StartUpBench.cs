@@ -113,7 +113,7 @@ public static class StartUpBench
         (Dotnet(), Quote(dll) + " --data-dir " + Quote(dir) + " --startup-report --windowed");
 
     /// <summary>The game built in the same configuration next to this bench, or null.</summary>
-    private static string? DesktopDll()
+    internal static string? DesktopDll()
     {
         string own = AppContext.BaseDirectory;
         string config = own.Contains(Path.DirectorySeparatorChar + "Debug" + Path.DirectorySeparatorChar) ? "Debug" : "Release";
@@ -127,7 +127,7 @@ public static class StartUpBench
     }
 
     // under `dotnet run` this process is the bench's own launcher, which cannot start a .dll
-    private static string Dotnet()
+    internal static string Dotnet()
     {
         string? own = Environment.ProcessPath;
         return own != null && Path.GetFileNameWithoutExtension(own) == "dotnet" ? own : "dotnet";

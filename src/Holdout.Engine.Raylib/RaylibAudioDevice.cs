@@ -65,7 +65,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 
     public int Play(AudioClip clip, float volume, bool loop)
     {
-        if (!_ready || clip.samples.Length == 0) return 0;
+        if (!_ready || clip.sampleCount == 0) return 0;
         var v = _spare.Count > 0 ? _spare.Pop() : new Voice();
         v.id = _nextVoice++;
         v.clip = clip;
@@ -93,7 +93,15 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     {
         if (!_ready || !_voices.Remove(voice, out var v)) return;
         Release(v);
+        if (v.loop && !Streams(v.clip)) v.clip.ReleaseSamples(); // a loop is in memory only while it plays
         _spare.Push(v);
+    }
+
+    private bool Streams(AudioClip clip)
+    {
+        foreach (var other in _voices.Values)
+            if (other.loop && ReferenceEquals(other.clip, clip)) return true;
+        return false;
     }
 
     public void SetVolume(int voice, float volume)
@@ -166,6 +174,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
                 };
                 cs.source = RL.LoadSoundFromWave(wave);
             }
+            clip.ReleaseSamples(); // the device's copy is the one played
             clip.nativeId = _clips.Count;
             _clips.Add(cs);
         }

@@ -36,9 +36,21 @@ public static class RaylibInput
     /// <summary>A key pressed since the last frame, even if already released (the host's own shortcuts).</summary>
     public static bool WasPressed(Key k) => RL.IsKeyPressed(k) || ((int)k < s_hostPresses.Length && s_hostPresses[(int)k] > 0);
 
+    private static CursorShape? s_shownCursor;
+
+    // the library call goes to the window system only when the look changes
+    private static void ShowCursor()
+    {
+        CursorShape want = Input.cursor;
+        if (s_shownCursor == want) return;
+        s_shownCursor = want;
+        RL.SetMouseCursor(want == CursorShape.Crosshair ? Raylib_cs.MouseCursor.Crosshair : Raylib_cs.MouseCursor.Default);
+    }
+
     /// <summary>Reads the devices; <paramref name="letterbox"/> maps window pixels into the virtual screen.</summary>
     public static void Feed(Rect letterbox)
     {
+        ShowCursor();
         ReadKeyQueue();
         if (Input.scripted is ScriptedInput script)
         {

@@ -1,5 +1,7 @@
 using RPixelFormat = Raylib_cs.PixelFormat;
 using Rlgl = Raylib_cs.Rlgl;
+using FramebufferAttachType = Raylib_cs.FramebufferAttachType;
+using FramebufferAttachTextureType = Raylib_cs.FramebufferAttachTextureType;
 
 namespace Holdout.Engine.Raylib;
 
@@ -10,29 +12,79 @@ namespace Holdout.Engine.Raylib;
 /// of their own would; big ones have none, and draws that could sample past their edge use
 /// the picture's own texture instead.
 /// </summary>
-internal sealed class TexturePage : IDisposable
+internal sealed partial class TexturePage : IDisposable
 {
     public const int Size = 4096;
     /// <summary>Pictures up to this size get the wrap ring (it costs little room).</summary>
     public const int RingLimit = 1024;
     private const int GlTextureMagFilter = 0x2800, GlTextureMinFilter = 0x2801, GlNearest = 0x2600, GlLinear = 0x2601;
+    private const uint GlFramebuffer = 0x8D40, GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9;
+    private const int GlColorBufferBit = 0x4000;
+
+    /// <summary>Rows a page grows by: a few steps per scene, never a page more than it needs.</summary>
+    public const int GrowStep = 256;
 
     public readonly bool filter;
-    public readonly uint id;
+    /// <summary>The GL texture; a new one each time the page grows (0 until its first picture).</summary>
+    public uint id { get; private set; }
+    /// <summary>Rows the GL texture has: up to the highest picture placed, not the whole page.</summary>
+    public int height { get; private set; }
+    /// <summary>One texel's height in texture coordinates.</summary>
+    public float texelV => 1f / height;
     private Skyline _packer = new(Size);
     private readonly List<PagedTexture> _members = new();
     /// <summary>Page texel (centre) known to be opaque white with its neighbours, or x &lt; 0.</summary>
     public float whiteX = -1, whiteY = -1;
     private PagedTexture? _whiteOwner;
+    /// <summary>Bytes of pixels let go after their upload here, all told.</summary>
+    public long releasedBytes;
 
-    public unsafe TexturePage(bool filter)
+    public TexturePage(bool filter) => this.filter = filter;
+
+    /// <summary>
+    /// Makes the GL texture at least <paramref name="rows"/> tall, keeping what it holds.
+    /// Software GL keeps every texel of a texture in memory, so the page holds only the rows its
+    /// pictures reach; the places stay as the packing gave them, so nothing is written again.
+    /// </summary>
+    private unsafe void Reach(int rows)
     {
-        this.filter = filter;
+        if (rows <= height) return;
+        int grown = Math.Min(Size, (rows + GrowStep - 1) / GrowStep * GrowStep);
         // no pixels yet: every texel a draw can reach is written before it is drawn from
-        id = Rlgl.LoadTexture(null, Size, Size, RPixelFormat.UncompressedR8G8B8A8, 1);
+        uint fresh = Rlgl.LoadTexture(null, Size, grown, RPixelFormat.UncompressedR8G8B8A8, 1);
         int f = filter ? GlLinear : GlNearest;
-        Rlgl.TextureParameters(id, GlTextureMinFilter, f);
-        Rlgl.TextureParameters(id, GlTextureMagFilter, f);
+        Rlgl.TextureParameters(fresh, GlTextureMinFilter, f);
+        Rlgl.TextureParameters(fresh, GlTextureMagFilter, f);
+        if (id != 0)
+        {
+            CopyRows(id, fresh, height);
+            Rlgl.UnloadTexture(id);
+        }
+        id = fresh;
+        height = grown;
+        grew = true;
+    }
+
+    /// <summary>Set when the page's texture was made anew; the device restores its clip after that.</summary>
+    public bool grew;
+
+    /// <summary>
+    /// The first rows of one texture into another, on the GPU (a copy through the CPU would hold
+    /// a third page's worth at the very moment the page is biggest). Leaves the scissor test off.
+    /// </summary>
+    private static void CopyRows(uint from, uint to, int rows)
+    {
+        uint active = Rlgl.GetActiveFramebuffer();
+        uint read = Rlgl.LoadFramebuffer(), draw = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(read, from, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(draw, to, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.DisableScissorTest(); // a blit is clipped by it
+        Rlgl.BindFramebuffer(GlReadFramebuffer, read);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, draw);
+        BlitFramebuffer(0, 0, Size, rows, 0, 0, Size, rows, GlColorBufferBit);
+        Rlgl.UnloadFramebuffer(read); // each leaves no framebuffer bound
+        Rlgl.UnloadFramebuffer(draw);
+        Rlgl.BindFramebuffer(GlFramebuffer, active);
     }
 
     public static int Ring(Texture2D t) => Math.Max(t.width, t.height) <= RingLimit ? 1 : 0;
@@ -44,6 +96,7 @@ internal sealed class TexturePage : IDisposable
     {
         if (_packer.Place(p.footWidth, p.footHeight, out p.x, out p.y))
         {
+            Reach(p.y + p.footHeight);
             _members.Add(p);
             Write(p);
             return true;
@@ -57,6 +110,9 @@ internal sealed class TexturePage : IDisposable
         _packer = packer;
         _members.Clear();
         ForgetWhite();
+        int top = 0;
+        for (int i = 0; i < all.Count; i++) top = Math.Max(top, places[i].y + all[i].footHeight);
+        Reach(top);
         for (int i = 0; i < all.Count; i++)
         {
             all[i].x = places[i].x;
@@ -95,6 +151,8 @@ internal sealed class TexturePage : IDisposable
             byte[] ringed = WithWrapRing(t);
             fixed (byte* px = ringed) Rlgl.UpdateTexture(id, p.x, p.y, t.width + 2, t.height + 2, RPixelFormat.UncompressedR8G8B8A8, px);
         }
+        // the GPU copy is the one drawn from; a picture that can make its pixels again lets them go
+        if (t.ReleasePixels()) releasedBytes += t.width * t.height * 4L;
         if (_whiteOwner == p) ForgetWhite(); // its pixels changed
         if (_whiteOwner is null && p.whiteX >= 0)
         {
@@ -122,5 +180,12 @@ internal sealed class TexturePage : IDisposable
         return dst;
     }
 
-    public void Dispose() => Rlgl.UnloadTexture(id);
+    // Raylib-cs binds this one without its arguments; the native function takes the two rectangles and the mask
+    [System.Runtime.InteropServices.LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static partial void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
+
+    public void Dispose()
+    {
+        if (id != 0) Rlgl.UnloadTexture(id);
+    }
 }

@@ -12,7 +12,6 @@ public sealed class AutoplayDemoTests : IDisposable
 
     public void Dispose()
     {
-        GameStatics.ResetAll();
         World.Reset();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
@@ -22,7 +21,6 @@ public sealed class AutoplayDemoTests : IDisposable
     [InlineData(MainCode_Gameplay.GAME_STATUS.gameover)]
     public void When_its_battle_ends_the_demo_hands_the_mouse_and_keys_back(MainCode_Gameplay.GAME_STATUS end)
     {
-        GameStatics.ResetAll();
         GameBoot.Register(withSounds: false);
         using var host = new HeadlessHost(seed: 5, dataDir: _dir);
         AutoplayDemo.Install();

@@ -66,12 +66,11 @@ public sealed class WindowRunTests : IDisposable
     [DllImport("libc", SetLastError = true)]
     private static extern int kill(int pid, int sig);
 
-    [DisplayTheory]
+    [DisplayTheory(LinuxOnly = true)] // POSIX signals
     [InlineData(15, "SIGTERM")]
     [InlineData(2, "SIGINT")]
     public void A_signal_ends_the_run_cleanly_with_exit_code_0(int signal, string name)
     {
-        if (!OperatingSystem.IsLinux()) return; // POSIX signals
         string dll = Path.Combine(AppContext.BaseDirectory, "holdout.dll");
         var psi = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {

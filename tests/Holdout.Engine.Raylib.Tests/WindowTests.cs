@@ -144,11 +144,11 @@ public sealed class WindowTests : IDisposable
         Directory.Delete(Path.GetDirectoryName(file)!, true);
     }
 
-    [DisplayFact]
+    [DisplayFact(NeedsCjkFont = true)]
     public void A_character_nobody_announced_is_baked_in_on_the_next_frames()
     {
         _host.Open();
-        if (!_host.graphics.hasCjkFont) return; // nothing to bake it from; the first test reports the missing font
+        Assert.True(_host.graphics.hasCjkFont, "a CJK font is installed, yet the window did not load it");
         MakeCamera(Color.black);
         const string rare = "\u9451\u9451"; // never in the game's texts
         var text = new GameObject("late").AddComponent<TextMesh>();

@@ -10,4 +10,14 @@ public sealed class DisplayTheoryAttribute : TheoryAttribute
         if (RaylibHost.NoDisplayReason() is string why)
             Skip = "No display for a window test (" + why + ") - run the tests under xvfb-run -a dotnet test";
     }
+
+    /// <summary>The test needs Linux (POSIX signals, for one): skipped, saying so, elsewhere.</summary>
+    public bool LinuxOnly
+    {
+        get => false;
+        init
+        {
+            if (value && Skip == null && !OperatingSystem.IsLinux()) Skip = "Linux only";
+        }
+    }
 }

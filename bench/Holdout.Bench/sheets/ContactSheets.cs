@@ -1,11 +1,12 @@
 using Holdout.Engine;
 using static Holdout.Game.Foundation.TheEnumManager;
 
-namespace Holdout.Bench;
+namespace Holdout.Bench.Sheets;
 
 /// <summary>
 /// sheets DIR: contact sheets of the cast written into DIR so the art can be looked at
-/// (zombies, the soldier, heads, pieces, hands, gear, a battle mock-up), with the atlas build
+/// (zombies, the soldier, heads, pieces, hands, gear, a battle mock-up, the UI kit and two
+/// mock screens of it), with the atlas build
 /// time, the costliest parts and the cost of a crowd; $HOLDOUT_SHEET_PPU zooms,
 /// $HOLDOUT_SHEET_ONLY picks rows, $HOLDOUT_SHEET_COLS trims, $HOLDOUT_SHEET_CYCLE shows one clip.
 /// </summary>
@@ -23,7 +24,7 @@ public class ContactSheets
             ("build time", sheets.WriteBuildTime), ("costliest parts", sheets.WriteCostliestParts), ("crowd cost", sheets.WriteCrowdCost),
             ("names", sheets.WriteNameList), ("zombies", sheets.WriteZombieSheet), ("soldier", sheets.WriteSoldierSheet),
             ("battle", sheets.WriteBattleScene), ("heads", sheets.WriteHeadSheet), ("pieces", sheets.WritePiecesSheet),
-            ("hands", sheets.WriteHandsSheet), ("gear", sheets.WriteGearSheet),
+            ("hands", sheets.WriteHandsSheet), ("gear", sheets.WriteGearSheet), ("ui kit", () => UiSheets.Write(_dir)),
         };
         foreach (var (name, write) in steps)
         {

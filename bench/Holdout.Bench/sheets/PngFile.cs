@@ -1,6 +1,6 @@
 using System.IO.Compression;
 
-namespace Holdout.Bench;
+namespace Holdout.Bench.Sheets;
 
 /// <summary>Minimal RGBA PNG writer for looking at contact sheets.</summary>
 public static class PngFile

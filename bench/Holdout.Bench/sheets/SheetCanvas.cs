@@ -1,5 +1,5 @@
 using Holdout.Engine;
-namespace Holdout.Bench;
+namespace Holdout.Bench.Sheets;
 
 /// <summary>
 /// Software compositor for contact sheets: poses a rig with plain forward kinematics and

@@ -24,6 +24,8 @@ public sealed class Animator : Behaviour
     /// <summary>Added to normalised time so a crowd is out of step.</summary>
     public float cycleOffset;
     public object? rig;
+    /// <summary>Place among the animators, which tick in the order they were made.</summary>
+    internal int animOrder = -1;
 
     public void AddState(string name, AnimationClip clip)
     {

@@ -21,6 +21,10 @@ public abstract class Behaviour : Component
     internal int createdFrame;
     /// <summary>Built ahead and not yet activated as new (see <see cref="GameObject.ActivateAsNew"/>).</summary>
     internal bool parked;
+    /// <summary>Place in the frame's order: grows as scripts are listed, so later means called later.</summary>
+    internal int order = -1;
+    /// <summary>The frame's passes it may need (<see cref="World"/>'s live lists) and the ones it is listed in.</summary>
+    internal byte passes, liveIn;
 
     public bool enabled
     {
@@ -30,6 +34,7 @@ public abstract class Behaviour : Component
             if (_enabled == value) return;
             _enabled = value;
             if (destroyed || !isAttached) return;
+            if (value) World.MarkLive(this);
             World.RefreshBehaviour(this);
         }
     }
@@ -40,13 +45,22 @@ public abstract class Behaviour : Component
     internal virtual void EngineCreated() { }
     /// <summary>Destroyed, whether or not it ever woke.</summary>
     internal virtual void EngineGone() { }
+    /// <summary>Woken: once, when created active or at its first activation (a script's Awake).</summary>
     internal virtual void EngineAwake() { }
+    /// <summary>Became enabled and active in the hierarchy, after waking (a script's OnEnable).</summary>
     internal virtual void EngineOnEnable() { }
+    /// <summary>Disabled or deactivated after it was enabled (a script's OnDisable).</summary>
     internal virtual void EngineOnDisable() { }
+    /// <summary>Once, before its first update; one made during a frame starts in the next (a script's Start).</summary>
     internal virtual void EngineStart() { }
+    /// <summary>Every frame while active and enabled, if <see cref="wantsUpdateInternal"/> (a script's Update).</summary>
     internal virtual void EngineUpdate() { }
+    /// <summary>Every frame after routines and animators, if <see cref="wantsLateUpdateInternal"/> (a script's LateUpdate).</summary>
     internal virtual void EngineLateUpdate() { }
+    /// <summary>Destroyed after it woke, at the end of the frame that asked (a script's OnDestroy).</summary>
     internal virtual void EngineOnDestroy() { }
+    /// <summary>True when the frame loop must call <see cref="EngineUpdate"/>.</summary>
     internal virtual bool wantsUpdateInternal => false;
+    /// <summary>True when the frame loop must call <see cref="EngineLateUpdate"/>.</summary>
     internal virtual bool wantsLateUpdateInternal => false;
 }

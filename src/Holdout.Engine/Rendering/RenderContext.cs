@@ -21,6 +21,13 @@ public sealed class RenderContext
         _vy = Screen.height - (p.y + p.height * 0.5f);
     }
 
+    /// <summary>Moves everything drawn by this many device pixels (a bake with a margin round the view).</summary>
+    internal void Shift(float dx, float dy)
+    {
+        _vx += dx;
+        _vy += dy;
+    }
+
     public float pixelsPerUnit => _ppu;
 
     /// <summary>World point → device pixel (top-left origin).</summary>

@@ -13,6 +13,8 @@ public static class RenderPipeline
         Color clear = Color.black;
         for (int i = 0; i < cams.Count; i++)
             if (cams[i].isActiveAndEnabled && cams[i].clearColor) { clear = cams[i].backgroundColor; break; }
+        if (device is IRenderTextureDevice textures)
+            for (int i = 0; i < RenderRegistry.bakes.Count; i++) RenderRegistry.bakes[i].Refresh(textures, s_ctx);
         device.BeginFrame(clear);
         RenderRegistry.Prepare(); // one sort serves every camera: the order does not depend on the camera
         RenderRegistry.drawing = true;

@@ -8,6 +8,8 @@ namespace Holdout.Engine;
 public static class RenderRegistry
 {
     internal static readonly List<IOverlay> overlays = new(16);
+    /// <summary>Enabled baked layers, brought up to date before each draw pass.</summary>
+    internal static readonly List<BakedLayer> bakes = new(2);
     private static RenderSlot[] s_slots = new RenderSlot[1024];
     private static int s_count;
     private static int s_live;
@@ -78,7 +80,7 @@ public static class RenderRegistry
                 s.layerId = r.sortingLayerID;
                 s.order = r.sortingOrder;
                 s.z = r.transform.position.z;
-                s.active = r.isActiveAndEnabled;
+                s.active = r.isActiveAndEnabled && r.bakedInto is null;
                 if (s.active)
                 {
                     s.layerBit = 1 << r.gameObject.layer;
@@ -109,6 +111,7 @@ public static class RenderRegistry
         s_live = 0;
         s_existing = 0;
         overlays.Clear();
+        bakes.Clear();
         s_counter = 0;
         drawing = false;
     }

@@ -10,6 +10,8 @@ public abstract class Renderer : Behaviour
     public int sortingLayerID;
     internal int registrationIndex;
     internal bool registered;
+    /// <summary>The layer that draws this renderer as part of its texture; the cameras skip it then.</summary>
+    internal BakedLayer? bakedInto;
 
     internal override void EngineCreated() => RenderRegistry.Reserve(+1);
     internal override void EngineGone() => RenderRegistry.Reserve(-1);

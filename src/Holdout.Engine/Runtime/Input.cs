@@ -28,6 +28,9 @@ public static partial class Input
     /// <summary>True while the current press (from its down to its up) was taken by a UI element.</summary>
     public static bool pointerOverUI { get; set; }
 
+    /// <summary>The pointer's look, set by the game each frame; a window backend shows it, headless runs only keep it.</summary>
+    public static CursorShape cursor { get; set; }
+
     public static bool GetMouseButtonDown(int button) => button == 0 && s_mouseDown;
     public static bool GetMouseButton(int button) => button == 0 && s_mouseHeld;
     public static bool GetMouseButtonUp(int button) => button == 0 && s_mouseUp;
@@ -122,6 +125,7 @@ public static partial class Input
         mousePosition = Vector3.zero;
         mouseScrollDelta = Vector2.zero;
         pointerOverUI = false;
+        cursor = CursorShape.Arrow;
         scripted = null;
         ResetPad();
     }

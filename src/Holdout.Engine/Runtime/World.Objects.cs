@@ -21,7 +21,7 @@ public static partial class World
         b.createdFrame = Time.frameCount;
         b.EngineCreated();
         behaviours.Add(b);
-        if (b is Animator an) animators.Add(an);
+        Listed(b);
         if (s_buildDepth > 0) s_buildQueue.Add(b);
         else Activate(b);
     }
@@ -51,6 +51,7 @@ public static partial class World
     {
         Wake(go);
         if (behaviours.Capacity < behaviours.Count + s_parkedBehaviours) behaviours.Capacity = behaviours.Count + s_parkedBehaviours;
+        ReserveLive();
     }
 
     private static void Wake(GameObject go)
@@ -99,6 +100,7 @@ public static partial class World
                 s_behavioursDirty = true;
             }
             behaviours.Add(b);
+            Reordered(b);
         }
         var children = go.transform.children;
         for (int i = 0; i < children.Count; i++) Relist(children[i].gameObject);
@@ -139,6 +141,11 @@ public static partial class World
         if (go.activeInHierarchyFlag == active) return;
         go.activeInHierarchyFlag = active;
         var comps = go.components;
+        if (active)
+        {
+            for (int i = 0; i < comps.Count; i++)
+                if (comps[i] is Behaviour live) MarkLive(live);
+        }
         for (int i = 0; i < comps.Count; i++)
         {
             if (comps[i] is not Behaviour b || b.destroyed) continue;
@@ -253,6 +260,5 @@ public static partial class World
         if (!s_behavioursDirty) return;
         s_behavioursDirty = false;
         behaviours.RemoveAll(static b => b.destroyed);
-        animators.RemoveAll(static a => a.destroyed);
     }
 }

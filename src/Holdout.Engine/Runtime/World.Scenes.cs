@@ -65,7 +65,7 @@ public static partial class World
     {
         roots.Clear();
         behaviours.Clear();
-        animators.Clear();
+        ClearLive();
         s_routines.Clear();
         s_invokes.Clear();
         s_freeInvokes.Clear();

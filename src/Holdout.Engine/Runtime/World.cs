@@ -11,7 +11,6 @@ public static partial class World
 {
     internal static readonly List<GameObject> roots = new(256);
     internal static readonly List<Behaviour> behaviours = new(1024);
-    internal static readonly List<Animator> animators = new(256);
     private static readonly List<Coroutine> s_routines = new(256);
     private static readonly List<InvokeEntry> s_invokes = new(64);
     // Spent entries are reused: zombies start a repeating call each time they reach the line.
@@ -51,45 +50,14 @@ public static partial class World
         Input.TrackDevice();
         UiInputHook?.Invoke();
 
-        int count = behaviours.Count;
-        for (int i = 0; i < count; i++)
-        {
-            var b = behaviours[i];
-            if (b.started || b.destroyed || !b.isActiveAndEnabled) continue;
-            b.started = true;
-            Call(b, static x => x.EngineStart());
-        }
-
+        StartPass();
         Physics2D.StepTriggers();
-
-        count = behaviours.Count;
-        for (int i = 0; i < count; i++)
-        {
-            var b = behaviours[i];
-            if (!b.started || b.destroyed || !b.wantsUpdateInternal || !b.isActiveAndEnabled) continue;
-            Call(b, static x => x.EngineUpdate());
-        }
-
+        UpdatePass(s_toUpdate, late: false);
         TickRoutines();
         TickInvokes();
         TickDelayedDestroy();
-
-        count = animators.Count;
-        for (int i = 0; i < count; i++)
-        {
-            var a = animators[i];
-            if (a.destroyed || !a.isActiveAndEnabled) continue;
-            try { a.Tick(Time.deltaTime, Time.unscaledDeltaTime); }
-            catch (Exception e) { Report(e); }
-        }
-
-        count = behaviours.Count;
-        for (int i = 0; i < count; i++)
-        {
-            var b = behaviours[i];
-            if (!b.started || b.destroyed || !b.wantsLateUpdateInternal || !b.isActiveAndEnabled) continue;
-            Call(b, static x => x.EngineLateUpdate());
-        }
+        AnimatePass();
+        UpdatePass(s_toLate, late: true);
 
         FlushDestroyQueue();
         if (s_pendingScene is not null) SwapScene();

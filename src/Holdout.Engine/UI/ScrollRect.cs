@@ -156,6 +156,35 @@ public sealed class ScrollRect : MonoBehaviour, IBeginDragHandler, IDragHandler,
         SetContent(p);
     }
 
+    /// <summary>
+    /// Moves the content the least distance that shows <paramref name="target"/> (a part of the
+    /// content) whole inside the view, with <paramref name="margin"/> around it, within the content's ends.
+    /// </summary>
+    public void ScrollIntoView(RectTransform target, float margin = 0f)
+    {
+        if (content == null || !Bounds(out Rect v, out _)) return;
+        target.SyncChain();
+        var toView = view.transform.localToWorld.Inverse().Multiply(target.transform.localToWorld);
+        Rect t = RectTransform.Bounds(target.rect, toView);
+        Vector2 d = Vector2.zero;
+        if (horizontal) d.x = Shift(t.xMin - margin, t.xMax + margin, v.xMin, v.xMax);
+        if (vertical) d.y = Shift(t.yMin - margin, t.yMax + margin, v.yMin, v.yMax);
+        if (d == Vector2.zero) return;
+        velocity = Vector2.zero;
+        Vector2 p = content!.anchoredPosition + d;
+        if (movementType != MovementType.Unrestricted) p += Offset(p - content.anchoredPosition);
+        SetContent(p);
+    }
+
+    // how far a span must move to lie inside [lo, hi]; a span larger than the view shows its start
+    private static float Shift(float min, float max, float lo, float hi)
+    {
+        if (max - min > hi - lo) return hi - max;
+        if (min < lo) return lo - min;
+        if (max > hi) return hi - max;
+        return 0f;
+    }
+
     /// <summary>The pull felt past an edge: grows ever slower the further the content is pulled.</summary>
     public static float RubberDelta(float over, float viewSize) =>
         (1f - 1f / (MathF.Abs(over) * 0.55f / viewSize + 1f)) * viewSize * MathF.Sign(over);

@@ -36,12 +36,23 @@ public static class ArtCache
 
     public static byte[][]? TryLoad(string folder, string key, int pageWidth, int[] pageHeights)
     {
+        if (TryOpen(folder, key, pageWidth, pageHeights) is not Pages file) return null;
+        var pages = new byte[pageHeights.Length][];
+        Parallel.For(0, pages.Length, p => pages[p] = file.Read(p)!);
+        return Array.IndexOf(pages, null) < 0 ? pages : null;
+    }
+
+    /// <summary>
+    /// The cache file of <paramref name="key"/> when its table fits these pages and its length,
+    /// or null; the pages themselves are read one by one when they are first wanted.
+    /// </summary>
+    public static Pages? TryOpen(string folder, string key, int pageWidth, int[] pageHeights)
+    {
         string path = FileFor(folder, key);
         try
         {
             if (!File.Exists(path)) return null;
-            var bytes = File.ReadAllBytes(path);
-            using var head = new BinaryReader(new MemoryStream(bytes));
+            using var head = new BinaryReader(File.OpenRead(path));
             if (head.ReadUInt32() != Magic || head.ReadInt32() != pageHeights.Length) return null;
             var offsets = new long[pageHeights.Length];
             var lengths = new int[pageHeights.Length];
@@ -50,16 +61,49 @@ public static class ArtCache
             {
                 if (head.ReadInt32() != pageHeights[p]) return null;
                 lengths[p] = head.ReadInt32();
+                if (lengths[p] < 0) return null;
                 offsets[p] = pos;
                 pos += lengths[p];
             }
-            if (pos != bytes.Length) return null;
-            var pages = new byte[pageHeights.Length][];
-            bool ok = true;
-            Parallel.For(0, pages.Length, p =>
+            if (pos != head.BaseStream.Length) return null;
+            return new Pages(path, pageWidth, pageHeights, offsets, lengths);
+        }
+        catch (IOException) { return null; }
+        catch (UnauthorizedAccessException) { return null; }
+    }
+
+    /// <summary>An opened cache file: where each page's packed pixels sit in it.</summary>
+    public sealed class Pages
+    {
+        private readonly string _path;
+        private readonly int _width;
+        private readonly int[] _heights;
+        private readonly long[] _offsets;
+        private readonly int[] _lengths;
+
+        internal Pages(string path, int width, int[] heights, long[] offsets, int[] lengths)
+        {
+            _path = path;
+            _width = width;
+            _heights = heights;
+            _offsets = offsets;
+            _lengths = lengths;
+        }
+
+        /// <summary>Page <paramref name="p"/>'s pixels, or null when the file has gone or is damaged since.</summary>
+        public byte[]? Read(int p)
+        {
+            try
             {
-                var dst = new byte[pageWidth * pageHeights[p] * 4];
-                using var z = new ZLibStream(new MemoryStream(bytes, (int)offsets[p], lengths[p]), CompressionMode.Decompress);
+                var packed = new byte[_lengths[p]];
+                using (var f = File.OpenRead(_path))
+                {
+                    if (f.Length != _offsets[^1] + _lengths[^1]) return null; // another file under the name now
+                    f.Position = _offsets[p];
+                    f.ReadExactly(packed);
+                }
+                var dst = new byte[_width * _heights[p] * 4];
+                using var z = new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress);
                 int read = 0;
                 while (read < dst.Length)
                 {
@@ -67,15 +111,12 @@ public static class ArtCache
                     if (n <= 0) break;
                     read += n;
                 }
-                if (read != dst.Length) ok = false;
-                pages[p] = dst;
-            });
-            return ok ? pages : null;
+                return read == dst.Length ? dst : null;
+            }
+            catch (IOException) { return null; }
+            catch (InvalidDataException) { return null; }
+            catch (UnauthorizedAccessException) { return null; }
         }
-        catch (IOException) { return null; }
-        catch (InvalidDataException) { return null; }
-        catch (UnauthorizedAccessException) { return null; }
-        catch (AggregateException) { return null; }
     }
 
     /// <summary>Writes the pages (temporary file, then rename) and removes older cache files.</summary>

@@ -90,6 +90,7 @@ public sealed class ArtLibrary
         later = Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         // only a complete atlas is kept; the game need not wait for the file
         var save = laterSave;
+        laterSave = null; // the task holds the pages until written, not this library for good
         if (save != null) CacheWrite = later.ContinueWith(_ => save(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
     }
 
@@ -107,26 +108,29 @@ public sealed class ArtLibrary
     /// the cache after them), <see cref="Finish"/> waits for them.
     /// Every sprite exists at once either way; only the later pages' pixels come afterwards.
     /// </summary>
-    public void BuildOrLoad(string? cacheFolder, bool parallel = true, bool drawLaterBehind = false)
+    public void BuildOrLoad(string? cacheFolder, bool parallel = true, bool drawLaterBehind = false, bool drawWhenUsed = false)
     {
         if (IsBuilt) return;
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var order = Pack(out int[] pageHeights, out int firstCount);
         string key = ArtCache.Key(entries, drawFirst);
-        byte[][]? pagePixels = string.IsNullOrEmpty(cacheFolder) ? null : ArtCache.TryLoad(cacheFolder, key, PageSize, pageHeights);
-        LoadedFromCache = pagePixels != null;
-        if (pagePixels == null)
+        string? folder = string.IsNullOrEmpty(cacheFolder) ? null : cacheFolder;
+        ArtCache.Pages? cached = folder == null ? null : ArtCache.TryOpen(folder, key, PageSize, pageHeights);
+        LoadedFromCache = cached != null;
+        byte[][]? pagePixels = null;
+        bool behind = false;
+        if (cached == null && !drawWhenUsed)
         {
             pagePixels = new byte[pageHeights.Length][];
             for (int p = 0; p < pagePixels.Length; p++) pagePixels[p] = new byte[PageSize * pageHeights[p] * 4];
             var pixels = pagePixels;
-            var folder = string.IsNullOrEmpty(cacheFolder) ? null : cacheFolder;
             if (drawLaterBehind && firstCount < order.Count)
             {
                 Draw(order, 0, firstCount, pixels, parallel, Environment.ProcessorCount, null);
                 laterCount = order.Count - firstCount;
                 laterStart = () => Draw(order, firstCount, order.Count, pixels, parallel, laterWorkers, this);
                 laterSave = folder == null ? null : () => ArtCache.Save(folder, key, pixels);
+                behind = true;
             }
             else
             {
@@ -134,12 +138,32 @@ public sealed class ArtLibrary
                 if (folder != null) CacheWrite = Task.Run(() => ArtCache.Save(folder, key, pixels));
             }
         }
-        for (int p = 0; p < pagePixels.Length; p++)
-            pages.Add(new Texture2D(PageSize, pageHeights[p], pagePixels[p], $"atlas_{p}"));
+        // A page's pixels are made when first wanted and may go once the GPU has them: they come
+        // back from the cache file, or are drawn again, to the same bytes.
+        for (int p = 0; p < pageHeights.Length; p++)
+        {
+            int page = p;
+            int height = pageHeights[p];
+            byte[] Source() => cached?.Read(page) ?? (folder == null ? null : ArtCache.TryOpen(folder, key, PageSize, pageHeights)?.Read(page))
+                ?? DrawPage(page, height, parallel);
+            pages.Add(new Texture2D(PageSize, height, Source, pagePixels?[p], $"atlas_{p}") { keepPixels = behind && p >= firstPageCount });
+        }
         foreach (var e in entries)
             e.sprite = new Sprite(pages[e.page], new Rect(e.x, e.y, e.width, e.height), e.pivot, e.pixelsPerUnit, e.name);
         IsBuilt = true;
         BuildMilliseconds = clock.Elapsed.TotalMilliseconds;
+    }
+
+    /// <summary>One page drawn on its own: its pictures only, each into its slot, as a whole build draws them.</summary>
+    private byte[] DrawPage(int page, int height, bool parallel)
+    {
+        var on = new List<ArtEntry>();
+        foreach (var e in entries) if (e.page == page) on.Add(e);
+        on.Sort((a, b) => b.height * b.width - a.height * a.width); // the big ones start first
+        var pixels = new byte[Math.Max(pages.Count, page + 1)][];
+        pixels[page] = new byte[PageSize * height * 4];
+        Draw(on, 0, on.Count, pixels, parallel, Environment.ProcessorCount, null);
+        return pixels[page];
     }
 
     /// <summary>
@@ -155,8 +179,23 @@ public sealed class ArtLibrary
         try { work.GetAwaiter().GetResult(); }
         finally
         {
-            for (int p = firstPageCount; p < pages.Count; p++) pages[p].Apply();
+            for (int p = firstPageCount; p < pages.Count; p++)
+            {
+                pages[p].keepPixels = false;
+                pages[p].Apply();
+            }
         }
+    }
+
+    /// <summary>
+    /// Lets go of the pixels of the pages no screen has drawn yet (a first start draws them all
+    /// to write the cache); they are read back when first drawn. Main thread, once complete.
+    /// </summary>
+    public void ReleaseUndrawn()
+    {
+        if (!IsComplete) return;
+        foreach (var page in pages)
+            if (page.nativeId == 0) page.ReleasePixels(takeTrims: false);
     }
 
     // The first pictures are packed on pages of their own, then the rest on the pages after them.

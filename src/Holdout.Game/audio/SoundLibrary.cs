@@ -74,6 +74,11 @@ public sealed class SoundLibrary
 
     public AudioClip Clip(TheSoundManager.SOUND sound) => clips[(int)sound];
 
+    /// <summary>One clip or loop synthesised again by name, to the same samples (each recipe has its own seed).</summary>
+    static short[]? Remake(string _name) => Array.IndexOf(MusicTracks.Names, _name) >= 0
+        ? Mastering.Finish(MusicTracks.Render(_name)!, MUSIC_PEAK_DB)
+        : SoundRecipes.Pcm(_name, out _);
+
     /// <summary>
     /// The sounds of this build: read from the cache in <paramref name="cacheDir"/> when one is
     /// there, else synthesised (and cached there). No directory means always synthesise.
@@ -83,13 +88,20 @@ public sealed class SoundLibrary
         var wall = Stopwatch.StartNew();
         if (cacheDir != null)
         {
-            var cached = SoundCache.Load(cacheDir, EnumText<TheSoundManager.SOUND>.Names, MusicTracks.Names);
+            var cached = SoundCache.Load(cacheDir, EnumText<TheSoundManager.SOUND>.Names, MusicTracks.Names, Remake);
             if (cached != null)
                 return new SoundLibrary(cached.Value.clips, cached.Value.tracks) { buildMilliseconds = wall.Elapsed.TotalMilliseconds, fromCache = true };
         }
         var lib = Build(workers);
-        if (cacheDir != null) SoundCache.Save(cacheDir, lib.clips, lib.tracks);
-        return lib;
+        if (cacheDir == null) return lib;
+        SoundCache.Save(cacheDir, lib.clips, lib.tracks);
+        // read back as a later start would, so the loops need not stay in memory
+        var saved = SoundCache.Load(cacheDir, EnumText<TheSoundManager.SOUND>.Names, MusicTracks.Names, Remake);
+        return saved == null ? lib : new SoundLibrary(saved.Value.clips, saved.Value.tracks)
+        {
+            buildMilliseconds = wall.Elapsed.TotalMilliseconds,
+            cpuMilliseconds = lib.cpuMilliseconds,
+        };
     }
 
     /// <summary>Start-up in one call: <see cref="BuildOrLoad"/>, then <see cref="Register"/>.</summary>

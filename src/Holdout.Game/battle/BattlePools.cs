@@ -62,7 +62,7 @@ public static class BattlePools
     {
         var seen = new HashSet<POOLING_OBJECT>();
         foreach (var e in entries)
-            if (!seen.Add(e.kind)) throw new InvalidOperationException($"battle pools: a second template for {EnumText<POOLING_OBJECT>.Name(e.kind)}");
+            if (!seen.Add(e.kind)) throw TheObjectPoolingManager.SecondTemplate(e.kind);
         foreach (POOLING_OBJECT kind in Enum.GetValues<POOLING_OBJECT>())
             if (!seen.Contains(kind)) throw new InvalidOperationException($"battle pools: no template for {EnumText<POOLING_OBJECT>.Name(kind)}");
     }

@@ -8,6 +8,8 @@ public sealed class BattleSceneParts
     public Camera camera = null!;
     public GameObject battle = null!;
     public TheObjectPoolingManager pool = null!;
+    /// <summary>The battlefield's still pictures (backgrounds, the home, its barricades), drawn as one.</summary>
+    public BakedLayer field = null!;
     public RectTransform weaponBar = null!;
     public RectTransform supportBar = null!;
 }

@@ -14,6 +14,9 @@ public static class GameplayScene
     /// </summary>
     public static Action<BattleSceneParts>? addOn;
 
+    /// <summary>The still battlefield draws where its lowest picture, the background, did.</summary>
+    public const int FIELD_ORDER = -100;
+
     public static void Build()
     {
         AppBootstrap.EnsureManagers();
@@ -39,7 +42,14 @@ public static class GameplayScene
         sprites.transform.SetParent(battle.transform, false);
         sprites.AddComponent<TheSpriteManager>();
 
+        var field = new GameObject("StillField");
+        field.transform.SetParent(battle.transform, false);
+        BakedLayer still = field.AddComponent<BakedLayer>();
+        still.sortingOrder = FIELD_ORDER;
+
         var parts = BuildHud();
+        parts.controller.BATTLEFIELD = still;
+        parts.field = still;
         parts.battle = battle;
         parts.camera = cam;
         parts.pool = pool;
@@ -110,25 +120,39 @@ public static class GameplayScene
         main.buResetGun = UiLook.IconButton("Reload", canvas, 92f, UiSprites.HudButtonReload).At(1f, 0f, -16f, 20f);
         KeyHint.Add(main.buResetGun, "R", "X");
         var shell = UiFactory.Rect("WeaponShell", canvas, new Vector2(160f, 60f)).At(1f, 0f, -124f, 36f);
-        // the plate sits behind the rounds
+        // the plate sits behind the cartridge, the rounds and the bar
         var frame = UiLook.Panel("Frame", shell, Vector2.zero, UiSprites.HudMagazineFrame);
         frame.rectTransform.Stretch(-10f, -8f, -10f, -8f);
         frame.raycastTarget = false;
         if (frame.sprite == null) frame.color = Color.clear;
-        var shellBlack = UiFactory.Image("Black", shell, Vector2.zero, new Color(0f, 0f, 0f, 0.55f));
-        shellBlack.rectTransform.Stretch();
-        shellBlack.preserveAspect = true;
-        shellBlack.raycastTarget = false;
-        var shellBar = UiFactory.Image("Bar", shell, Vector2.zero, Color.white);
+        // nothing shows before the first weapon is in hand
+        var icon = UiFactory.Image("Icon", shell, new Vector2(30f, 52f), Color.clear);
+        icon.rectTransform.anchoredPosition = new Vector2(-62f, 0f);
+        icon.preserveAspect = true;
+        icon.raycastTarget = false;
+        var rounds = UiLook.Label("Rounds", shell, new Vector2(64f, 36f), "", 30, UiLook.TextLight, TextAnchor.MiddleRight, new Vector2(-2f, 9f));
+        rounds.raycastTarget = false;
+        var slash = UiLook.Label("Slash", shell, new Vector2(12f, 30f), "/", 20, UiLook.TextGold, TextAnchor.MiddleLeft, new Vector2(36f, 6f));
+        slash.raycastTarget = false;
+        slash.gameObject.SetActive(false);
+        var size = UiLook.Label("Size", shell, new Vector2(48f, 30f), "", 20, UiLook.TextGold, TextAnchor.MiddleLeft, new Vector2(62f, 6f));
+        size.raycastTarget = false;
+        var track = UiLook.Panel("Track", shell, new Vector2(112f, 14f), UiSprites.BarBackground, new Vector2(16f, -16f));
+        track.raycastTarget = false;
+        var shellBar = UiLook.Panel("Bar", track, Vector2.zero, UiSprites.BarFillYellow);
+        shellBar.rectTransform.Stretch(2f, 2f, 2f, 2f);
         shellBar.raycastTarget = false;
-        shellBar.rectTransform.Stretch();
-        shellBar.preserveAspect = true;
         shellBar.type = Image.Type.Filled;
         shellBar.fillMethod = Image.FillMethod.Horizontal;
-        main.m_WeaponShell.imaShellBlack = shellBlack;
+        shellBar.fillAmount = 0f;
+        main.m_WeaponShell.imaIcon = icon;
         main.m_WeaponShell.imaBar = shellBar;
+        main.m_WeaponShell.txtRounds = rounds;
+        main.m_WeaponShell.txtSize = size;
+        main.m_WeaponShell.objSlash = slash.gameObject;
 
         // the controller's crosshair, above the battlefield and under the popups
+        canvas.gameObject.AddComponent<BattleCursor>();
         var pad = canvas.gameObject.AddComponent<PadControls>();
         pad.m_Canvas = canvas;
         pad.tranCrosshair = Crosshair(canvas);

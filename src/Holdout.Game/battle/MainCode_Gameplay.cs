@@ -25,6 +25,8 @@ public partial class MainCode_Gameplay : MonoBehaviour
     public Image? imaHpBar;
     public GameObject? objLastWave;
     public BossHpBar m_BossHpBar = new();
+    /// <summary>Where the level's backgrounds and the home's still parts are drawn, as one picture.</summary>
+    public BakedLayer? BATTLEFIELD;
     public ZombieWaveBar m_ZombieWaveBar = new();
 
     /// <summary>The tutorial's gate (TheTutorialManager.IsCheckRightInput); unset, every press counts.</summary>
@@ -165,7 +167,12 @@ public partial class MainCode_Gameplay : MonoBehaviour
             Debug.LogError("LEVEL: no template for level " + _level + " nor Levels/Level_1");
             return;
         }
-        Instantiate(template, Vector3.zero);
+        GameObject level = Instantiate(template, Vector3.zero);
+        if (BATTLEFIELD != null && level.GetComponent<TheLevel>() is TheLevel shown)
+        {
+            if (shown.BACKGROUND != null) BATTLEFIELD.Add(shown.BACKGROUND);
+            if (shown.BACKGROUND_FRAME != null) BATTLEFIELD.Add(shown.BACKGROUND_FRAME);
+        }
     }
 
     public void SetGameStartus(GAME_STATUS _gameStatus)
@@ -350,12 +357,12 @@ public partial class MainCode_Gameplay : MonoBehaviour
         m_WeaponShell.ChangeShell(_gundata.spriteOfWeaponShell);
         if (_gundata.m_data.iCurrentAmmo < 1)
         {
-            m_WeaponShell.ShowBar(0f);
+            m_WeaponShell.ShowRounds(0, _gundata.iAmmoInMagazine);
             return;
         }
         if (CurrentMagazine == null) return;
         var (rounds, size) = CurrentMagazine();
-        m_WeaponShell.ShowBar(size > 0 ? rounds / (float)size : 0f);
+        m_WeaponShell.ShowRounds(rounds, size);
     }
 
     public void HandleZombieBorn(Zombie _zombie)
@@ -392,18 +399,33 @@ public partial class MainCode_Gameplay : MonoBehaviour
         public void ShowBar(float _factor) { if (imaBar != null) imaBar.fillAmount = _factor; }
     }
 
-    /// <summary>The magazine gauge of the hand weapon.</summary>
+    /// <summary>
+    /// The magazine gauge of the hand weapon: its cartridge, a bar that empties shot by shot and
+    /// the rounds left beside the magazine's size, so a full magazine reads apart from a nearly
+    /// empty one at a glance.
+    /// </summary>
     public sealed class WeaponShell
     {
-        public Image? imaShellBlack;
+        public Image? imaIcon;
         public Image? imaBar;
+        /// <summary>The rounds left, and the magazine's size after a drawn slash.</summary>
+        public Text? txtRounds, txtSize;
+        public GameObject? objSlash;
 
         public void ChangeShell(Sprite? _spr)
         {
-            if (imaShellBlack != null) imaShellBlack.sprite = _spr;
-            if (imaBar != null) imaBar.sprite = _spr;
+            if (imaIcon == null || _spr == null) return;
+            imaIcon.sprite = _spr;
+            imaIcon.color = Color.white;
         }
 
-        public void ShowBar(float _factor) { if (imaBar != null) imaBar.fillAmount = _factor; }
+        public void ShowRounds(int _rounds, int _size)
+        {
+            if (imaBar != null) imaBar.fillAmount = _size > 0 ? Math.Clamp(_rounds / (float)_size, 0f, 1f) : 0f;
+            // both counts come from the cache of number texts: a shot or a switch builds no string
+            if (txtRounds != null) txtRounds.text = AmmoText.Of(Math.Max(0, _rounds));
+            if (txtSize != null) txtSize.text = AmmoText.Of(Math.Max(0, _size));
+            if (objSlash != null && !objSlash.activeSelf) objSlash.SetActive(true);
+        }
     }
 }

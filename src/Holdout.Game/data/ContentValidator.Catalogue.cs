@@ -43,7 +43,6 @@ public static partial class ContentValidator
             if (info.ePlatform == PLATFROM.android)
             {
                 if (string.IsNullOrEmpty(info.NAME_GAME)) _p.Add(new("info_game.json", "android.NAME_GAME", "the game's name"));
-                if (string.IsNullOrEmpty(info.strEmailReport)) _p.Add(new("info_game.json", "android.strEmailReport", "a mail address"));
                 return;
             }
         _p.Add(new("info_game.json", "ePlatform", "an entry for android"));

@@ -65,7 +65,21 @@ public static class TheEventManager
     // Each post reads its list once (?.Invoke), then calls that snapshot.
     public static void ZombieEvent_Die(Zombie _zombie) => OnZombieDie?.Invoke(_zombie);
     public static void ZombieEvent_Born(Zombie _zombie) => OnZombieBorn?.Invoke(_zombie);
-    public static void ZombieEvent_OnZombieAttack(float _damage) => OnZombieAttack?.Invoke(_damage);
+    public static void ZombieEvent_OnZombieAttack(float _damage)
+    {
+        lastAttacker = null;
+        OnZombieAttack?.Invoke(_damage);
+    }
+
+    /// <summary>A blow of a known kind; the game-over popup names the kind whose blow came last.</summary>
+    public static void ZombieEvent_OnZombieAttack(float _damage, ZOMBIE _from)
+    {
+        lastAttacker = _from;
+        OnZombieAttack?.Invoke(_damage);
+    }
+
+    /// <summary>The kind of the last blow at the home, when its poster said.</summary>
+    public static ZOMBIE? lastAttacker;
     public static void PostEvent_OnGameWin() => OnGameWin?.Invoke();
     public static void PostEvent_OnGameover() => OnGameover?.Invoke();
     public static void PostEvent_OnStartLevel() => OnStartLevel?.Invoke();
@@ -125,6 +139,7 @@ public static class TheEventManager
         OnZombieDie = null;
         OnZombieBorn = null;
         OnZombieAttack = null;
+        lastAttacker = null;
         OnGameWin = null;
         OnGameover = null;
         OnStartLevel = null;

@@ -27,10 +27,29 @@ public partial class TheObjectPoolingManager : MonoBehaviour
     {
         // A manager of an earlier, destroyed scene compares equal to null, so the new one takes over.
         if (Instance == null) Instance = this;
+        for (int i = 0; i < LIST_POOLING_OBECJT.Count; i++)
+            for (int j = 0; j < i; j++)
+                if (LIST_POOLING_OBECJT[j].ePoollingObject == LIST_POOLING_OBECJT[i].ePoollingObject) throw SecondTemplate(LIST_POOLING_OBECJT[i].ePoollingObject);
         iTotalObjectPooling = LIST_POOLING_OBECJT.Count;
         for (int i = 0; i < iTotalObjectPooling; i++)
             LIST_POOLING_OBECJT[i].Init();
     }
+
+    /// <summary>
+    /// Adds a pool after creation, filled at once. A second template for a kind is an error:
+    /// lookups serve one entry a kind, so the other would be ignored without a word.
+    /// </summary>
+    public PoolingObject Register(PoolingObject _entry)
+    {
+        if (GetObjectPooling(_entry.ePoollingObject) != null) throw SecondTemplate(_entry.ePoollingObject);
+        _entry.Init();
+        LIST_POOLING_OBECJT.Add(_entry);
+        iTotalObjectPooling = LIST_POOLING_OBECJT.Count;
+        return _entry;
+    }
+
+    internal static InvalidOperationException SecondTemplate(POOLING_OBJECT _kind) =>
+        new($"battle pools: a second template for {EnumText<POOLING_OBJECT>.Name(_kind)}");
 
     /// <summary>Grows every pool to what a battle with that many zombies on the field can have out at once.</summary>
     public void Prewarm(int _zombiesOnField)
@@ -69,7 +88,7 @@ public partial class TheObjectPoolingManager : MonoBehaviour
         };
     }
 
-    /// <summary>The first entry of that kind, or null when none is authored.</summary>
+    /// <summary>The entry of that kind, or null when none is authored.</summary>
     public PoolingObject? GetObjectPooling(POOLING_OBJECT kind)
     {
         for (int i = 0; i < iTotalObjectPooling; i++)

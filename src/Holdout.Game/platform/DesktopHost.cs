@@ -13,8 +13,11 @@ public sealed class DesktopHost : IHost
     /// <summary>Stand in for the store and the videos; off, their offers are hidden and grant nothing.</summary>
     public bool standIns;
 
-    /// <summary>Gems a stand-in purchase grants.</summary>
+    /// <summary>Gems a stand-in purchase grants when the call names no known pack.</summary>
     public int coinsPerPurchase = 100;
+
+    /// <summary>Gems of the pack last bought; the gem popup shows and adds this amount.</summary>
+    private int _boughtCoins;
 
     /// <summary>
     /// Asks the player to confirm a stand-in video or purchase and runs the callback when they
@@ -51,7 +54,9 @@ public sealed class DesktopHost : IHost
                     break;
                 }
                 string what = type == "5" ? PURCHASE_TEXT : VIDEO_TEXT;
-                if (confirm is not null) confirm(what, () => Reply(type));
+                // a purchase names its pack by store id, so each pack grants its own amount
+                int coins = type == "5" ? PackCoins(level) : 0;
+                if (confirm is not null) confirm(what, () => { if (type == "5") _boughtCoins = coins; Reply(type); });
                 else Debug.LogWarning("HOST: no way to ask the player; code " + type + " grants nothing");
                 break;
             case "4":
@@ -70,5 +75,14 @@ public sealed class DesktopHost : IHost
 
     private static void Reply(string type) => GameController.Instance?.AndroidCallCsharp(type);
 
-    public int GetCoin() => coinsPerPurchase;
+    public int GetCoin() => _boughtCoins > 0 ? _boughtCoins : coinsPerPurchase;
+
+    private int PackCoins(string _storeId)
+    {
+        var packs = TheDataManager.Instance?.LIST_IAP_CONFIG_FILE;
+        if (packs != null)
+            foreach (var pack in packs)
+                if (pack.strIdOfStore == _storeId) return pack.iValueToAdd;
+        return coinsPerPurchase;
+    }
 }

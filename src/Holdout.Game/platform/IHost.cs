@@ -3,7 +3,10 @@ namespace Holdout.Game.Platform;
 /// <summary>The application the game runs inside: it takes bridge codes and grants gems.</summary>
 public interface IHost
 {
-    /// <summary>A code with its argument, game to host; the host may answer later through GameController.AndroidCallCsharp.</summary>
+    /// <summary>
+    /// A code with its argument, game to host; the host may answer later through
+    /// GameController.AndroidCallCsharp. A purchase ("5") names the pack's store id.
+    /// </summary>
     void Call(string type, string level);
 
     /// <summary>
@@ -12,6 +15,6 @@ public interface IHost
     /// </summary>
     bool Honours(string type);
 
-    /// <summary>Gems the host grants through the gem popup.</summary>
+    /// <summary>Gems the host grants through the gem popup: those of the pack last bought.</summary>
     int GetCoin();
 }

@@ -35,15 +35,15 @@ public static class ResultPopupsBuilder
     {
         var root = Root(canvas, "victory");
         var ray = Ray(root, 620f, new Vector2(0f, 150f));
-        var board = Board(root, new Vector2(640f, 420f), "第1关", out Text title);
+        var board = Board(root, new Vector2(640f, 500f), "第1关", out Text title);
 
         var popup = root.gameObject.AddComponent<Victory>();
         popup.txtLevel = title;
         popup.m_tranOfRay = ray.transform;
-        UiLook.Label("Win", board, new Vector2(400f, 50f), "胜利!", 40, UiLook.TextGold, TextAnchor.MiddleCenter, new Vector2(0f, 140f));
+        UiLook.Label("Win", board, new Vector2(400f, 50f), "胜利!", 40, UiLook.TextGold, TextAnchor.MiddleCenter, new Vector2(0f, 178f));
 
         // the middle star sits higher and larger, like a podium
-        var slots = new (Vector2 at, float size)[] { (new(-150f, -2f), 120f), (new(0f, 26f), 150f), (new(150f, -2f), 120f) };
+        var slots = new (Vector2 at, float size)[] { (new(-150f, 48f), 120f), (new(0f, 76f), 150f), (new(150f, 48f), 120f) };
         for (int i = 0; i < 3; i++)
         {
             var slot = UiLook.Panel("StarSlot" + (i + 1), board, new Vector2(slots[i].size, slots[i].size), UiSprites.StarEmpty, slots[i].at);
@@ -52,8 +52,9 @@ public static class ResultPopupsBuilder
             popup.LIST_STAR.Add(star);
         }
 
-        popup.buRate = UiLook.Button("buRate", board, new Vector2(200f, 84f), "评价", UiSprites.Button("blue", "medium", "normal"), new Vector2(-150f, -135f));
-        popup.buContinue = UiLook.Button("buContinue", board, new Vector2(240f, 84f), "继续", UiSprites.Button("green", "medium", "normal"), new Vector2(110f, -135f));
+        popup.m_summary = BattleSummaryView.Build(board, new Vector2(0f, -72f));
+        popup.buRate = UiLook.Button("buRate", board, new Vector2(200f, 84f), "评价", UiSprites.Button("blue", "medium", "normal"), new Vector2(-150f, -180f));
+        popup.buContinue = UiLook.Button("buContinue", board, new Vector2(240f, 84f), "继续", UiSprites.Button("green", "medium", "normal"), new Vector2(Victory.CONTINUE_X, -180f));
         return root.gameObject;
     }
 
@@ -81,13 +82,16 @@ public static class ResultPopupsBuilder
     public static GameObject BuildGameover(Canvas canvas)
     {
         var root = Root(canvas, "gameover");
-        var board = Board(root, new Vector2(660f, 400f), "失败", out _);
+        var board = Board(root, new Vector2(700f, 470f), "失败", out _);
         var popup = root.gameObject.AddComponent<Gameover>();
 
-        UiLook.Panel("Stars", board, new Vector2(300f, 110f), UiSprites.Stars(0), new Vector2(0f, 50f)).preserveAspect = true;
-        popup.buReplay = UiLook.Button("buReplay", board, new Vector2(190f, 84f), "重玩", UiSprites.Button("green", "medium", "normal"), new Vector2(-205f, -120f));
-        popup.buLevelSelection = UiLook.Button("buLevelSelection", board, new Vector2(190f, 84f), "地图", UiSprites.Button("yellow", "medium", "normal"), new Vector2(0f, -120f));
-        popup.buShop = UiLook.Button("buShop", board, new Vector2(190f, 84f), "商店", UiSprites.Button("blue", "medium", "normal"), new Vector2(205f, -120f));
+        // what happened, then what to try next
+        popup.m_summary = BattleSummaryView.Build(board, new Vector2(0f, 100f));
+        popup.txtTip = UiLook.Label("txtTip", board, new Vector2(600f, 76f), "", 26, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(0f, -8f));
+        popup.txtTip.raycastTarget = false;
+        popup.buReplay = UiLook.Button("buReplay", board, new Vector2(190f, 84f), "重玩", UiSprites.Button("green", "medium", "normal"), new Vector2(-Gameover.BUTTON_STEP, Gameover.BUTTON_Y));
+        popup.buLevelSelection = UiLook.Button("buLevelSelection", board, new Vector2(190f, 84f), "地图", UiSprites.Button("yellow", "medium", "normal"), new Vector2(0f, Gameover.BUTTON_Y));
+        popup.buShop = UiLook.Button("buShop", board, new Vector2(190f, 84f), "商店", UiSprites.Button("blue", "medium", "normal"), new Vector2(Gameover.BUTTON_STEP, Gameover.BUTTON_Y));
         popup.objBoard = board.gameObject;
         popup.objSurvival = SurvivalOverBuilder.Build(root);
         return root.gameObject;

@@ -17,6 +17,10 @@ public class Setting : MonoBehaviour
     public const string SOUND_OFF = "音效关";
 
     public Button? buBack, buMusic, buSound, buFacebook, buLikeUs, buReport, buAbout, buMoregame;
+    /// <summary>Opens the survival statistics; the last of the lower grid.</summary>
+    public Button? buStatistics;
+    /// <summary>The lower grid: rows of three this far apart, the first row's centre this high.</summary>
+    public const float GRID_STEP_X = 212f, GRID_STEP_Y = 100f, GRID_TOP = -45f;
     /// <summary>Switches between Chinese and English; its label is the other language's own name.</summary>
     public Button? buLanguage;
     /// <summary>Icons inside the two switches (optional): swapped with the mute state.</summary>
@@ -52,7 +56,30 @@ public class Setting : MonoBehaviour
         if (lang != null) lang.text = Lang.NameOf(Lang.Other);
         ShowLevel(sliMusic, txtMusicLevel, SoundMix.MusicLevel);
         ShowLevel(sliSound, txtSoundLevel, SoundMix.SoundLevel);
+        ShowLinks(TheDataManager.Instance?._mainGameInfo);
     }
+
+    /// <summary>A link the game record does not have is no button; the rest of the grid closes up.</summary>
+    private void ShowLinks(InfoGame? info)
+    {
+        buFacebook?.gameObject.SetActive(IsWebLink(info?.strFacebook));
+        buLikeUs?.gameObject.SetActive(IsWebLink(info?.strLinkLike));
+        buMoregame?.gameObject.SetActive(IsWebLink(info?.strLinkMoreGame));
+        buReport?.gameObject.SetActive(CanReport(info));
+        var grid = new List<Button>();
+        foreach (var b in new[] { buFacebook, buLikeUs, buReport, buAbout, buMoregame, buStatistics })
+            if (b != null && b.gameObject.activeSelf) grid.Add(b);
+        int rows = (grid.Count + 2) / 3;
+        for (int i = 0; i < grid.Count; i++)
+        {
+            int row = i / 3, inRow = Math.Min(3, grid.Count - row * 3);
+            float y = rows == 1 ? GRID_TOP - GRID_STEP_Y * 0.5f : GRID_TOP - GRID_STEP_Y * row;
+            grid[i].rectTransform.anchoredPosition = new Vector2((i % 3 - (inRow - 1) * 0.5f) * GRID_STEP_X, y);
+        }
+    }
+
+    /// <summary>A report needs an address to go to.</summary>
+    public static bool CanReport(InfoGame? info) => info != null && info.strEmailReport.Contains('@');
 
     private static void ShowLevel(Slider? s, Text? label, int percent)
     {

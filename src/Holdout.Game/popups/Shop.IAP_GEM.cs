@@ -33,7 +33,7 @@ public partial class Shop
             if (!GameController.Offers("5")) return;
             DataHooks.PlaySound?.Invoke(SOUND.ui_purchase);
             TheUiManager.Instance?.HidePopup(POP_UP.shop);
-            GameController.Instance?.CSharpCallAndroid("5", "");
+            GameController.Instance?.CSharpCallAndroid("5", DATA?.strIdOfStore ?? "");
         }
     }
 }

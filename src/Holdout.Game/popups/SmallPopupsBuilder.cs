@@ -62,7 +62,7 @@ public static class SmallPopupsBuilder
         popup.buReport = IconLabel("buReport", board, small, "green", UiSprites.IconMail, "反馈", new Vector2(212f, -45f), 26);
         popup.buAbout = IconLabel("buAbout", board, small, "yellow", UiSprites.IconInfo, "关于", new Vector2(-212f, -145f), 26);
         popup.buMoregame = IconLabel("buMoregame", board, small, "yellow", UiSprites.IconMore, "更多", new Vector2(0f, -145f), 26);
-        StatisticsPopupBuilder.AddButton(board, small, new Vector2(212f, -145f));
+        popup.buStatistics = StatisticsPopupBuilder.AddButton(board, small, new Vector2(212f, -145f));
         // the language switch sits in the board's free top left corner; it names the language it
         // switches to, in that language
         popup.buLanguage = UiLook.Button("buLanguage", board, new Vector2(150f, 60f), Lang.NameOf(Lang.EN), Kit("blue"), default, 24).At(0f, 1f, 26f, -22f);
@@ -139,14 +139,14 @@ public static class SmallPopupsBuilder
         var board = Board(root, new Vector2(700f, 480f), "关于");
         var popup = root.gameObject.AddComponent<AboutUs>();
         popup.buBack = CloseCross(board);
-        popup.imaLogo = UiLook.Panel("imaLogo", board, new Vector2(380f, 140f), UiSprites.Logo, new Vector2(0f, 105f));
+        popup.imaLogo = UiLook.Panel("imaLogo", board, new Vector2(360f, 124f), UiSprites.Logo, new Vector2(0f, 118f));
         popup.imaLogo.preserveAspect = true;
         popup.imaLogo.raycastTarget = false;
-        var inset = UiLook.Panel("Inset", board, new Vector2(600f, 110f), UiSprites.PanelInset, new Vector2(0f, -30f));
+        var inset = UiLook.Panel("Inset", board, new Vector2(620f, 150f), UiSprites.PanelInset, new Vector2(0f, -40f));
         inset.raycastTarget = false;
-        popup.txtContent = UiLook.Label("txtContent", inset, new Vector2(570f, 96f), "", 24, UiLook.TextLight);
-        popup.buResetGame = IconLabel("buResetGame", board, WideButton, "red", UiSprites.IconReplay, "重置游戏", new Vector2(-135f, -145f), 28);
-        popup.buMoregame = IconLabel("buMoregame", board, WideButton, "blue", UiSprites.IconMore, "更多游戏", new Vector2(135f, -145f), 28);
+        popup.txtContent = UiLook.Label("txtContent", inset, new Vector2(596f, 140f), "", 20, UiLook.TextLight);
+        popup.buResetGame = IconLabel("buResetGame", board, WideButton, "red", UiSprites.IconReplay, "重置游戏", new Vector2(AboutUs.RESET_X, -165f), 28);
+        popup.buMoregame = IconLabel("buMoregame", board, WideButton, "blue", UiSprites.IconMore, "更多游戏", new Vector2(-AboutUs.RESET_X, -165f), 28);
         return root.gameObject;
     }
 

@@ -18,6 +18,9 @@ public class Victory : MonoBehaviour
     public Text? txtLevel;
     public List<Image> LIST_STAR = new();
     public Transform? m_tranOfRay;
+    /// <summary>Waves, kills, accuracy and what is left of the home, shown before the reward.</summary>
+    public BattleSummaryView? m_summary;
+    public const float CONTINUE_X = 110f;
     public Vector3 vEuler;
     public bool bShowRate;
 
@@ -32,6 +35,11 @@ public class Victory : MonoBehaviour
     protected override void OnEnable()
     {
         bShowRate = false;
+        bool rate = Setting.IsWebLink(TheDataManager.Instance?._mainGameInfo?.strLinkLike);
+        buRate?.gameObject.SetActive(rate);
+        // alone, continue stands in the middle
+        if (buContinue != null) buContinue.rectTransform.anchoredPosition = new Vector2(rate ? CONTINUE_X : 0f, buContinue.rectTransform.anchoredPosition.y);
+        m_summary?.Show(BattleSummary.Now(), _won: true);
         Sound(TheSoundManager.SOUND.ui_wood_board);
         MusicManager.Instance?.Stop();
         Sound(TheSoundManager.SOUND.ui_victory);
@@ -139,7 +147,8 @@ public class Victory : MonoBehaviour
         Sound(TheSoundManager.SOUND.ui_click_next);
         var data = TheDataManager.Instance;
         int level = data != null ? data.thisPlayerData.iCurrentLevel : 0;
-        if (level >= 1 && (level + 1) % 4 == 0 && !bShowRate)
+        // without a store page to rate on there is nothing to ask for
+        if (level >= 1 && (level + 1) % 4 == 0 && !bShowRate && Setting.IsWebLink(TheDataManager.Instance?._mainGameInfo?.strLinkLike))
         {
             bShowRate = true;
             TheUiManager.Instance?.ShowPopup(TheUiManager.POP_UP.rate);

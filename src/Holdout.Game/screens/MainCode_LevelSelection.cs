@@ -73,6 +73,8 @@ public partial class MainCode_LevelSelection : MonoBehaviour
         Wire(buSetting);
         Wire(buUpgrade);
         Wire(buBugReport);
+        // a report needs an address to go to
+        buBugReport?.gameObject.SetActive(Setting.CanReport(data?._mainGameInfo));
         InitSurvival();
         iTotalLevelButton = GROUP_LEVEL_BUTTONS != null ? GROUP_LEVEL_BUTTONS.childCount : 0;
         InitMap(iIndexOfMap);

@@ -10,6 +10,7 @@ public sealed class MainPanelWeapon
 {
     public const float DAMAGE_SCALE = 420f;
     public const float FIRE_RATE_SCALE = 80f;
+    public const string UNLIMITED = "无限";
 
     public ScrollRect? m_scrollView;
     public Prefab? objTrack;
@@ -106,8 +107,10 @@ public sealed class MainPanelWeapon
         if (gun == null || !gun.m_data.bUnlocked) return;
         bool max = gun.m_data.eLevel == ITEM_LEVEL.level_7;
         ButtonFace.Show(buUpgrade, !max, max ? "最大等级" : "升级");
-        bool room = gun.m_data.iCurrentAmmo < gun.iMaxAmmo;
-        ButtonFace.Show(buBuyAmmo, room, room ? "购买弹药" : "最大");
+        // the default gun's stock never runs out, however far below its figure battles took it
+        bool unlimited = gun.m_data.bIsDefaultGun;
+        bool room = !unlimited && gun.m_data.iCurrentAmmo < gun.iMaxAmmo;
+        ButtonFace.Show(buBuyAmmo, room, unlimited ? UNLIMITED : room ? "购买弹药" : "最大");
     }
 
     public void Upgrade()
@@ -178,7 +181,7 @@ public sealed class MainPanelWeapon
     private void ShowAmmo(GunData _gun)
     {
         if (txtAmmo != null) txtAmmo.text = _gun.m_data.bIsDefaultGun ? "" : _gun.m_data.iCurrentAmmo.ToString();
-        if (txtUnlimited != null) txtUnlimited.text = _gun.m_data.bIsDefaultGun ? "无限" : "";
+        if (txtUnlimited != null) txtUnlimited.text = _gun.m_data.bIsDefaultGun ? UNLIMITED : "";
     }
 
     /// <summary>A quick swell and settle, so a change catches the eye.</summary>

@@ -66,7 +66,8 @@ public static class GameBoot
             // the same layout (and cache file) whether or not the rest is drawn behind the menu
             art = new ArtLibrary { drawFirst = MenuScene.ShowsBeforeLoading, laterWorkers = Math.Max(1, budget - soundWorkers) };
             GameArt.AddAll(art);
-            art.BuildOrLoad(cache, drawLaterBehind: background);
+            // with no cache folder (simulations, tests) a page is drawn only once something reads its pixels
+            art.BuildOrLoad(cache, drawLaterBehind: background, drawWhenUsed: cache is null);
             UiKit.ApplyBorders(art);
             CastLibrary.Bind(art);
             foreach (var e in art.Entries) if (e.sprite is not null) Resources.Register(e.Path, e.sprite);
@@ -154,6 +155,7 @@ public static class GameBoot
     {
         if (s_ready || !background) return;
         s_ready = true;
+        art?.ReleaseUndrawn();
         GiveBackStartUpMemory();
         Debug.Log("START-UP behind the menu done: " + (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds.ToString("0") + " ms after the process started");
         Ready?.Invoke();

@@ -6,9 +6,10 @@ namespace Holdout.Game.Services;
 /// <summary>
 /// Every mutable static the game keeps: the managers' Instance, the event bus, the hooks
 /// between parts and the seams tests swap (host, calendar, link opener), back to their first
-/// values. Each new headless host calls it, so no simulated run or test sees the last one's;
-/// statics meant to outlive that carry <see cref="ProcessWideAttribute"/>. A test finds every
-/// static by reflection and holds it to one or the other.
+/// values. A headless host calls it when it is made and when it is disposed, so no simulated
+/// run or test sees the last one's; statics meant to outlive that carry
+/// <see cref="ProcessWideAttribute"/>. A test finds every static by reflection and holds it
+/// to one or the other.
 /// </summary>
 public static class GameStatics
 {
@@ -48,6 +49,7 @@ public static class GameStatics
         TheTutorialManager.Instance = null;
         UiFocus.Instance = null;
         Lang.Reset();
+        CastFactory.ResetCount();
         BackKey.Reset();
 
         MainCode_LevelSelection.Instance = null;

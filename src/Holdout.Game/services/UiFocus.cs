@@ -22,6 +22,10 @@ public sealed class UiFocus : MonoBehaviour
     readonly List<Selectable> _found = new(64);
     readonly List<Selectable> _candidates = new(32);
     bool _releaseNext;
+    // the stick steps the focus like the d-pad: once on a push, then repeating while held
+    Vector2 _stickDir;
+    float _stickRepeat;
+    public const float StickPush = 0.6f, StickFirstRepeat = 0.4f, StickRepeat = 0.15f;
 
     protected override void Awake()
     {
@@ -66,6 +70,8 @@ public sealed class UiFocus : MonoBehaviour
         {
             if (current is Slider s && move.y == 0f) s.value += (s.maxValue - s.minValue) * 0.1f * move.x;
             else current = Next(current, move) ?? current;
+            // a list scrolls to show the focus
+            ScrollRectOf(current)?.ScrollIntoView(current.rectTransform, 12f);
         }
         if (press && LessonTarget() is Vector2 lesson)
         {
@@ -113,13 +119,34 @@ public sealed class UiFocus : MonoBehaviour
         return null;
     }
 
-    static Vector2 NavInput()
+    Vector2 NavInput()
     {
+        Vector2 stick = StickStep();
+        if (stick != Vector2.zero) return stick;
         if (Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetButtonDown(GamepadButton.DpadLeft)) return new Vector2(-1f, 0f);
         if (Input.GetKeyDown(KeyCode.RightArrow) || Input.GetButtonDown(GamepadButton.DpadRight)) return new Vector2(1f, 0f);
         if (Input.GetKeyDown(KeyCode.UpArrow) || Input.GetButtonDown(GamepadButton.DpadUp)) return new Vector2(0f, 1f);
         if (Input.GetKeyDown(KeyCode.DownArrow) || Input.GetButtonDown(GamepadButton.DpadDown)) return new Vector2(0f, -1f);
         return Vector2.zero;
+    }
+
+    // the stick's direction, given on the frame it is pushed and then at the repeat rate
+    Vector2 StickStep()
+    {
+        Vector2 v = Input.leftStick;
+        Vector2 dir = Vector2.zero;
+        if (MathF.Max(MathF.Abs(v.x), MathF.Abs(v.y)) >= StickPush)
+            dir = MathF.Abs(v.x) >= MathF.Abs(v.y) ? new Vector2(MathF.Sign(v.x), 0f) : new Vector2(0f, MathF.Sign(v.y));
+        if (dir == Vector2.zero || dir != _stickDir)
+        {
+            _stickDir = dir;
+            _stickRepeat = StickFirstRepeat;
+            return dir;
+        }
+        _stickRepeat -= Time.unscaledDeltaTime;
+        if (_stickRepeat > 0f) return Vector2.zero;
+        _stickRepeat += StickRepeat;
+        return dir;
     }
 
     /// <summary>Every button and slider a click could reach now: shown, interactable and not covered.</summary>
@@ -144,7 +171,7 @@ public sealed class UiFocus : MonoBehaviour
             if (!s.isActiveAndEnabled || !s.IsInteractable()) continue;
             if (s is not Button && s is not Slider) continue;
             if (popupCanvas != null && s.transform.IsChildOf(popupCanvas)) continue;
-            if (!Reachable(s)) continue;
+            if (!Reachable(s) && !ScrolledAway(s)) continue;
             _candidates.Add(s);
         }
     }
@@ -165,6 +192,27 @@ public sealed class UiFocus : MonoBehaviour
         return hit != null && (hit == _s.gameObject || hit.transform.IsChildOf(_s.transform));
     }
 
+    /// <summary>The list <paramref name="_s"/> sits in, when it sits in one.</summary>
+    static ScrollRect? ScrollRectOf(Selectable _s)
+    {
+        for (var t = _s.transform.parent; t != null; t = t.parent)
+            if (t.GetComponent<ScrollRect>() is ScrollRect sr)
+                return sr.content != null && _s.transform.IsChildOf(sr.content.transform) ? sr : null;
+        return null;
+    }
+
+    // an element of a list scrolled out of its view: reachable once the list shows it, as long
+    // as the list itself is not covered
+    static bool ScrolledAway(Selectable _s)
+    {
+        var sr = ScrollRectOf(_s);
+        if (sr == null || !sr.isActiveAndEnabled) return false;
+        var view = sr.viewport != null ? sr.viewport : sr.rectTransform;
+        if (view.ContainsScreenPoint(UiTest.ScreenCentre(_s.rectTransform))) return false;
+        var hit = EventSystem.Raycast(UiTest.ScreenCentre(view), out _);
+        return hit != null && hit.transform.IsChildOf(sr.transform);
+    }
+
     Selectable? Default(GameObject? _scope)
     {
         Vector2 centre = _scope != null && _scope.GetComponent<RectTransform>() is RectTransform rt ? UiTest.ScreenCentre(rt) : new Vector2(Screen.width * 0.5f, Screen.height * 0.5f);
@@ -178,12 +226,17 @@ public sealed class UiFocus : MonoBehaviour
         return best;
     }
 
-    /// <summary>The nearest element in the direction, straight lines preferred over diagonals.</summary>
+    /// <summary>
+    /// The nearest element in the direction, straight lines preferred over diagonals; one more to
+    /// the side than ahead is taken only when nothing lies within the quarter ahead, so left from
+    /// a button reaches the button beside it rather than the slider just under it.
+    /// </summary>
     Selectable? Next(Selectable _from, Vector2 _dir)
     {
         Vector2 c = UiTest.ScreenCentre(_from.rectTransform);
         Selectable? best = null;
         float bestScore = float.MaxValue;
+        bool bestAhead = false;
         foreach (var s in _candidates)
         {
             if (s == _from) continue;
@@ -191,8 +244,10 @@ public sealed class UiFocus : MonoBehaviour
             float along = d.x * _dir.x + d.y * _dir.y;
             if (along < 8f) continue;
             float across = MathF.Abs(d.x * _dir.y - d.y * _dir.x);
+            bool ahead = across <= along;
+            if (bestAhead && !ahead) continue;
             float score = along + across * 2.5f;
-            if (score < bestScore) { bestScore = score; best = s; }
+            if ((ahead && !bestAhead) || score < bestScore) { bestScore = score; best = s; bestAhead = ahead; }
         }
         return best;
     }

@@ -85,6 +85,43 @@ public class LifecycleTests
         Assert.Equal(new[] { "P OnEnable", "B Awake", "B OnEnable", "A Update", "P Update", "B Update" }, Named.log);
     }
 
+    private sealed class Sleeper : MonoBehaviour
+    {
+        public static readonly List<string> log = new();
+        public Action? onUpdate;
+        protected override void Update() { log.Add(name + " Update"); onUpdate?.Invoke(); }
+        protected override void LateUpdate() => log.Add(name + " Late");
+    }
+
+    [Fact]
+    public void A_script_woken_during_a_pass_runs_in_it_only_if_it_comes_later_in_the_order()
+    {
+        using var host = new HeadlessHost();
+        Sleeper.log.Clear();
+        var a = new GameObject("A").AddComponent<Sleeper>();
+        var driver = new GameObject("Driver").AddComponent<Sleeper>();
+        var c = new GameObject("C").AddComponent<Sleeper>();
+        var d = new GameObject("D").AddComponent<Sleeper>();
+        host.Step();
+        // asleep for some frames, the way a pool keeps its pieces
+        a.gameObject.SetActive(false);
+        c.enabled = false;
+        host.Step(3);
+        Sleeper.log.Clear();
+        driver.onUpdate = () =>
+        {
+            a.gameObject.SetActive(true);
+            c.enabled = true;
+            d.gameObject.SetActive(false);
+            driver.onUpdate = null;
+        };
+        host.Step();
+        Assert.Equal(new[] { "Driver Update", "C Update", "A Late", "Driver Late", "C Late" }, Sleeper.log);
+        Sleeper.log.Clear();
+        host.Step();
+        Assert.Equal(new[] { "A Update", "Driver Update", "C Update", "A Late", "Driver Late", "C Late" }, Sleeper.log);
+    }
+
     private sealed class Waiter : MonoBehaviour
     {
         public int scaled, real;

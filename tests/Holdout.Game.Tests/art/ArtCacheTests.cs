@@ -61,4 +61,56 @@ public sealed class ArtCacheTests : IDisposable
         // the redrawn pages are written in the background: done before the folder goes
         if (again.CacheWrite != null) await again.CacheWrite;
     }
+
+    [Fact]
+    public async Task PagesAreMadeWhenFirstReadFromTheFileOrDrawnAgainToTheSameBytes()
+    {
+        var eager = Library(Red);
+        eager.BuildOrLoad(_dir);
+        await eager.CacheWrite!;
+        byte[] reference = eager.Pages[0].pixels.ToArray();
+        // a first start lets go of what no screen drew once the file is written
+        eager.ReleaseUndrawn();
+        Assert.False(eager.Pages[0].hasPixels);
+        Assert.Equal(reference, eager.Pages[0].pixels);
+
+        // from the file: nothing is read or drawn until the pixels are wanted, and again after they go
+        int drawn = 0;
+        var cached = Library(c => { drawn++; Red(c); });
+        cached.BuildOrLoad(_dir);
+        Assert.True(cached.LoadedFromCache);
+        Assert.False(cached.Pages[0].hasPixels);
+        Assert.Equal(reference, cached.Pages[0].pixels);
+        Assert.True(cached.Pages[0].ReleasePixels());
+        Assert.Equal(reference, cached.Pages[0].pixels);
+        Assert.Equal(0, drawn);
+
+        // the file gone since: the page is drawn again
+        Assert.True(cached.Pages[0].ReleasePixels());
+        foreach (string f in Directory.GetFiles(_dir)) File.Delete(f);
+        Assert.Equal(reference, cached.Pages[0].pixels);
+        Assert.Equal(1, drawn);
+
+        // no cache folder: drawn only once read
+        var lazy = Library(c => { drawn++; Red(c); });
+        lazy.BuildOrLoad(null, drawWhenUsed: true);
+        Assert.Equal(1, drawn);
+        Assert.NotNull(lazy.Get("T", "a"));
+        Assert.Equal(reference, lazy.Pages[0].pixels);
+        Assert.Equal(2, drawn);
+    }
+
+    [Fact]
+    public void TheGamesAtlasDrawnPageByPageHasTheBytesOfTheWholeBuild()
+    {
+        var whole = new ArtLibrary();
+        GameArt.AddAll(whole);
+        whole.Build();
+        var byPage = new ArtLibrary();
+        GameArt.AddAll(byPage);
+        byPage.BuildOrLoad(null, drawWhenUsed: true);
+        Assert.Equal(whole.Pages.Count, byPage.Pages.Count);
+        for (int p = 0; p < whole.Pages.Count; p++)
+            Assert.True(whole.Pages[p].pixels.AsSpan().SequenceEqual(byPage.Pages[p].pixels), $"page {p} differs");
+    }
 }

@@ -28,7 +28,8 @@ public class MusicTrackTests
         Assert.Equal(2, t.channels);
         Assert.InRange(t.length, 20f, 60f);
         float peak = Peak(t.samples);
-        Assert.InRange(Db(peak), SoundLibrary.MUSIC_PEAK_DB - 0.5f, SoundLibrary.MUSIC_PEAK_DB + 0.1f);
+        // mastered to 6 dB under full scale (1 dB, plus the mix's 5 dB of headroom): loud, and never clipping
+        Assert.InRange(Db(peak), -6.5f, -5.9f);
         Assert.True(Rms(t.samples, channels: 2) > 0.08f, $"{name} is too quiet");
     }
 

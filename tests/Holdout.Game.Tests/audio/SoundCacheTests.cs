@@ -36,6 +36,44 @@ public sealed class SoundCacheTests : IDisposable
         Assert.Equal(new short[] { 5, 6, 7, 8 }, loaded.tracks[0].samples);
     }
 
+    [Fact]
+    public void Loops_are_read_when_they_first_play_and_come_back_after_a_release_from_the_file_or_made_again()
+    {
+        SoundCache.Save(dir, Clips(), Tracks());
+        var remade = new List<string>();
+        var loaded = SoundCache.Load(dir, ClipNames, TrackNames, name => { remade.Add(name); return new short[] { 5, 6, 7, 8 }; })!.Value;
+        AudioClip loop = loaded.tracks[0], clip = loaded.clips[0];
+        Assert.True(clip.hasSamples);
+        Assert.False(loop.hasSamples);
+        Assert.Equal(2, loop.samplesPerChannel);
+
+        Assert.Equal(new short[] { 5, 6, 7, 8 }, loop.samples);
+        Assert.True(loop.ReleaseSamples());
+        Assert.True(clip.ReleaseSamples());
+        Assert.Equal(new short[] { 5, 6, 7, 8 }, loop.samples);
+        Assert.Equal(new short[] { 1, -2, 3 }, clip.samples);
+        Assert.Empty(remade);
+
+        // the file gone (a newer build's start removes it): the loop is made again
+        Assert.True(loop.ReleaseSamples());
+        File.Delete(SoundCache.PathIn(dir));
+        Assert.Equal(new short[] { 5, 6, 7, 8 }, loop.samples);
+        Assert.Equal(new[] { "t" }, remade);
+    }
+
+    [Fact]
+    public void A_loop_made_again_is_the_loop_that_was_cached()
+    {
+        SoundLibrary fresh = Sounds.Library;
+        SoundCache.Save(dir, fresh.clips, fresh.tracks);
+        var loaded = SoundLibrary.BuildOrLoad(dir);
+        Assert.True(loaded.fromCache);
+        File.Delete(SoundCache.PathIn(dir));
+        for (int i = 0; i < fresh.tracks.Length; i++) Assert.Equal(fresh.tracks[i].samples, loaded.tracks[i].samples);
+        Assert.True(loaded.clips[0].ReleaseSamples());
+        Assert.Equal(fresh.clips[0].samples, loaded.clips[0].samples);
+    }
+
     public static IEnumerable<object[]> Damage() => new[]
     {
         new object[] { "a flipped sample byte" },

@@ -15,7 +15,6 @@ public sealed class BattleControllerTests : IDisposable
 
     public BattleControllerTests()
     {
-        ResetStatics();
         GameBoot.Register(withSounds: false);
         _host = new HeadlessHost(seed: 3, dataDir: _dir);
         GameController.host = _bridge;
@@ -23,12 +22,10 @@ public sealed class BattleControllerTests : IDisposable
         _host.Step(2);
     }
 
-    private static void ResetStatics() => GameStatics.ResetAll();
 
     public void Dispose()
     {
         _host.Dispose();
-        ResetStatics();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 

@@ -15,10 +15,6 @@ public sealed class BattleFlowTests : IDisposable
 
     public BattleFlowTests()
     {
-        BattleWorld.ResetStatics();
-        TheUiManager.Instance = null;
-        GameController.Instance = null;
-        Loading.Instance = null;
         GameBoot.Register(withSounds: false);
         _host = new HeadlessHost(seed: 11, dataDir: _dir);
         World.LoadSceneNow("Gameplay");
@@ -30,10 +26,6 @@ public sealed class BattleFlowTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
-        BattleWorld.ResetStatics();
-        TheUiManager.Instance = null;
-        GameController.Instance = null;
-        Loading.Instance = null;
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 

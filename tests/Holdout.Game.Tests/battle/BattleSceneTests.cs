@@ -5,7 +5,7 @@ using static Holdout.Game.Services.TheUiManager;
 
 namespace Holdout.Game.Tests.Battle;
 
-/// <summary>The battle scene's assembly: its pools come from the one table, and the add-on seam runs last.</summary>
+/// <summary>The battle scene's assembly: its pools come from the one table, the still battlefield is drawn as one, and the add-on seam runs last.</summary>
 [Collection("World")]
 public sealed class BattleSceneTests : IDisposable
 {
@@ -20,7 +20,6 @@ public sealed class BattleSceneTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
-        GameStatics.ResetAll();
     }
 
     [Fact]
@@ -55,5 +54,22 @@ public sealed class BattleSceneTests : IDisposable
         missing.RemoveAll(e => e.kind == POOLING_OBJECT.smock_of_bazoka);
         error = Assert.Throws<InvalidOperationException>(() => BattlePools.Check(missing));
         Assert.Contains("no template for smock_of_bazoka", error.Message);
+    }
+
+    [Fact]
+    public void The_level_backgrounds_and_the_home_are_drawn_as_one_still_battlefield()
+    {
+        var seen = new List<BattleSceneParts>();
+        GameplayScene.addOn = seen.Add;
+        World.LoadSceneNow(nameof(SCENE.Gameplay));
+        for (int i = 0; i < 3; i++) _host.Step();
+
+        BattleSceneParts parts = Assert.Single(seen);
+        TheLevel level = TheLevel.Instance ?? throw new InvalidOperationException("no level");
+        SpriteRenderer home = GameObject.Find("Home")!.GetComponentInChildren<SpriteRenderer>()!;
+        Assert.Same(parts.field, MainCode_Gameplay.Instance!.BATTLEFIELD);
+        Assert.Equal(new[] { level.BACKGROUND!, level.BACKGROUND_FRAME!, home }.ToHashSet(), parts.field.sources.ToHashSet());
+        Assert.NotNull(level.BACKGROUND!.sprite);
+        Assert.Equal(GameplayScene.FIELD_ORDER, parts.field.sortingOrder);
     }
 }

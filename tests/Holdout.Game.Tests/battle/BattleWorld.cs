@@ -23,7 +23,6 @@ sealed class BattleWorld : IDisposable
 
     public BattleWorld(int seed = 7)
     {
-        ResetStatics();
         host = new HeadlessHost(seed);
 
         // Only the status is wanted: the controller is kept inactive so it neither loads a level nor runs its HUD.
@@ -56,12 +55,9 @@ sealed class BattleWorld : IDisposable
         TheEventManager.OnStartNewWave += () => newWaves.Add(Time.timeAsDouble);
     }
 
-    public static void ResetStatics() => GameStatics.ResetAll();
-
     public void Dispose()
     {
         host.Dispose();
-        ResetStatics();
     }
 
     public double now => Time.timeAsDouble;

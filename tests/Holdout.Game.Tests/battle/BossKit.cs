@@ -19,12 +19,7 @@ static class BossKit
     /// <summary>Adds a pooled kind the plain test world lacks.</summary>
     public static PoolingObject Pool(POOLING_OBJECT _kind, Prefab _template, int _size = 2)
     {
-        TheObjectPoolingManager pool = TheObjectPoolingManager.Instance!;
-        var entry = new PoolingObject(_kind, _template, _size);
-        entry.Init();
-        pool.LIST_POOLING_OBECJT.Add(entry);
-        pool.iTotalObjectPooling = pool.LIST_POOLING_OBECJT.Count;
-        return entry;
+        return TheObjectPoolingManager.Instance!.Register(new PoolingObject(_kind, _template, _size));
     }
 
     /// <summary>A do-nothing pooled effect that hides itself after a moment.</summary>

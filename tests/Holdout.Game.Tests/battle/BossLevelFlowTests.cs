@@ -16,13 +16,6 @@ public sealed class BossLevelFlowTests : IDisposable
 
     public BossLevelFlowTests()
     {
-        BattleWorld.ResetStatics();
-        TheUiManager.Instance = null;
-        GameController.Instance = null;
-        Loading.Instance = null;
-        Soldier.Instance = null;
-        TheSupportManager.Instance = null;
-        EffectCamera.Instance = null;
         GameBoot.Register(withSounds: false);
         _host = new HeadlessHost(seed: 3, dataDir: _dir);
     }
@@ -30,14 +23,6 @@ public sealed class BossLevelFlowTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
-        BattleWorld.ResetStatics();
-        TheUiManager.Instance = null;
-        GameController.Instance = null;
-        Loading.Instance = null;
-        Soldier.Instance = null;
-        TheSupportManager.Instance = null;
-        EffectCamera.Instance = null;
-        HandOfWeapon.IsSupporting = null;
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 

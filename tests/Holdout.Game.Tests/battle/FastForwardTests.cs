@@ -18,7 +18,6 @@ public sealed class FastForwardTests : IDisposable
 
     private void Open()
     {
-        GameStatics.ResetAll();
         GameBoot.Register(withSounds: false);
         _dir = Path.Combine(Path.GetTempPath(), "holdout-fast-" + Guid.NewGuid().ToString("N"));
         _host = new HeadlessHost(seed: 21, dataDir: _dir);
@@ -37,7 +36,6 @@ public sealed class FastForwardTests : IDisposable
     private void Close()
     {
         _host.Dispose();
-        GameStatics.ResetAll();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 

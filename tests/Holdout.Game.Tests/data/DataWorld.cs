@@ -20,7 +20,6 @@ public sealed class DataWorld : IDisposable
     {
         dir = Path.Combine(Path.GetTempPath(), "holdout-data-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
-        ResetStatics();
         host = new HeadlessHost(dataDir: dir);
         PlayerPrefs.inMemoryOnly = true;
         PlayerPrefs.DeleteAll();
@@ -43,21 +42,8 @@ public sealed class DataWorld : IDisposable
 
     public void Equip(TheEnumManager.KIND_OF_UPGRADE _kind) => upgrades.GetUpgrade(_kind)!.Upgrade();
 
-    public static void ResetStatics()
-    {
-        TheDataManager.Instance = null;
-        TheDataManager.keptAside = null;
-        TheWeaponManager.Instance = null;
-        TheUpgradeManager.Instance = null;
-        RewardCoin.Instance = null;
-        RewardItem.Instance = null;
-        DataHooks.Reset();
-        GameCalendar.Reset();
-    }
-
     public void Dispose()
     {
-        ResetStatics();
         Storage.beforeCommit = null;
         host.Dispose();
         try { Directory.Delete(dir, true); } catch (IOException) { }

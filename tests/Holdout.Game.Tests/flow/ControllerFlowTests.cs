@@ -15,7 +15,6 @@ public sealed class ControllerFlowTests : IDisposable
 
     public ControllerFlowTests()
     {
-        GameStatics.ResetAll();
         GameBoot.Register(withSounds: false);
         _host = new HeadlessHost(seed: 11, dataDir: _dir);
     }
@@ -23,7 +22,6 @@ public sealed class ControllerFlowTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
-        GameStatics.ResetAll();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 
@@ -46,9 +44,11 @@ public sealed class ControllerFlowTests : IDisposable
         {
             if (Focus.current == null) { _host.Step(); continue; }
             Vector2 d = UiTest.ScreenCentre(target.rectTransform) - UiTest.ScreenCentre(Focus.current.rectTransform);
-            var b = MathF.Abs(d.x) > MathF.Abs(d.y)
+            // left and right on a slider move its level, so leave it up or down first
+            bool across = MathF.Abs(d.x) > MathF.Abs(d.y) && Focus.current is not Slider;
+            var b = across
                 ? (d.x > 0 ? GamepadButton.DpadRight : GamepadButton.DpadLeft)
-                : (d.y > 0 ? GamepadButton.DpadUp : GamepadButton.DpadDown);
+                : (d.y > 0 || (Focus.current is Slider && MathF.Abs(d.y) < 1f) ? GamepadButton.DpadUp : GamepadButton.DpadDown);
             _host.PressButton(b);
         }
         Assert.True(Focus.current == target, "the d-pad never reached " + target.name + " (at " + Focus.current?.name + ")");

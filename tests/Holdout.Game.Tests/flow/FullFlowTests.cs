@@ -15,7 +15,6 @@ public sealed class FullFlowTests : IDisposable
 
     public FullFlowTests()
     {
-        GameStatics.ResetAll();
         GameBoot.Register(withSounds: false);
         _host = new HeadlessHost(seed: 11, dataDir: _dir);
     }
@@ -23,7 +22,6 @@ public sealed class FullFlowTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
-        GameStatics.ResetAll();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 

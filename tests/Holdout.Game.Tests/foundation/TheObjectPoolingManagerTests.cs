@@ -118,20 +118,21 @@ public sealed class TheObjectPoolingManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_first_entry_of_a_kind_serves_and_a_missing_kind_gives_nothing()
+    public void A_second_template_for_a_kind_is_an_error_and_a_missing_kind_gives_nothing()
     {
-        var first = new PoolingObject(POOLING_OBJECT.bullet, Template("bullet_a"), 1);
-        var second = new PoolingObject(POOLING_OBJECT.bullet, Template("bullet_b"), 1);
-        var m = Manager(first, second);
-
-        Assert.Same(first, m.GetObjectPooling(POOLING_OBJECT.bullet));
-        first.GetObject().SetActive(true);
-        first.GetObject().SetActive(true);
-        Assert.Same(first, m.GetObjectPooling(POOLING_OBJECT.bullet));
-        Assert.Equal(2, first.iTotalObject);
-        Assert.Equal(1, second.iTotalObject);
-
+        var m = Manager(new PoolingObject(POOLING_OBJECT.bullet, Template("bullet_a"), 1));
         Assert.Null(m.GetObjectPooling(POOLING_OBJECT.bullet_bezier_of_zombie));
+
+        // added later, or authored twice: either way the second one is refused
+        var error = Assert.Throws<InvalidOperationException>(() => m.Register(new PoolingObject(POOLING_OBJECT.bullet, Template("bullet_b"), 1)));
+        Assert.Contains("second template for bullet", error.Message);
+        Assert.Single(m.LIST_POOLING_OBECJT);
+        PoolingObject smoke = m.Register(new PoolingObject(POOLING_OBJECT.smock_of_bazoka, Template("smoke"), 2));
+        Assert.Same(smoke, m.GetObjectPooling(POOLING_OBJECT.smock_of_bazoka));
+        Assert.Equal(2, smoke.iTotalObject);
+
+        Manager(new PoolingObject(POOLING_OBJECT.text_blood, Template("text_a"), 1), new PoolingObject(POOLING_OBJECT.text_blood, Template("text_b"), 1));
+        Assert.Contains(World.errors, e => e.Message.Contains("second template for text_blood"));
     }
 
     [Fact]

@@ -144,8 +144,8 @@ public sealed class CheckInPopupTests : IDisposable
         Assert.False(tracks[1].objCheck!.activeSelf);
         Assert.True(Highlighted(1));
         Assert.False(tracks[2].objCheck!.activeSelf);
-        Assert.Equal(CheckIn.Track.TODAY_SCALE, tracks[1].buGetReward!.transform.localScale.x, 3);
-        Assert.Equal(CheckIn.Track.OTHER_SCALE, tracks[2].buGetReward!.transform.localScale.x, 3);
+        Assert.Equal(1.1f, tracks[1].buGetReward!.transform.localScale.x, 3); // today stands out
+        Assert.Equal(0.98f, tracks[2].buGetReward!.transform.localScale.x, 3);
     }
 
     [Theory]

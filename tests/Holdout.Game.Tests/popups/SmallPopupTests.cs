@@ -89,6 +89,7 @@ public sealed class SmallPopupTests : IDisposable
     [InlineData("back")]
     public void The_other_setting_buttons_open_their_link_mail_or_popup(string button)
     {
+        _w.GiveLinks();
         var s = Open<Setting>(POP_UP.setting);
         Button b = button switch
         {
@@ -118,15 +119,42 @@ public sealed class SmallPopupTests : IDisposable
     [InlineData("holdout.example/games", false)]
     public void Only_web_addresses_from_the_game_record_are_opened(string link, bool opened)
     {
+        _w.GiveLinks();
         var s = Open<Setting>(POP_UP.setting);
-        string kept = Info.strFacebook; // the record is shared content
-        Info.strFacebook = link;
-        try
-        {
-            Click(s.buFacebook!);
-            Assert.Equal(opened ? new[] { link } : Array.Empty<string>(), _w.links);
-        }
-        finally { Info.strFacebook = kept; }
+        Info.strFacebook = link; // changed under an open popup: the press still checks it
+        Click(s.buFacebook!);
+        Assert.Equal(opened ? new[] { link } : Array.Empty<string>(), _w.links);
+        // opened again, a link that leads nowhere is no button
+        Ui.HidePopup(POP_UP.setting);
+        Open<Setting>(POP_UP.setting);
+        Assert.Equal(opened, s.buFacebook!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void Without_pages_or_a_report_address_the_popups_offer_no_link_and_about_tells_what_is_true()
+    {
+        // the shipped record names no page and no address
+        Assert.Equal("", Info.strFacebook + Info.strLinkLike + Info.strLinkMoreGame + Info.strEmailReport + Info.strAddress);
+        var s = Open<Setting>(POP_UP.setting);
+        foreach (var b in new[] { s.buFacebook!, s.buLikeUs!, s.buMoregame!, s.buReport! }) Assert.False(b.gameObject.activeSelf, b.name);
+        // what is left closes up into one centred row
+        Assert.Equal(new[] { -0.5f * Setting.GRID_STEP_X, 0.5f * Setting.GRID_STEP_X },
+            new[] { s.buAbout!.rectTransform.anchoredPosition.x, s.buStatistics!.rectTransform.anchoredPosition.x });
+        Assert.Equal(s.buAbout.rectTransform.anchoredPosition.y, s.buStatistics.rectTransform.anchoredPosition.y);
+        Ui.ReportEmail();
+        Assert.Empty(_w.links);
+
+        Click(s.buAbout);
+        Settle();
+        var a = _w.Popup<AboutUs>(POP_UP.about_us);
+        string[] lines = a.txtContent!.text.Split('\n');
+        Assert.Equal("Holdout " + AboutUs.Version, lines[0]);
+        Assert.Matches(@"^\d+\.\d+\.\d+", AboutUs.Version);
+        Assert.Equal(AboutUs.SAVES_LINE, lines[1]);
+        Assert.Equal(Path.GetFullPath(_w.dir), Path.GetFullPath(lines[2].Replace("~", Environment.GetFolderPath(Environment.SpecialFolder.UserProfile))));
+        Assert.Equal(AboutUs.LICENCES_LINE, lines[3]);
+        Assert.False(a.buMoregame!.gameObject.activeSelf);
+        Assert.Equal(0f, a.buResetGame!.rectTransform.anchoredPosition.x);
     }
 
     [Theory]
@@ -198,11 +226,12 @@ public sealed class SmallPopupTests : IDisposable
     }
 
     [Fact]
-    public void About_shows_the_makers_and_offers_the_reset_note_and_more_games()
+    public void About_offers_the_reset_note_and_more_games()
     {
+        _w.GiveLinks();
         var a = Open<AboutUs>(POP_UP.about_us);
-        Assert.Equal("Add: " + Info.strAddress + "\n Email: " + Info.strEmailReport, a.txtContent!.text);
         Assert.Same(Info.sprLogoPNG, a.imaLogo!.sprite);
+        Assert.Equal(AboutUs.RESET_X, a.buResetGame!.rectTransform.anchoredPosition.x);
 
         Click(a.buMoregame!);
         Assert.Equal(Info.strLinkMoreGame, Assert.Single(_w.links));
@@ -227,6 +256,7 @@ public sealed class SmallPopupTests : IDisposable
     [InlineData("yn", "How about a rating on store, then?", "OK, SURE", "NO, THANKS", "")]
     public void The_rating_prompt_leads_to_the_store_or_the_feedback_mail(string presses, string content, string yes, string no, string opened)
     {
+        _w.GiveLinks();
         for (int round = 0; round < 2; round++)
         {
             // every opening starts at the first question
@@ -286,13 +316,21 @@ public sealed class SmallPopupTests : IDisposable
 
         bool shownAtCall = true;
         _host.confirm = (_, reply) => { shownAtCall = Ui.isShowing(POP_UP.shop); reply(); };
-        Click(shop.LIST_IAP_GEM[2].buBuy!);
+        // the biggest pack: its own amount, not a figure shared by every pack
+        var big = packs[^1];
+        Click(shop.LIST_IAP_GEM[^1].buBuy!);
         Assert.Equal(SOUND.ui_purchase, _w.sounds[0]);
-        Assert.Equal(("5", ""), _host.calls.Last());
+        Assert.Equal(("5", big.strIdOfStore), _host.calls.Last());
         Assert.False(shownAtCall);
         Assert.False(Ui.isShowing(POP_UP.shop));
-        // the host's answer opens the gem popup
+        // the host's answer opens the gem popup with the pack's gems, and receive adds them
         Assert.True(Ui.isShowing(POP_UP.rewardCoin));
+        var coin = Ui.LIST_POP_UP[(int)POP_UP.rewardCoin].objPopup!.GetComponent<RewardCoin>()!;
+        Assert.Equal(RewardCoin.Text(big.iValueToAdd), coin.context!.text);
+        int gems = ResultPopupWorld.Data.thisPlayerData.iGem;
+        coin.OnBtnReceiveClick();
+        Assert.Equal(gems + big.iValueToAdd, ResultPopupWorld.Data.thisPlayerData.iGem);
+        _w.sounds.Clear();
 
         Ui.HidePopup(POP_UP.rewardCoin);
         Open<Shop>(POP_UP.shop);
@@ -344,5 +382,29 @@ public sealed class SmallPopupTests : IDisposable
         Open<Setting>(POP_UP.setting);
         Assert.Equal(m, (int)s.sliMusic.value);
         Assert.Equal(e, (int)s.sliSound!.value);
+    }
+
+    [Fact]
+    public void The_top_popup_dims_what_is_behind_it_once_and_the_one_under_it_lends_it_its_shade()
+    {
+        float Shade(POP_UP p) => Ui.LIST_POP_UP[(int)p].objPopup!.GetComponent<Image>()!.color.a;
+        // every popup's root is the same shade
+        Assert.All(Ui.LIST_POP_UP.Where(p => p.ePopup != POP_UP.loading), p => Assert.Equal(PopupBoard.SHADE, p.objPopup!.GetComponent<Image>()!.color.a));
+
+        Open<Setting>(POP_UP.setting);
+        Assert.Equal(PopupBoard.SHADE, Shade(POP_UP.setting));
+        Open<AboutUs>(POP_UP.about_us);
+        Assert.Equal((0f, PopupBoard.SHADE), (Shade(POP_UP.setting), Shade(POP_UP.about_us)));
+        Assert.True(Ui.LIST_POP_UP[(int)POP_UP.setting].objPopup!.GetComponent<Image>()!.raycastTarget); // still modal
+
+        Ui.HidePopup(POP_UP.about_us);
+        _w.host.Step();
+        Assert.Equal(PopupBoard.SHADE, Shade(POP_UP.setting));
+        StatisticsPopup.Open();
+        _w.host.Step();
+        Assert.Equal(0f, Shade(POP_UP.setting));
+        StatisticsPopup.Instance!.Close();
+        _w.host.Step();
+        Assert.Equal(PopupBoard.SHADE, Shade(POP_UP.setting));
     }
 }

@@ -12,7 +12,6 @@ public sealed class SurvivalOverTests : IDisposable
 
     public void Dispose()
     {
-        GameStatics.ResetAll();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 

@@ -83,14 +83,17 @@ public sealed class VictoryPopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(2, false)]
-    [InlineData(3, true)]
-    [InlineData(7, true)]
-    [InlineData(8, false)]
-    public void Continue_leaves_for_the_level_map_after_offering_the_rating_every_fourth_level(int level, bool offersRating)
+    [InlineData(0, true, false)]
+    [InlineData(2, true, false)]
+    [InlineData(3, true, true)]
+    [InlineData(7, true, true)]
+    [InlineData(8, true, false)]
+    [InlineData(3, false, false)] // no store page: nothing to rate on
+    public void Continue_leaves_for_the_level_map_after_offering_the_rating_every_fourth_level(int level, bool storePage, bool offersRating)
     {
+        if (storePage) _w.GiveLinks();
         var v = WinAndOpen(level, DIFFICUFT.easy);
+        Assert.Equal(storePage, v.buRate!.gameObject.activeSelf);
         _w.host.RunForRealtime(3.0f);
         Assert.True(ResultPopupWorld.Ui.isShowing(POP_UP.reward));
         UiTest.Click(_w.host, _w.Popup<VictoryReward>(POP_UP.reward).buReceive!);
@@ -113,7 +116,9 @@ public sealed class VictoryPopupTests : IDisposable
     [Fact]
     public void The_rate_button_opens_the_store_link()
     {
+        _w.GiveLinks();
         var v = WinAndOpen(0, DIFFICUFT.easy);
+        Assert.True(v.buRate!.gameObject.activeSelf);
         Assert.True(UiTest.Click(_w.host, v.buRate!));
         Assert.Equal(new[] { ResultPopupWorld.Data._mainGameInfo!.strLinkLike }, _w.links);
         Assert.NotEqual("", _w.links[0]);
@@ -127,5 +132,25 @@ public sealed class VictoryPopupTests : IDisposable
         _w.host.Step(10);
         Assert.Equal(z - 2f, v.vEuler.z, 3);
         Assert.Equal(0f, Time.timeScale);
+    }
+
+    [Fact]
+    public void The_board_sums_up_the_battle_before_the_reward_comes()
+    {
+        var level = TheLevel.Instance!;
+        level.iCurrentWave = level.LEVEL_DATA.iTotalWave - 1;
+        var battle = TheStatsManager.Instance!.battle;
+        battle.kills[(int)ZOMBIE.zombie_1] = 12;
+        battle.shots[(int)WEAPON.colt_python] = 8;
+        battle.hits[(int)WEAPON.colt_python] = 6;
+        var home = Soldier.Instance!.DEFENSE_MANAGER;
+        home.Reduce(home.fTotalDefense * 0.25f);
+
+        var v = WinAndOpen(0, DIFFICUFT.easy);
+        Assert.False(ResultPopupWorld.Ui.isShowing(POP_UP.reward));
+        var s = v.m_summary!;
+        Assert.True(s.gameObject.activeInHierarchy);
+        Assert.Equal((level.LEVEL_DATA.iTotalWave + "/" + level.LEVEL_DATA.iTotalWave, "12", "75%", "75%", BattleSummary.HOME_LEFT),
+            (s.txtWave!.text, s.txtKills!.text, s.txtAccuracy!.text, s.txtLast!.text, s.txtLastLabel!.text));
     }
 }

@@ -166,12 +166,19 @@ public sealed class ArsenalWeaponTests : IDisposable
         Assert.Equal(new[] { nameof(Note.NOTE.no_gem) }, _w.notes);
     }
 
-    [Fact]
-    public void The_default_gun_shows_no_ammunition_and_refuses_to_buy_any()
+    [Theory]
+    [InlineData(false)] // a new record
+    [InlineData(true)] // after battles took rounds off its figure
+    public void The_default_gun_shows_no_ammunition_and_refuses_to_buy_any(bool shotBelowItsFigure)
     {
         var gun = Gun(WEAPON.colt_python);
-        gun.m_data.iCurrentAmmo = 5;
+        int stock = shotBelowItsFigure ? 5 : gun.iMaxAmmo;
+        gun.m_data.iCurrentAmmo = stock;
         _w.Enter(1000);
+        // the same unlimited state either way: a grey button with nothing to sell
+        Assert.Equal(MainPanelWeapon.UNLIMITED, Label(WeaponPanel.buBuyAmmo!));
+        Assert.True(Gray(WeaponPanel.buBuyAmmo!));
+        Assert.False(WeaponPanel.buBuyAmmo!.GetComponent<ButtonFace>()!.objPrice!.activeSelf);
         Assert.Same(gun, WeaponPanel.CURRENT_TRACK!.GUN_DATA);
         Assert.Equal("", WeaponPanel.txtAmmo!.text);
         Assert.Equal("无限", WeaponPanel.txtUnlimited!.text);
@@ -182,6 +189,6 @@ public sealed class ArsenalWeaponTests : IDisposable
         _w.Press(WeaponPanel.buBuyAmmo!);
         Assert.Equal(new[] { SOUND.ui_cannot }, _w.sounds);
         Assert.Equal(1000, Player.iGem);
-        Assert.Equal(5, gun.m_data.iCurrentAmmo);
+        Assert.Equal(stock, gun.m_data.iCurrentAmmo);
     }
 }

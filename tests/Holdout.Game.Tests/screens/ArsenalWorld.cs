@@ -78,7 +78,6 @@ public sealed class ArsenalWorld : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        GameStatics.ResetAll();
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 }

@@ -142,12 +142,22 @@ public sealed class LevelMapTests : IDisposable
     }
 
     [Fact]
-    public void Upgrade_goes_to_the_upgrade_scene_and_report_writes_the_mail()
+    public void Upgrade_goes_to_the_upgrade_scene_and_report_writes_the_mail_when_there_is_an_address()
     {
+        // the shipped record has no address: no report button
         _w.Enter(45, Array.Empty<int>());
-        _w.Press(ButtonNamed("BugReport"));
-        Assert.Single(_w.links);
-        Assert.StartsWith("mailto:", _w.links[0]);
+        Assert.False(Map.buBugReport!.gameObject.activeSelf);
+
+        var info = TheDataManager.Instance!._mainGameInfo!;
+        string kept = info.strEmailReport; // the record is shared content
+        info.strEmailReport = "report@holdout.test";
+        try
+        {
+            _w.Enter(45, Array.Empty<int>());
+            _w.Press(ButtonNamed("BugReport"));
+        }
+        finally { info.strEmailReport = kept; }
+        Assert.StartsWith("mailto:report@holdout.test?", Assert.Single(_w.links));
 
         Assert.True(UiTest.Click(_w.host, ButtonNamed("Upgrade")));
         _w.host.RunUntil(() => SceneManager.activeSceneName == nameof(SCENE.Upgrade), 5f, "the upgrade scene");

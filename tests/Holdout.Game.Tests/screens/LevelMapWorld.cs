@@ -58,7 +58,6 @@ public sealed class LevelMapWorld : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        GameStatics.ResetAll();
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 }

@@ -15,7 +15,6 @@ public sealed class MenuFirstPicturesTests : IDisposable
 
     public MenuFirstPicturesTests()
     {
-        GameStatics.ResetAll();
         GameBoot.Register(withSounds: false);
         _host = new HeadlessHost(seed: 3);
     }
@@ -23,7 +22,6 @@ public sealed class MenuFirstPicturesTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
-        GameStatics.ResetAll();
     }
 
     /// <summary>Notes the atlas region of every quad drawn.</summary>

@@ -11,7 +11,6 @@ public static class MenuStart
 {
     public static HeadlessHost WithoutTutorial(int seed, string dir)
     {
-        GameStatics.ResetAll();
         GameBoot.Register(withSounds: false);
         var host = new HeadlessHost(seed: seed, dataDir: dir);
         World.LoadSceneNow(nameof(TheUiManager.SCENE.Menu));

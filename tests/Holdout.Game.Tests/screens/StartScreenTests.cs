@@ -15,8 +15,6 @@ public sealed class StartScreenTests : IDisposable
     public void Dispose()
     {
         _host?.Dispose();
-        GameStatics.ResetAll();
-        GameController.host = new DesktopHost();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 
@@ -24,10 +22,8 @@ public sealed class StartScreenTests : IDisposable
 
     HeadlessHost Start(string _scene)
     {
-        GameStatics.ResetAll();
         GameBoot.Register(withSounds: false);
         _host = new HeadlessHost(seed: 5, dataDir: _dir);
-        GameController.host = new DesktopHost();
         World.LoadSceneNow(_scene);
         _host.Step(2);
         return _host;

@@ -17,7 +17,6 @@ public sealed class UpgradeWorld : IDisposable
 
     public UpgradeWorld()
     {
-        GameStatics.ResetAll();
         GameBoot.Register(withSounds: false);
         host = new HeadlessHost(seed: 7, dataDir: dir);
         GameController.host = bridge;
@@ -69,7 +68,6 @@ public sealed class UpgradeWorld : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        GameStatics.ResetAll();
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 }

@@ -34,13 +34,22 @@ public sealed class GameStaticsTests : IDisposable
     }
 
     [Fact]
-    public void A_new_headless_host_runs_the_reset()
+    public void A_headless_host_runs_the_reset_when_it_is_made_and_when_it_is_disposed()
     {
         GameController.host = new RecordingHost();
         Note.NOTE_CONTENT = "left over";
-        using var host = new Holdout.Engine.Backends.Headless.HeadlessHost();
+        var host = new Holdout.Engine.Backends.Headless.HeadlessHost();
         Assert.IsType<DesktopHost>(GameController.host);
         Assert.Equal("", Note.NOTE_CONTENT);
+
+        // what a test swaps in is put back when its host goes
+        GameController.host = new RecordingHost();
+        GameCalendar.Today = () => new DateTime(2001, 2, 3);
+        TheUiManager.OpenLink = _ => { };
+        host.Dispose();
+        Assert.IsType<DesktopHost>(GameController.host);
+        Assert.NotEqual(new DateTime(2001, 2, 3), GameCalendar.Today());
+        Assert.Equal(Holdout.Engine.Application.OpenURL, TheUiManager.OpenLink);
     }
 
     /// <summary>Stands in for any interface; every call does nothing.</summary>

@@ -13,7 +13,6 @@ public sealed class LanguageTests : IDisposable
 
     public LanguageTests()
     {
-        GameStatics.ResetAll();
         GameBoot.Register(withSounds: false);
         _host = new HeadlessHost(seed: 4, dataDir: _dir) { render = true };
     }
@@ -21,7 +20,6 @@ public sealed class LanguageTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
-        GameStatics.ResetAll();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 

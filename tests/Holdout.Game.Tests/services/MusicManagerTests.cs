@@ -84,7 +84,7 @@ public sealed class MusicManagerTests : IDisposable
         float full = SoundMix.DEFAULT_MUSIC_LEVEL / 100f * SoundMix.MUSIC_GAIN;
         Assert.Equal(full, w.audio.volumes[voice], 4);
         w.host.SetFocus(false);
-        Assert.Equal(full * SoundMix.UNFOCUSED_MUSIC, w.audio.volumes[voice], 4);
+        Assert.Equal(full * 0.25f, w.audio.volumes[voice], 4); // a quarter of its level
         w.host.SetFocus(true);
         Assert.Equal(full, w.audio.volumes[voice], 4);
         Assert.True(m.m_audioSource!.isPlaying);

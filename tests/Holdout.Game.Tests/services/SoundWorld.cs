@@ -11,7 +11,6 @@ public sealed class SoundWorld : IDisposable
 
     public SoundWorld()
     {
-        ResetStatics();
         host = new HeadlessHost();
         AudioListener.device = audio;
         PlayerPrefs.inMemoryOnly = true;
@@ -33,17 +32,9 @@ public sealed class SoundWorld : IDisposable
         return go.AddComponent<MusicManager>();
     }
 
-    public static void ResetStatics()
-    {
-        TheSoundManager.Instance = null;
-        MusicManager.Instance = null;
-        DataHooks.Reset();
-    }
-
     public void Dispose()
     {
         host.Dispose();
-        ResetStatics();
         SoundExport.exporter = null;
     }
 }

@@ -14,8 +14,6 @@ public sealed class TheUiManagerTests : IDisposable
 
     public TheUiManagerTests()
     {
-        TheEventManager.ResetAll();
-        TheUiManager.Instance = null;
         _host = new HeadlessHost();
         SceneManager.Register("Menu", () => new GameObject("menu-content"));
         SceneManager.Register("Gameplay", () => new GameObject("battle-content"));
@@ -37,8 +35,6 @@ public sealed class TheUiManagerTests : IDisposable
         _host.Dispose();
         // the stand-in scenes must not outlive this class
         GameBoot.RestoreScenes();
-        TheEventManager.ResetAll();
-        TheUiManager.Instance = null;
         Screen.width = 1280;
         Screen.height = 720;
     }

@@ -26,7 +26,8 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
 
     /// <summary>
     /// Clears the statics of the code running on the engine (the game sets it when its assembly
-    /// loads); every new host calls it after emptying the world, so no test or run sees the last one's.
+    /// loads); every host calls it after emptying the world, when it is made and when it is
+    /// disposed, so no test or run sees the last one's and none leaves its own behind.
     /// </summary>
     public static Action? resetStatics;
 
@@ -229,6 +230,7 @@ public sealed class HeadlessHost : IDisposable, IInputDriver
     {
         World.Shutdown();
         World.Reset();
+        resetStatics?.Invoke();
         Debug.captured = null;
         Debug.toConsole = true;
         AudioListener.device = new NullAudioDevice();

@@ -50,7 +50,7 @@ public class BulletBoss_Frog : MonoBehaviour
         GameObject? puff = BossBulletSmoke.Smock(ref _time, vCurrentPos);
         if (puff != null) _smock = puff;
         if (fTimeBezier < HIT_AT) return;
-        TheEventManager.ZombieEvent_OnZombieAttack(iDamage);
+        TheEventManager.ZombieEvent_OnZombieAttack(iDamage, eZombie);
         _effect = BossBulletSmoke.Explode(vCurrentPos);
         if (bStocked) m_gameobject.SetActive(false);
         else Destroy(m_gameobject);

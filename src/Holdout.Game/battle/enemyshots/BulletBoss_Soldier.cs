@@ -39,7 +39,7 @@ public class BulletBoss_Soldier : MonoBehaviour
         if (puff != null) _smock = puff;
         if (vCurrentPos == vTargetPos)
         {
-            TheEventManager.ZombieEvent_OnZombieAttack(iDamage);
+            TheEventManager.ZombieEvent_OnZombieAttack(iDamage, eZombie);
             _effect = BossBulletSmoke.Explode(vTargetPos);
             if (bStocked) _gameobject.SetActive(false);
             else Destroy(_gameobject);

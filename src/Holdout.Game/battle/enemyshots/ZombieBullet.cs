@@ -52,6 +52,6 @@ public class ZombieBullet : MonoBehaviour
     public virtual void BulletComplete()
     {
         TheEventManager.PostEvent_OnZombieBulletCompleted(eZombie, vTargetPos);
-        TheEventManager.ZombieEvent_OnZombieAttack(fDamage);
+        TheEventManager.ZombieEvent_OnZombieAttack(fDamage, eZombie);
     }
 }

@@ -41,7 +41,7 @@ public class ZombieBullet_Bezier : MonoBehaviour
         vCurrentPos = m_Bezier.GetBezier(vOriginalPos, vTagetPos, BulletBoss_Frog.HIGH, fTimeBezier);
         m_tranform.position = new Vector3(vCurrentPos.x, vCurrentPos.y, 0f);
         if (fTimeBezier < BulletBoss_Frog.HIT_AT) return;
-        TheEventManager.ZombieEvent_OnZombieAttack(fDamage);
+        TheEventManager.ZombieEvent_OnZombieAttack(fDamage, eZombie);
         _effect = BossBulletSmoke.Explode(vCurrentPos);
         fTimeBezier = 0f;
         m_gameobject.SetActive(false);

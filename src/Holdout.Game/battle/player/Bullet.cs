@@ -89,6 +89,6 @@ public class Bullet : MonoBehaviour
             return;
         }
         TheEventManager.PostEvent_OnZombieBulletCompleted(eZombie, vTargetPos);
-        TheEventManager.ZombieEvent_OnZombieAttack(iDamage);
+        TheEventManager.ZombieEvent_OnZombieAttack(iDamage, eZombie);
     }
 }

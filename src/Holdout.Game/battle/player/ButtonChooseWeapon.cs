@@ -55,6 +55,8 @@ public class ButtonChooseWeapon : MonoBehaviour
             if (imaIcon.sprite != null) imaIcon.color = Color.white;
         }
         if (!GUN_DATA.m_data.bIsDefaultGun) AmmoText.Warm(GUN_DATA.m_data.iCurrentAmmo);
+        // the magazine gauge counts its rounds from the same texts
+        AmmoText.Warm(GUN_DATA.iAmmoInMagazine);
         ShowAmmo();
         if (iIndexOfWeapon == 0) Invoke(_choose, 0.2f);
     }

@@ -43,6 +43,9 @@ public class DefenseSystems
                 {
                     Prefab? template = data.bjPrefab;
                     if (template != null) unit.objDefense = EngineObject.Instantiate(template, Vector3.zero);
+                    // barricades stand still for the whole battle
+                    if (unit.objDefense?.GetComponentInChildren<SpriteRenderer>() is SpriteRenderer look)
+                        MainCode_Gameplay.Instance?.BATTLEFIELD?.Add(look);
                 }
                 LIST_DEFENSE.Add(unit);
             }

@@ -40,7 +40,7 @@ public partial class HandOfWeapon
             if (main.eInputType != INPUT_TYPE.shooting || bLoadingBullet || bLoadingMagazine) return;
             if (IsSupporting != null && IsSupporting()) return;
             vInputPos = PointerWorld();
-            if (vInputPos.x < -6f) return;
+            if (vInputPos.x < BattleCursor.AIM_FROM_X) return;
             bTouchingInput = true;
             RotateGun(vInputPos);
             if (_fCountTimeToShot >= 0f)

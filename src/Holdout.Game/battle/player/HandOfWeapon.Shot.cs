@@ -31,7 +31,7 @@ public partial class HandOfWeapon
             _fTimeWaitToReloadMagazine = 2f;
         }
         TheEventManager.Weapon_OnWeaponShot(gun);
-        ShowGauge(_tempAmmonOnMagazine > 0 ? iAmmoInMagazine / (float)_tempAmmonOnMagazine : 0f);
+        ShowGauge();
         if (objBeam != null)
         {
             // A flash still showing starts over, so fast guns flash on every shot.

@@ -73,7 +73,7 @@ public partial class HandOfWeapon : MonoBehaviour
 
     protected override void OnEnable()
     {
-        if (_tempAmmonOnMagazine > 0) ShowGauge(iAmmoInMagazine / (float)_tempAmmonOnMagazine);
+        if (_tempAmmonOnMagazine > 0) ShowGauge();
     }
 
     protected override void OnDisable()
@@ -98,7 +98,7 @@ public partial class HandOfWeapon : MonoBehaviour
         _tempAmmonOnMagazine = gun.iAmmoInMagazine;
         int stock = gun.m_data.iCurrentAmmo;
         if (stock > 0) iAmmoInMagazine = Math.Min(_tempAmmonOnMagazine, stock);
-        ShowGauge(_tempAmmonOnMagazine > 0 ? iAmmoInMagazine / (float)_tempAmmonOnMagazine : 0f);
+        ShowGauge();
         bLoadingMagazine = false;
         m_animator?.SetBool("isShooting", true);
     }
@@ -160,10 +160,10 @@ public partial class HandOfWeapon : MonoBehaviour
         return new Vector2(p.x, p.y);
     }
 
-    protected void ShowGauge(float _factor)
+    protected void ShowGauge()
     {
         MainCode_Gameplay? main = MainCode_Gameplay.Instance;
-        if (main != null) main.m_WeaponShell.ShowBar(_factor);
+        if (main != null) main.m_WeaponShell.ShowRounds(iAmmoInMagazine, _tempAmmonOnMagazine);
     }
 
     protected static void PlaySound(SOUND _sound) => BattleHooks.PlaySound(_sound);

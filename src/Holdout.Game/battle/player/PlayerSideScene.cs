@@ -11,7 +11,9 @@ public static class PlayerSideScene
     public static void Build(BattleSceneParts _parts)
     {
         Transform battle = _parts.battle.transform;
-        EngineObject.Instantiate(BattlefieldTemplates.Home, battle).transform.localPosition = Vector3.zero;
+        GameObject home = EngineObject.Instantiate(BattlefieldTemplates.Home, battle);
+        home.transform.localPosition = Vector3.zero;
+        if (home.GetComponentInChildren<SpriteRenderer>() is SpriteRenderer look) _parts.field.Add(look);
         TheObjectPoolingManager? pool = _parts.battle.GetComponentInChildren<TheObjectPoolingManager>();
         if (pool != null)
         {

@@ -183,7 +183,7 @@ public partial class Zombie : MonoBehaviour
     {
         if (!BattleHooks.IsPlaying() || IsFreezing) return;
         if (IsWalking) TheSoundManager.Instance?.ZombieAttack();
-        TheEventManager.ZombieEvent_OnZombieAttack(HEALTH.fDamage);
+        TheEventManager.ZombieEvent_OnZombieAttack(HEALTH.fDamage, DATA.eZombie);
     }
 
     public void HitBullet(WEAPON _weapon, Vector2 _posOfBullet, float _range, int _damage)

@@ -15,7 +15,6 @@ public sealed class ProgressLoadoutTests : IDisposable
     public ProgressLoadoutTests()
     {
         GameBoot.Register(withSounds: false);
-        BattleSimulation.ResetStatics();
         _host = new HeadlessHost(1, _dir);
         AppBootstrap.EnsureManagers();
         _host.Step();
@@ -25,7 +24,6 @@ public sealed class ProgressLoadoutTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
-        BattleSimulation.ResetStatics();
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 
@@ -54,7 +52,7 @@ public sealed class ProgressLoadoutTests : IDisposable
             bool byProgress = !g.bIsOnlyCoinUnlock && g.iLevelToUnlock <= 10;
             Assert.Equal(byProgress || g.ORIGINAL_DATA.bUnlocked, g.m_data.bUnlocked);
         }
-        Assert.InRange(weapons.LIST_EQUIPED_WEAPON.Count, 2, ProgressLoadout.WEAPON_SLOTS);
+        Assert.InRange(weapons.LIST_EQUIPED_WEAPON.Count, 2, 4);
         Assert.True(weapons.LIST_EQUIPED_WEAPON[0].m_data.bIsDefaultGun);
         Assert.All(weapons.LIST_EQUIPED_WEAPON, g => Assert.True(g.m_data.bUnlocked));
         Assert.Contains(weapons.LIST_WEAPON, g => g.m_data.eLevel > ITEM_LEVEL.level_1);

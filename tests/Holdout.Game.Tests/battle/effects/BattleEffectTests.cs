@@ -28,7 +28,6 @@ public sealed class BattleEffectTests : IDisposable
 
     public void Dispose()
     {
-        EffectCamera.Instance = null;
         _w.Dispose();
     }
 
@@ -111,7 +110,7 @@ public sealed class BattleEffectTests : IDisposable
         _w.host.Step();
         Vector3 rest = _camera.transform.position;
         _camera.ShakingCamera(_level);
-        Assert.Equal(((int)_level + 1) * EffectCamera.STEP, _camera.shakeDuration);
+        Assert.Equal(((int)_level + 1) * 0.03f, _camera.shakeDuration, 5);
 
         int shaking = 0;
         while (_camera.bAllowshaking && shaking < 1000)
@@ -121,7 +120,7 @@ public sealed class BattleEffectTests : IDisposable
             Assert.True(Vector3.Distance(_camera.transform.position, rest) <= 0.1001f);
         }
         // Half speed: the nominal time is shaken twice over.
-        float expected = ((int)_level + 1) * EffectCamera.STEP * 2f * 60f;
+        float expected = ((int)_level + 1) * 0.03f * 2f * 60f;
         Assert.InRange(shaking, expected - 1f, expected + 1f);
         Assert.Equal(rest, _camera.transform.position);
     }

@@ -20,7 +20,6 @@ sealed class PlayerSideWorld : IDisposable
 
     public PlayerSideWorld(IReadOnlyList<GunData>? _loadout = null, IReadOnlyList<DefenseData>? _home = null, int _seed = 5, bool _battleLessons = false)
     {
-        ResetStatics();
         GameBoot.Register(withSounds: false);
         host = new HeadlessHost(_seed, dir);
         GameController.host = bridge;
@@ -35,23 +34,9 @@ sealed class PlayerSideWorld : IDisposable
         host.Step(2);
     }
 
-    public static void ResetStatics()
-    {
-        BattleWorld.ResetStatics();
-        TheUiManager.Instance = null;
-        GameController.Instance = null;
-        GameController.RestoreHome = null;
-        Loading.Instance = null;
-        Soldier.Instance = null;
-        HandOfWeapon.IsSupporting = null;
-        MainCode_Gameplay.CurrentMagazine = null;
-        MainCode_Gameplay.TutorialAllowsInput = null;
-    }
-
     public void Dispose()
     {
         host.Dispose();
-        ResetStatics();
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 

@@ -53,7 +53,9 @@ public sealed class SoldierTests
         w.host.Step();
         w.Release();
         Assert.Equal("299", buttons[1].txtAmmo!.text);
+        // the gauge reads as rounds: a bar and the count beside the magazine's size
         Assert.Equal(29 / 30f, Main.m_WeaponShell.imaBar!.fillAmount, 4);
+        Assert.Equal(("29", "30"), (Main.m_WeaponShell.txtRounds!.text, Main.m_WeaponShell.txtSize!.text));
     }
 
     [Fact]

@@ -106,7 +106,7 @@ public sealed class SupportTests : IDisposable
         _w.host.Step(6);
         ItemOfSupport bomb = Flying(SUPPORT.big_bomb)!;
         Assert.Equal(3f, bomb.vFrom.x, 2);
-        Assert.Equal(TheSupportManager.BOMB_HEIGHT, bomb.vFrom.y);
+        Assert.Equal(8f, bomb.vFrom.y);
         Assert.Equal(2f, bomb.fHigh);
         // The control point sits 2 above the middle of the fall.
         Assert.Equal((bomb.vFrom.y + bomb.vTo.y) / 2f + 2f, bomb.m_bezier.vTemp.y, 3);

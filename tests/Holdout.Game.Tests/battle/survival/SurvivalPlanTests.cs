@@ -15,8 +15,9 @@ public sealed class SurvivalPlanTests
         Assert.Equal(new[] { 5, 10, 15, 20, 25, 30, 35, 40 }, bosses.Keys);
         Assert.Equal(new[] { ZOMBIE.boss_mug, ZOMBIE.boss_soldier, ZOMBIE.boss_frog, ZOMBIE.boss_mug, ZOMBIE.boss_soldier, ZOMBIE.boss_frog, ZOMBIE.boss_mug, ZOMBIE.boss_soldier },
             bosses.Values);
-        Assert.Equal(SurvivalRun.UNLOCK_LEVEL, SurvivalPlan.LevelTerm(0));
-        Assert.Equal(SurvivalRun.UNLOCK_LEVEL + 25, SurvivalPlan.LevelTerm(25));
+        // the level term starts at the level that opens survival, 10
+        Assert.Equal(10, SurvivalPlan.LevelTerm(0));
+        Assert.Equal(35, SurvivalPlan.LevelTerm(25));
     }
 
     static LevelData Level(float _special, params (ZOMBIE kind, float hat)[] _roster)

@@ -19,7 +19,6 @@ public sealed class TutorialWorld : IDisposable
     public TutorialWorld(bool _battleLessonsSeen = true)
     {
         battleLessonsSeen = _battleLessonsSeen;
-        GameStatics.ResetAll();
         GameBoot.Register(withSounds: false);
         host = Start();
     }
@@ -37,7 +36,6 @@ public sealed class TutorialWorld : IDisposable
     public void Restart()
     {
         host.Dispose();
-        GameStatics.ResetAll();
         host = Start();
     }
 
@@ -80,7 +78,6 @@ public sealed class TutorialWorld : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        GameStatics.ResetAll();
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 }

@@ -26,11 +26,7 @@ public sealed class ZombieSoundTests : IDisposable
         _w.host.Step();
     }
 
-    public void Dispose()
-    {
-        _w.Dispose();
-        SoundWorld.ResetStatics();
-    }
+    public void Dispose() => _w.Dispose();
 
     string Drawn(string _prefix) => _prefix + (_sound._indexOfZombie + 1);
 

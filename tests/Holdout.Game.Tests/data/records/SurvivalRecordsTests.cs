@@ -34,7 +34,7 @@ public sealed class SurvivalRecordsTests : IDisposable
         Assert.Equal(5, table.Add(Run(10, 100, 100f, "later")));
         Assert.Equal("2026-01-01 10:00", table.LIST_RUN[3].strDate);
         Assert.Equal("later", table.LIST_RUN[4].strDate);
-        Assert.Equal(SurvivalRecords.MAX_RUNS, table.LIST_RUN.Count);
+        Assert.Equal(10, table.LIST_RUN.Count);
     }
 
     [Fact]

@@ -1,5 +1,5 @@
 using Holdout.Engine;
-namespace Holdout.Game.Tests.Art.Ui;
+namespace Holdout.Bench.Sheets;
 
 /// <summary>
 /// A 1280 x 720 picture assembled from UI sprites, nine-slice aware, so the kit can be

@@ -1,6 +1,6 @@
 using Holdout.Engine;
 
-namespace Holdout.Game.Art.Ui;
+namespace Holdout.Bench.Sheets;
 
 /// <summary>Lays rendered UI sprites out on a checkerboard so they can be looked at in one PNG.</summary>
 public static class UiContactSheet

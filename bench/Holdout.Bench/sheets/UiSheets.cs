@@ -1,18 +1,32 @@
 using Holdout.Engine;
-namespace Holdout.Game.Tests.Art.Ui;
 
-/// <summary>Writes mock screens (popup and battle HUD) for looking at; passes when they are written.</summary>
-public class UiMockScreenTests : IClassFixture<UiKitFixture>
+namespace Holdout.Bench.Sheets;
+
+/// <summary>
+/// The UI kit for looking at: every UI sprite on one sheet, and two mock screens (a victory
+/// popup over the battle HUD, the arsenal with the HUD's corners) put together from them.
+/// </summary>
+static class UiSheets
 {
-    private readonly UiKitFixture kit;
-    public UiMockScreenTests(UiKitFixture kit) => this.kit = kit;
-
-    private static string Dir => Environment.GetEnvironmentVariable("HOLDOUT_UI_SHEET_DIR") ?? Path.GetTempPath();
-
-    [Fact]
-    public void Victory_popup_mock()
+    public static void Write(string dir)
     {
-        var m = new UiMockScreen(kit.library, Color.FromHex(0x4A5D6E), Color.FromHex(0x3A3328));
+        Directory.CreateDirectory(dir);
+        // HOLDOUT_UI_SHEET_FILTER narrows the sheet to names containing any of its comma-separated words.
+        var words = (Environment.GetEnvironmentVariable("HOLDOUT_UI_SHEET_FILTER") ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries);
+        var textures = UiKit.Recipes().Where(r => words.Length == 0 || words.Any(w => r.name.Contains(w))).Select(UiKit.Render).ToList();
+        UiContactSheet.Write(Path.Combine(dir, "holdout-ui-sheet.png"), textures);
+
+        var library = new ArtLibrary();
+        UiKit.AddTo(library);
+        library.Build();
+        UiKit.ApplyBorders(library);
+        VictoryPopup(library, dir);
+        ArsenalAndHud(library, dir);
+    }
+
+    static void VictoryPopup(ArtLibrary library, string dir)
+    {
+        var m = new UiMockScreen(library, Color.FromHex(0x4A5D6E), Color.FromHex(0x3A3328));
         m.Draw(UiSprites.HudHpFrame, 230, 40);
         m.Draw(UiSprites.HudHpFill, 256, 40, 312, 26, 0.6f);
         m.Dim(0.55f);
@@ -25,14 +39,12 @@ public class UiMockScreenTests : IClassFixture<UiKitFixture>
         m.Draw(UiSprites.Button("green", "large", "normal"), 760, 560);
         m.Draw(UiSprites.Button("yellow", "large", "normal"), 520, 560);
         m.Draw(UiSprites.CloseButton("normal"), 930, 185);
-        m.Save(Path.Combine(Dir, "holdout-ui-mock-popup.png"));
-        Assert.True(File.Exists(Path.Combine(Dir, "holdout-ui-mock-popup.png")));
+        m.Save(Path.Combine(dir, "holdout-ui-mock-popup.png"));
     }
 
-    [Fact]
-    public void Arsenal_and_hud_mock()
+    static void ArsenalAndHud(ArtLibrary library, string dir)
     {
-        var m = new UiMockScreen(kit.library, Color.FromHex(0x30404C), Color.FromHex(0x2A241C));
+        var m = new UiMockScreen(library, Color.FromHex(0x30404C), Color.FromHex(0x2A241C));
         m.Draw(UiSprites.BoardWood, 330, 390, 600, 600);
         for (int i = 0; i < 4; i++)
         {
@@ -55,7 +67,6 @@ public class UiMockScreenTests : IClassFixture<UiKitFixture>
         m.Draw(UiSprites.HudButtonPause, 1220, 56, 80, 83);
         m.Draw(UiSprites.HudBossFrame, 640, 40);
         m.Draw(UiSprites.HudBossFill, 664, 40, 408, 30, 0.8f);
-        m.Save(Path.Combine(Dir, "holdout-ui-mock-arsenal.png"));
-        Assert.True(File.Exists(Path.Combine(Dir, "holdout-ui-mock-arsenal.png")));
+        m.Save(Path.Combine(dir, "holdout-ui-mock-arsenal.png"));
     }
 }
