@@ -311,4 +311,17 @@ public sealed class TutorialTests : IDisposable
         UiTest.Tap(w.host, GameObject.Find("DetailPlate")!.GetComponent<RectTransform>()!);
         AssertBubbleBeside(w.WaitForStep(TUTORIAL.weapon, 2), "arsenal start");
     }
+
+    [Fact]
+    public void The_bubbles_of_the_equip_lesson_sit_beside_their_targets_clear_of_the_words()
+    {
+        TutorialWorld.Player.LIST_STAR.AddRange(new[] { 1, 1, 1 });
+        w.Go(SCENE.Weapon);
+        AssertBubbleBeside(w.WaitForStep(TUTORIAL.equip_fn90, 0), "new gun reward");
+        Assert.True(UiTest.Click(w.host, VictoryReward.Instance!.buReceive!));
+        StepTutorial equip = w.WaitForStep(TUTORIAL.equip_fn90, 1);
+        AssertBubbleBeside(equip, "equip button");
+        Assert.True(UiTest.Click(w.host, equip.m_hint!.findTarget!()!.GetComponent<Button>()!));
+        AssertBubbleBeside(w.WaitForStep(TUTORIAL.equip_fn90, 2), "arsenal start with the new gun");
+    }
 }
