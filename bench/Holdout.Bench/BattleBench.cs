@@ -13,7 +13,7 @@ public static class BattleBench
 {
     static readonly int WARM = int.Parse(Environment.GetEnvironmentVariable("BENCH_WARM") ?? "1800");
     static readonly int MEASURED = int.Parse(Environment.GetEnvironmentVariable("BENCH_FRAMES") ?? "1200");
-    // BENCH_SPIKES=1 lists every update over 3 ms with its place in the storm period.
+    // BENCH_SPIKES=1 lists every update over 3 ms with its place in the storm period and its CPU time.
     static readonly bool SPIKES = Environment.GetEnvironmentVariable("BENCH_SPIKES") != null;
 
     public static int Run()
@@ -66,11 +66,13 @@ public static class BattleBench
         {
             bool storm = (WARM + i) % BattleScenario.PERIOD == 0;
             long before = GC.GetAllocatedBytesForCurrentThread();
+            double cpuFrom = SPIKES ? ThreadClock.Ms() : 0;
             sw.Restart();
             scenario.Drive();
             long driven = GC.GetAllocatedBytesForCurrentThread() - before;
             World.Frame(1f / 60f);
             double u = sw.Elapsed.TotalMilliseconds;
+            double cpu = SPIKES ? ThreadClock.Ms() - cpuFrom : 0;
             long drawFrom = GC.GetAllocatedBytesForCurrentThread();
             sw.Restart();
             RenderPipeline.Render(graphics);
@@ -85,7 +87,7 @@ public static class BattleBench
             else bytes += b;
             update += u; draw += d;
             worstUpdate = Math.Max(worstUpdate, u);
-            if (SPIKES && u > 3.0) Console.WriteLine($"  slow frame {WARM + i} ({(WARM + i) % BattleScenario.PERIOD} after a storm): update {u:F2} ms, renderers {RenderRegistry.rendererCount}");
+            if (SPIKES && u > 3.0) Console.WriteLine($"  slow frame {WARM + i} ({(WARM + i) % BattleScenario.PERIOD} after a storm): update {u:F2} ms ({cpu:F2} ms of it on the CPU), renderers {RenderRegistry.rendererCount}");
             worstDraw = Math.Max(worstDraw, d);
             int live = BattleScenario.LiveParticles();
             particles += live;

@@ -18,11 +18,16 @@ public static class GameBench
     public static int Nightmare()
     {
         GameBoot.Register(withSounds: false);
-        var r = BattleSimulation.Run(new SimulationOptions { level = 31, difficulty = DIFFICUFT.nightmare, seed = 1, loadout = LoadoutKind.PROGRESS });
+        // BENCH_SPIKES=1 lists every warm frame over 3 ms with its game time and wave (BENCH_SPIKES=N above 1: over N ms).
+        string? spikes = Environment.GetEnvironmentVariable("BENCH_SPIKES");
+        double spikeMs = spikes == null ? 0 : double.TryParse(spikes, System.Globalization.CultureInfo.InvariantCulture, out double limit) && limit > 1 ? limit : 3;
+        var r = BattleSimulation.Run(new SimulationOptions { level = 31, difficulty = DIFFICUFT.nightmare, seed = 1, loadout = LoadoutKind.PROGRESS, spikeMs = spikeMs });
         Console.WriteLine($"nightmare level 31 (10 waves, progress loadout): {r.result}, {r.gameSeconds:F0} game s in {r.wallSeconds:F2} wall s = {r.gameSeconds / Math.Max(1e-9, r.wallSeconds):F0} simulated s per wall s   (goal >= 100)");
         Console.WriteLine($"  frames {r.frames}, update median {r.updateMsMedian:F3} ms, p99 {r.updateMsP99:F3} ms, busiest {r.updateMsMax:F3} ms, busiest once warm {r.updateMsMaxWarm:F3} ms   (goal < 3 ms)");
+        Console.WriteLine($"  the deciding frame {r.updateMsDeciding:F3} ms (it writes the save, the statistics and the records, each flushed to disk)");
         Console.WriteLine($"  warm battle: {r.allocatedBytesPerFrame} bytes/frame, {r.gen0Collections} gen0 collections   (goal 0 and 0)");
         Console.WriteLine("  " + r.ToJson());
+        foreach (var (frame, at, wave, ms) in r.spikes) Console.WriteLine($"  spike: frame {frame}, {at:F2} game s, wave {wave + 1}: {ms:F2} ms");
         return 0;
     }
 

@@ -54,11 +54,30 @@ public sealed class TexturePageTests : IDisposable
 
     private static (int x, int y) Pixel(float wx, float wy) => (640 + (int)(wx * 64), 360 - (int)(wy * 64));
 
-    [DisplayFact]
-    public void Pictures_drawn_in_turn_share_one_draw_call_each_showing_its_own_texels()
+    private void OpenOnBlack()
     {
         _host.Open();
         new GameObject("cam") { tag = "MainCamera" }.AddComponent<Camera>().backgroundColor = Color.black;
+    }
+
+    /// <summary>The colours the last frame shows at these world points, after two more frames.</summary>
+    private void AssertShows(params (float x, float y, (int, int, int) colour)[] spots)
+    {
+        _host.Frame(1f / 60f);
+        _host.Frame(1f / 60f);
+        Assert.Empty(World.errors);
+        byte[] px = _host.graphics.CaptureRgba();
+        foreach (var (wx, wy, colour) in spots)
+        {
+            var (x, y) = Pixel(wx, wy);
+            Assert.Equal(colour, At(px, x, y));
+        }
+    }
+
+    [DisplayFact]
+    public void Pictures_drawn_in_turn_share_one_draw_call_each_showing_its_own_texels()
+    {
+        OpenOnBlack();
         // a small one drawn whole lives in a ring; the big ones (wider than the ring limit) are
         // drawn from inside; the first one arrives alone, the big ones force the page to be packed again
         var small = Solid(10, 6, 250, 20, 20);
@@ -91,8 +110,7 @@ public sealed class TexturePageTests : IDisposable
     [DisplayFact]
     public void A_small_picture_blends_with_its_opposite_edge_at_its_border_as_a_texture_of_its_own_does()
     {
-        _host.Open();
-        new GameObject("cam") { tag = "MainCamera" }.AddComponent<Camera>().backgroundColor = Color.black;
+        OpenOnBlack();
         // left column red, right column blue, magnified a hundred times
         var t = new Texture2D(2, 2, "halves");
         for (int y = 0; y < 2; y++)
@@ -120,47 +138,29 @@ public sealed class TexturePageTests : IDisposable
     [DisplayFact]
     public void A_picture_that_can_make_its_pixels_again_lets_them_go_once_uploaded_and_still_shows()
     {
-        _host.Open();
-        new GameObject("cam") { tag = "MainCamera" }.AddComponent<Camera>().backgroundColor = Color.black;
+        OpenOnBlack();
         int made = 0;
         var lazy = new Texture2D(2048, 768, () => { made++; return Solid(2048, 768, 20, 250, 20).pixels; }, name: "lazy page");
         var only = Solid(16, 16, 250, 20, 20);
         Place(new Sprite(lazy, new Rect(100, 100, 64, 64), new Vector2(0.5f, 0.5f)), -2, 0);
         Place(Sprite.FromTexture(only), 2, 0);
-        _host.Frame(1f / 60f);
-        _host.Frame(1f / 60f);
-
-        Assert.Empty(World.errors);
+        AssertShows((-2, 0, (20, 250, 20)), (2, 0, (250, 20, 20)));
         Assert.False(lazy.hasPixels);
         Assert.True(only.hasPixels); // its only copy
         Assert.Equal(1, made);
-        byte[] px = _host.graphics.CaptureRgba();
-        var (x, y) = Pixel(-2, 0);
-        Assert.Equal((20, 250, 20), At(px, x, y));
-        (x, y) = Pixel(2, 0);
-        Assert.Equal((250, 20, 20), At(px, x, y));
     }
 
     [DisplayFact]
     public void A_page_that_grows_for_a_tall_picture_keeps_the_pictures_it_held()
     {
-        _host.Open();
-        new GameObject("cam") { tag = "MainCamera" }.AddComponent<Camera>().backgroundColor = Color.black;
+        OpenOnBlack();
         // the page starts a few rows tall for the small one; the tall one later makes it grow
         var small = Solid(10, 6, 250, 20, 20);
         Place(Sprite.FromTexture(small), -2, 0);
         _host.Frame(1f / 60f);
         var tall = Solid(1500, 2000, 20, 20, 250);
         Place(new Sprite(tall, new Rect(700, 1900, 64, 64), new Vector2(0.5f, 0.5f)), 2, 0);
-        _host.Frame(1f / 60f);
-        _host.Frame(1f / 60f);
-
-        Assert.Empty(World.errors);
+        AssertShows((-2, 0, (250, 20, 20)), (2, 0, (20, 20, 250)));
         Assert.Equal(1, _host.graphics.drawCalls);
-        byte[] px = _host.graphics.CaptureRgba();
-        var (x, y) = Pixel(-2, 0);
-        Assert.Equal((250, 20, 20), At(px, x, y));
-        (x, y) = Pixel(2, 0);
-        Assert.Equal((20, 20, 250), At(px, x, y));
     }
 }

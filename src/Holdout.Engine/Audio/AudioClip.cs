@@ -9,9 +9,7 @@ namespace Holdout.Engine;
 public sealed class AudioClip
 {
     public readonly string name;
-    private short[]? _samples;
-    private readonly Func<short[]>? _source;
-    private readonly object _gate = new();
+    private readonly Reloadable<short> _samples;
     public readonly int channels;
     public readonly int frequency;
     /// <summary>Samples in all channels, whether or not they are in memory.</summary>
@@ -23,7 +21,7 @@ public sealed class AudioClip
     {
         if (channels < 1 || channels > 2) throw new ArgumentOutOfRangeException(nameof(channels));
         this.name = name;
-        _samples = samples;
+        _samples = new Reloadable<short>(samples, null, samples.Length, "sound", name);
         this.channels = channels;
         this.frequency = frequency;
         sampleCount = samples.Length;
@@ -36,43 +34,22 @@ public sealed class AudioClip
     public AudioClip(string name, int sampleCount, int channels, int frequency, Func<short[]> source, short[]? samples = null)
     {
         if (channels < 1 || channels > 2) throw new ArgumentOutOfRangeException(nameof(channels));
-        if (sampleCount < 0 || (samples != null && samples.Length != sampleCount)) throw new ArgumentOutOfRangeException(nameof(sampleCount));
+        if (sampleCount < 0) throw new ArgumentOutOfRangeException(nameof(sampleCount));
         this.name = name;
         this.channels = channels;
         this.frequency = frequency;
         this.sampleCount = sampleCount;
-        _source = source;
-        _samples = samples;
+        _samples = new Reloadable<short>(samples, source, sampleCount, "sound", name);
     }
 
     /// <summary>The samples, read from the source first when they are not in memory.</summary>
-    public short[] samples
-    {
-        get
-        {
-            short[]? s = Volatile.Read(ref _samples);
-            if (s != null) return s;
-            lock (_gate)
-            {
-                if (_samples != null) return _samples;
-                s = _source!();
-                if (s.Length != sampleCount) throw new InvalidOperationException($"sound {name}: its source made {s.Length} samples, not {sampleCount}");
-                Volatile.Write(ref _samples, s);
-                return s;
-            }
-        }
-    }
+    public short[] samples => _samples.value;
 
     /// <summary>Whether the samples are in memory now.</summary>
-    public bool hasSamples => Volatile.Read(ref _samples) != null;
+    public bool hasSamples => _samples.has;
 
     /// <summary>Lets the samples go when a source can bring them back; answers whether they went.</summary>
-    public bool ReleaseSamples()
-    {
-        if (_source == null || !hasSamples) return false;
-        lock (_gate) _samples = null;
-        return true;
-    }
+    public bool ReleaseSamples() => _samples.Release();
 
     /// <summary>Frames (samples per channel).</summary>
     public int samplesPerChannel => sampleCount / channels;

@@ -12,9 +12,7 @@ public sealed class Texture2D
 {
     public readonly int width;
     public readonly int height;
-    private byte[]? _pixels;
-    private readonly Func<byte[]>? _source;
-    private readonly object _gate = new();
+    private readonly Reloadable<byte> _pixels;
     /// <summary>Sprites cut from a texture with a source: their trims are taken before its pixels go.</summary>
     private List<Sprite>? _sprites;
     public string name;
@@ -32,7 +30,7 @@ public sealed class Texture2D
         this.width = width;
         this.height = height;
         this.name = name;
-        _pixels = new byte[width * height * 4];
+        _pixels = new Reloadable<byte>(new byte[width * height * 4], null, width * height * 4, "texture", name);
     }
 
     public Texture2D(int width, int height, byte[] rgba, string name = "")
@@ -41,7 +39,7 @@ public sealed class Texture2D
         this.width = width;
         this.height = height;
         this.name = name;
-        _pixels = rgba;
+        _pixels = new Reloadable<byte>(rgba, null, width * height * 4, "texture", name);
     }
 
     /// <summary>
@@ -51,60 +49,40 @@ public sealed class Texture2D
     public Texture2D(int width, int height, Func<byte[]> source, byte[]? rgba = null, string name = "")
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "texture size must be positive");
-        if (rgba != null && rgba.Length != width * height * 4) throw new ArgumentException("pixel buffer does not match the size", nameof(rgba));
         this.width = width;
         this.height = height;
         this.name = name;
-        _source = source;
-        _pixels = rgba;
+        _pixels = new Reloadable<byte>(rgba, source, width * height * 4, "texture", name);
     }
 
     /// <summary>The pixels, made from the source first when they are not in memory.</summary>
-    public byte[] pixels
-    {
-        get
-        {
-            byte[]? px = Volatile.Read(ref _pixels);
-            if (px != null) return px;
-            lock (_gate)
-            {
-                if (_pixels != null) return _pixels;
-                px = _source!();
-                if (px.Length != width * height * 4) throw new InvalidOperationException($"texture {name}: its source made {px.Length} bytes for {width}x{height}");
-                Volatile.Write(ref _pixels, px);
-                return px;
-            }
-        }
-    }
+    public byte[] pixels => _pixels.value;
 
     /// <summary>Whether the pixels are in memory now.</summary>
-    public bool hasPixels => Volatile.Read(ref _pixels) != null;
+    public bool hasPixels => _pixels.has;
 
     /// <summary>Holds the pixels in memory even with a source (while they are still being drawn, say).</summary>
     public bool keepPixels;
 
     internal void Track(Sprite s)
     {
-        if (_source == null) return;
-        lock (_gate) (_sprites ??= new List<Sprite>()).Add(s);
+        if (!_pixels.canRelease) return;
+        lock (_pixels.gate) (_sprites ??= new List<Sprite>()).Add(s);
     }
 
     /// <summary>
     /// Lets the pixels go (the backend calls it once they are uploaded); a texture without a
-    /// source keeps them, they are its only copy. The sprites cut from it take their trims first.
-    /// Answers whether they went.
+    /// source keeps them, they are its only copy. The sprites cut from it take their trims first,
+    /// unless <paramref name="takeTrims"/> is off (nothing has drawn them: they trim from the
+    /// pixels made again). Answers whether they went. Main thread.
     /// </summary>
-    public bool ReleasePixels()
+    public bool ReleasePixels(bool takeTrims = true) => !keepPixels && _pixels.Release(takeTrims ? TakeTrims : null);
+
+    private void TakeTrims()
     {
-        if (_source == null || keepPixels || !hasPixels) return false;
-        lock (_gate)
-        {
-            if (_sprites != null)
-                foreach (Sprite s in _sprites)
-                    if (ReferenceEquals(s.texture, this)) s.trim.Get(s, out _);
-            _pixels = null;
-        }
-        return true;
+        if (_sprites == null) return;
+        foreach (Sprite s in _sprites)
+            if (ReferenceEquals(s.texture, this)) s.trim.Get(s, out _);
     }
 
     public void Apply() => version++;

@@ -187,6 +187,17 @@ public sealed class ArtLibrary
         }
     }
 
+    /// <summary>
+    /// Lets go of the pixels of the pages no screen has drawn yet (a first start draws them all
+    /// to write the cache); they are read back when first drawn. Main thread, once complete.
+    /// </summary>
+    public void ReleaseUndrawn()
+    {
+        if (!IsComplete) return;
+        foreach (var page in pages)
+            if (page.nativeId == 0) page.ReleasePixels(takeTrims: false);
+    }
+
     // The first pictures are packed on pages of their own, then the rest on the pages after them.
     private List<ArtEntry> Pack(out int[] pageHeights, out int firstCount)
     {

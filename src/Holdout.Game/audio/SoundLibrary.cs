@@ -93,8 +93,15 @@ public sealed class SoundLibrary
                 return new SoundLibrary(cached.Value.clips, cached.Value.tracks) { buildMilliseconds = wall.Elapsed.TotalMilliseconds, fromCache = true };
         }
         var lib = Build(workers);
-        if (cacheDir != null) SoundCache.Save(cacheDir, lib.clips, lib.tracks);
-        return lib;
+        if (cacheDir == null) return lib;
+        SoundCache.Save(cacheDir, lib.clips, lib.tracks);
+        // read back as a later start would, so the loops need not stay in memory
+        var saved = SoundCache.Load(cacheDir, EnumText<TheSoundManager.SOUND>.Names, MusicTracks.Names, Remake);
+        return saved == null ? lib : new SoundLibrary(saved.Value.clips, saved.Value.tracks)
+        {
+            buildMilliseconds = wall.Elapsed.TotalMilliseconds,
+            cpuMilliseconds = lib.cpuMilliseconds,
+        };
     }
 
     /// <summary>Start-up in one call: <see cref="BuildOrLoad"/>, then <see cref="Register"/>.</summary>

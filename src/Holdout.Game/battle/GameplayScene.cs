@@ -125,14 +125,17 @@ public static class GameplayScene
         frame.rectTransform.Stretch(-10f, -8f, -10f, -8f);
         frame.raycastTarget = false;
         if (frame.sprite == null) frame.color = Color.clear;
-        var icon = UiFactory.Image("Icon", shell, new Vector2(30f, 52f), Color.white);
+        // nothing shows before the first weapon is in hand
+        var icon = UiFactory.Image("Icon", shell, new Vector2(30f, 52f), Color.clear);
         icon.rectTransform.anchoredPosition = new Vector2(-62f, 0f);
         icon.preserveAspect = true;
         icon.raycastTarget = false;
-        var rounds = UiLook.Label("Rounds", shell, new Vector2(64f, 36f), "0", 30, UiLook.TextLight, TextAnchor.MiddleRight, new Vector2(-2f, 9f));
+        var rounds = UiLook.Label("Rounds", shell, new Vector2(64f, 36f), "", 30, UiLook.TextLight, TextAnchor.MiddleRight, new Vector2(-2f, 9f));
         rounds.raycastTarget = false;
-        UiLook.Label("Slash", shell, new Vector2(12f, 30f), "/", 20, UiLook.TextGold, TextAnchor.MiddleLeft, new Vector2(36f, 6f)).raycastTarget = false;
-        var size = UiLook.Label("Size", shell, new Vector2(48f, 30f), "0", 20, UiLook.TextGold, TextAnchor.MiddleLeft, new Vector2(66f, 6f));
+        var slash = UiLook.Label("Slash", shell, new Vector2(12f, 30f), "/", 20, UiLook.TextGold, TextAnchor.MiddleLeft, new Vector2(36f, 6f));
+        slash.raycastTarget = false;
+        slash.gameObject.SetActive(false);
+        var size = UiLook.Label("Size", shell, new Vector2(48f, 30f), "", 20, UiLook.TextGold, TextAnchor.MiddleLeft, new Vector2(62f, 6f));
         size.raycastTarget = false;
         var track = UiLook.Panel("Track", shell, new Vector2(112f, 14f), UiSprites.BarBackground, new Vector2(16f, -16f));
         track.raycastTarget = false;
@@ -141,10 +144,12 @@ public static class GameplayScene
         shellBar.raycastTarget = false;
         shellBar.type = Image.Type.Filled;
         shellBar.fillMethod = Image.FillMethod.Horizontal;
+        shellBar.fillAmount = 0f;
         main.m_WeaponShell.imaIcon = icon;
         main.m_WeaponShell.imaBar = shellBar;
         main.m_WeaponShell.txtRounds = rounds;
         main.m_WeaponShell.txtSize = size;
+        main.m_WeaponShell.objSlash = slash.gameObject;
 
         // the controller's crosshair, above the battlefield and under the popups
         canvas.gameObject.AddComponent<BattleCursor>();

@@ -410,10 +410,13 @@ public partial class MainCode_Gameplay : MonoBehaviour
         public Image? imaBar;
         /// <summary>The rounds left, and the magazine's size after a drawn slash.</summary>
         public Text? txtRounds, txtSize;
+        public GameObject? objSlash;
 
         public void ChangeShell(Sprite? _spr)
         {
-            if (imaIcon != null && _spr != null) imaIcon.sprite = _spr;
+            if (imaIcon == null || _spr == null) return;
+            imaIcon.sprite = _spr;
+            imaIcon.color = Color.white;
         }
 
         public void ShowRounds(int _rounds, int _size)
@@ -422,6 +425,7 @@ public partial class MainCode_Gameplay : MonoBehaviour
             // both counts come from the cache of number texts: a shot or a switch builds no string
             if (txtRounds != null) txtRounds.text = AmmoText.Of(Math.Max(0, _rounds));
             if (txtSize != null) txtSize.text = AmmoText.Of(Math.Max(0, _size));
+            if (objSlash != null && !objSlash.activeSelf) objSlash.SetActive(true);
         }
     }
 }

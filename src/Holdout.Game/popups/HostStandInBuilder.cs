@@ -6,7 +6,7 @@ public static class HostStandInBuilder
 
     public static HostStandIn Build(Canvas canvas)
     {
-        var root = PopupBoard.Root(canvas, "HostStandIn", 0.7f); // wakes, and wires its buttons, when first asked
+        var root = PopupBoard.Root(canvas, "HostStandIn"); // wakes, and wires its buttons, when first asked
         var board = PopupBoard.Board(root, new Vector2(640f, 380f), "桌面版");
         var icon = UiLook.Panel("Video", board, new Vector2(72f, 72f), UiSprites.IconVideo, new Vector2(0f, 92f));
         icon.raycastTarget = false;

@@ -3,12 +3,15 @@ namespace Holdout.Game.Popups;
 /// <summary>The parts every popup is made of: a shaded full-screen root that takes the presses under it, and the framed board with its title ribbon.</summary>
 public static class PopupBoard
 {
+    /// <summary>How dark every popup's shade makes what lies behind it.</summary>
+    public const float SHADE = 0.65f;
+
     /// <summary>The popup's root, hidden until shown.</summary>
-    public static RectTransform Root(Canvas canvas, string name, float shade = 0.65f)
+    public static RectTransform Root(Canvas canvas, string name)
     {
         var root = UiFactory.Stretched(name, canvas);
         root.gameObject.SetActive(false);
-        root.gameObject.AddComponent<Image>().color = new Color(0f, 0f, 0f, shade); // modal: takes every press under it
+        root.gameObject.AddComponent<Image>().color = new Color(0f, 0f, 0f, SHADE); // modal: takes every press under it
         return root;
     }
 

@@ -81,7 +81,7 @@ public static class PopupCanvasBuilder
     {
         var root = UiFactory.Stretched(EnumText<POP_UP>.Name(p), canvas);
         var shade = root.gameObject.AddComponent<Image>();
-        shade.color = new Color(0f, 0f, 0f, 0.6f); // modal: takes every press under it
+        shade.color = new Color(0f, 0f, 0f, PopupBoard.SHADE); // modal: takes every press under it
         var board = UiLook.Panel("Board", root, new Vector2(620f, 420f), UiSprites.PopupFrame);
         board.gameObject.AddComponent<PopupAppear>();
         UiLook.Label("Title", board, new Vector2(520f, 70f), Title(p), 44, UiLook.TextGold).At(0.5f, 1f, 0f, -40f);

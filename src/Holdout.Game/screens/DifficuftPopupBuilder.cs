@@ -11,7 +11,7 @@ public static class DifficuftPopupBuilder
         var root = UiFactory.Stretched("POPUP_DIFFICUFT", canvas);
         var shade = root.gameObject.AddComponent<Image>();
         shade.sprite = UiLook.Sprite(UiSprites.White);
-        shade.color = new Color(0f, 0f, 0f, 0.6f); // modal: the map under it takes no press
+        shade.color = new Color(0f, 0f, 0f, PopupBoard.SHADE); // modal: the map under it takes no press
 
         var board = UiLook.Panel("Board", root, new Vector2(820f, 540f), UiSprites.PopupFrame, new Vector2(0f, -6f));
         popup.tranBoard = board.transform;
@@ -56,7 +56,8 @@ public static class DifficuftPopupBuilder
     private static Button Difficulty(string name, Component board, string label, string sprite, float y)
     {
         var b = UiFactory.Button(name, board, new Vector2(240f, 92f), "", new Vector2(190f, y), UiLook.Sprite(sprite));
-        UiLook.Label("Text", b, new Vector2(100f, 60f), label, 30, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(-30f, 2f));
+        // between the lock (left end) and three skulls (right end)
+        UiLook.Label("Text", b, new Vector2(84f, 60f), label, 30, UiLook.TextLight, TextAnchor.MiddleCenter, new Vector2(-16f, 2f));
         return b;
     }
 }

@@ -10,7 +10,7 @@ public static class SurvivalPopupBuilder
         root.gameObject.SetActive(false);
         var shade = root.gameObject.AddComponent<Image>();
         shade.sprite = UiLook.Sprite(UiSprites.White);
-        shade.color = new Color(0f, 0f, 0f, 0.6f); // modal: the map under it takes no press
+        shade.color = new Color(0f, 0f, 0f, PopupBoard.SHADE); // modal: the map under it takes no press
 
         var board = PopupBoard.Board(root, new Vector2(1180f, 600f), SurvivalTexts.TITLE, new Vector2(0f, -22f));
         var popup = root.gameObject.AddComponent<SurvivalPopup>();

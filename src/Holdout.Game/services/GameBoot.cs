@@ -155,6 +155,7 @@ public static class GameBoot
     {
         if (s_ready || !background) return;
         s_ready = true;
+        art?.ReleaseUndrawn();
         GiveBackStartUpMemory();
         Debug.Log("START-UP behind the menu done: " + (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds.ToString("0") + " ms after the process started");
         Ready?.Invoke();

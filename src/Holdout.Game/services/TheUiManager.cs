@@ -59,6 +59,32 @@ public partial class TheUiManager : MonoBehaviour
         Note.ShowKeptSave(kept);
     }
 
+    // One rule for the shade: the top popup dims what is behind it, once; a popup under another
+    // keeps its modal root but lends its shade to the one above.
+    protected override void LateUpdate()
+    {
+        int top = -1, topIndex = -1;
+        for (int i = 0; i < iTotalPopup && i < LIST_POP_UP.Count; i++)
+        {
+            var p = LIST_POP_UP[i];
+            if (p.ePopup == POP_UP.loading || p.objPopup == null || !p.objPopup.activeSelf) continue;
+            int index = p.objPopup.transform.GetSiblingIndex();
+            if (index > topIndex) (top, topIndex) = (i, index);
+        }
+        // the statistics open over the settings, outside the list: they are the top then
+        var stats = StatisticsPopup.Instance;
+        if (stats != null && stats.gameObject.activeInHierarchy) top = -1;
+        for (int i = 0; i < iTotalPopup && i < LIST_POP_UP.Count; i++)
+        {
+            var p = LIST_POP_UP[i];
+            if (p.ePopup == POP_UP.loading || p.objPopup == null || !p.objPopup.activeSelf) continue;
+            var shade = p.objPopup.GetComponent<Image>();
+            if (shade == null) continue;
+            float a = i == top ? PopupBoard.SHADE : 0f;
+            if (shade.color.a != a) shade.color = shade.color.WithAlpha(a);
+        }
+    }
+
     private GameObject? PopupObject(POP_UP popup)
     {
         int i = (int)popup;

@@ -69,6 +69,10 @@ public sealed class ArtCacheTests : IDisposable
         eager.BuildOrLoad(_dir);
         await eager.CacheWrite!;
         byte[] reference = eager.Pages[0].pixels.ToArray();
+        // a first start lets go of what no screen drew once the file is written
+        eager.ReleaseUndrawn();
+        Assert.False(eager.Pages[0].hasPixels);
+        Assert.Equal(reference, eager.Pages[0].pixels);
 
         // from the file: nothing is read or drawn until the pixels are wanted, and again after they go
         int drawn = 0;

@@ -383,4 +383,28 @@ public sealed class SmallPopupTests : IDisposable
         Assert.Equal(m, (int)s.sliMusic.value);
         Assert.Equal(e, (int)s.sliSound!.value);
     }
+
+    [Fact]
+    public void The_top_popup_dims_what_is_behind_it_once_and_the_one_under_it_lends_it_its_shade()
+    {
+        float Shade(POP_UP p) => Ui.LIST_POP_UP[(int)p].objPopup!.GetComponent<Image>()!.color.a;
+        // every popup's root is the same shade
+        Assert.All(Ui.LIST_POP_UP.Where(p => p.ePopup != POP_UP.loading), p => Assert.Equal(PopupBoard.SHADE, p.objPopup!.GetComponent<Image>()!.color.a));
+
+        Open<Setting>(POP_UP.setting);
+        Assert.Equal(PopupBoard.SHADE, Shade(POP_UP.setting));
+        Open<AboutUs>(POP_UP.about_us);
+        Assert.Equal((0f, PopupBoard.SHADE), (Shade(POP_UP.setting), Shade(POP_UP.about_us)));
+        Assert.True(Ui.LIST_POP_UP[(int)POP_UP.setting].objPopup!.GetComponent<Image>()!.raycastTarget); // still modal
+
+        Ui.HidePopup(POP_UP.about_us);
+        _w.host.Step();
+        Assert.Equal(PopupBoard.SHADE, Shade(POP_UP.setting));
+        StatisticsPopup.Open();
+        _w.host.Step();
+        Assert.Equal(0f, Shade(POP_UP.setting));
+        StatisticsPopup.Instance!.Close();
+        _w.host.Step();
+        Assert.Equal(PopupBoard.SHADE, Shade(POP_UP.setting));
+    }
 }

@@ -36,6 +36,9 @@ public static class UiPromptRecipes
     }
 
     /// <summary>Skulls count the danger: one for easy up to three for nightmare.</summary>
+    /// <summary>The first skull's centre on a difficulty button and the step to the next, leftward.</summary>
+    public const float DIFFICULTY_SKULL_X = 206f, DIFFICULTY_SKULL_STEP = 25f;
+
     private static void Difficulty(VectorCanvas c, int skulls, bool locked)
     {
         var (face, dark, light) = skulls switch
@@ -46,9 +49,10 @@ public static class UiPromptRecipes
         };
         if (locked) (face, dark, light) = (UiPalette.Grey, UiPalette.GreyDark, UiPalette.GreyLight);
         UiDraw.Slab(c, 3, 2, 234, 85, 26, 9, face, dark, light);
+        // skulls at the right end and the lock at the left, leaving the middle to the label
         for (int i = 0; i < skulls; i++)
-            UiGlyphs.Draw(c, "skull", 190 - i * 30 + (3 - skulls) * 0, 38, 30, locked ? UiPalette.GreyLight : null, locked ? UiPalette.Grey : null);
-        if (locked) UiSymbols.Lock(c, 40, 38, 54);
+            UiGlyphs.Draw(c, "skull", DIFFICULTY_SKULL_X - i * DIFFICULTY_SKULL_STEP, 38, 26, locked ? UiPalette.GreyLight : null, locked ? UiPalette.Grey : null);
+        if (locked) UiSymbols.Lock(c, 34, 40, 46);
     }
 
     private static void Hand(VectorCanvas c)

@@ -64,6 +64,7 @@ public class TutorialHint : MonoBehaviour
         _found = false;
         _lostAt = -1f;
         _shownAt = Time.unscaledTime;
+        _wordsAt = float.NegativeInfinity;
         if (m_group != null) m_group.alpha = 0f;
         if (m_tap != null) m_tap.enabled = false;
         FitBubble();
@@ -151,9 +152,52 @@ public class TutorialHint : MonoBehaviour
         m_tap.enabled = true;
     }
 
+    // the words on the target's canvas, in this hint's canvas space, looked at a few times a second
+    private readonly List<Text> _texts = new();
+    private readonly List<Rect> _words = new();
+    private float _wordsAt = float.NegativeInfinity;
+    const float WORDS_EVERY = 0.25f;
+
+    /// <summary>Where the words around the target stand: the bubble keeps off them.</summary>
+    public IReadOnlyList<Rect> TextsAround => _words;
+
+    private void FindWords(float _now)
+    {
+        if (_now - _wordsAt < WORDS_EVERY || m_canvas == null) return;
+        _wordsAt = _now;
+        _words.Clear();
+        // a thing of the battlefield has no words of its own around it
+        Canvas? scope = _targetRect != null ? _targetRect.GetComponentInParent<Canvas>() : null;
+        if (scope == null) return;
+        scope.gameObject.GetComponentsInChildren(false, _texts);
+        for (int i = 0; i < _texts.Count; i++)
+        {
+            Text t = _texts[i];
+            if (!t.isActiveAndEnabled || t.shownText.Length == 0) continue;
+            Rect r = WordsOnScreen(t);
+            Vector2 a = m_canvas.ScreenToCanvas(new Vector2(r.xMin, r.yMin));
+            Vector2 b = m_canvas.ScreenToCanvas(new Vector2(r.xMax, r.yMax));
+            _words.Add(new Rect(a.x, a.y, b.x - a.x, b.y - a.y));
+        }
+    }
+
+    /// <summary>Where a text's words stand on the screen: its lines in its box, placed as it aligns them.</summary>
+    public static Rect WordsOnScreen(Text _t)
+    {
+        Rect box = _t.rectTransform.screenRect;
+        Rect local = _t.rectTransform.rect;
+        float sx = local.width > 0f ? box.width / local.width : 1f, sy = local.height > 0f ? box.height / local.height : 1f;
+        float w = MathF.Min(box.width, _t.preferredWidth * sx), h = MathF.Min(box.height, _t.preferredHeight * sy);
+        int column = (int)_t.alignment % 3, row = (int)_t.alignment / 3;
+        float x = column == 0 ? box.xMin : column == 1 ? box.center.x - w * 0.5f : box.xMax - w;
+        float y = row == 0 ? box.yMax - h : row == 1 ? box.center.y - h * 0.5f : box.yMin;
+        return new Rect(x, y, w, h);
+    }
+
     private void Layout(in Rect _screen, float _now)
     {
         if (m_canvas == null) return;
+        FindWords(_now);
         var ui = TheUiManager.Instance;
         if (m_group != null)
             m_group.alpha = ui != null && ui.bLoadingScene ? 0f : Mathf.Clamp01((_now - _shownAt) / FADE_IN);

@@ -91,16 +91,11 @@ public static class TutorialHintLayout
         if (_h.tranBubble == null) return;
         Vector2 bs = _h.tranBubble.sizeDelta;
         Rect near = area ? new Rect(tip.x - 10f, tip.y - 10f, 20f, 20f) : _target;
-        // room above the target, else under the hand (or above the hand when it comes from above)
-        float above = fromBelow ? near.yMax + GAP : near.yMax + TutorialHint.HAND_LENGTH + GAP;
-        float below = near.yMin - TutorialHint.HAND_LENGTH - GAP - bs.y;
-        bool up = above + bs.y <= _canvas.y - MARGIN || below < MARGIN;
-        float y = up ? above : below;
-        y = Mathf.Clamp(y, MARGIN, MathF.Max(MARGIN, _canvas.y - MARGIN - bs.y));
-        // the tail sits near the bubble's left end: put it over the target, flipped when the bubble is right of centre
-        bool flipX = c.x > _canvas.x * 0.6f;
-        float x = flipX ? c.x + 40f - bs.x : c.x - 40f;
-        x = Mathf.Clamp(x, MARGIN, MathF.Max(MARGIN, _canvas.x - MARGIN - bs.x));
+        Rect hand = new(MathF.Min(tip.x, tip.x - dir.x * TutorialHint.HAND_LENGTH) - 30f, MathF.Min(tip.y, tip.y - dir.y * TutorialHint.HAND_LENGTH),
+            MathF.Abs(dir.x) * TutorialHint.HAND_LENGTH + 60f, MathF.Abs(dir.y) * TutorialHint.HAND_LENGTH);
+        var spot = BubbleSpot(near, hand, fromBelow, bs, _canvas, _h.TextsAround);
+        float x = spot.x, y = spot.y;
+        bool up = spot.up, flipX = spot.flipX;
         _h.tranBubble.anchoredPosition = new Vector2(x + bs.x * 0.5f, y + bs.y * 0.5f);
         // the bubble pops in when the step appears
         float pop = _age >= POP_TIME ? 1f : 0.7f + 0.3f * Ease.OutBack(Mathf.Clamp01(_age / POP_TIME));
@@ -109,5 +104,52 @@ public static class TutorialHintLayout
             _h.imaBubble.transform.localScale = new Vector3(flipX ? -1f : 1f, up ? 1f : -1f, 1f);
         // the words sit in the body, away from the tail
         if (_h.txtHint != null) _h.txtHint.rectTransform.anchoredPosition = new Vector2(0f, up ? TAIL_SHIFT : -TAIL_SHIFT);
+    }
+
+    /// <summary>
+    /// Where the bubble goes (its lower left corner), and which way its tail turns: above the
+    /// target, beside it or under the hand, each with the bubble reaching right or left — the
+    /// first of these that covers none of the words around the target, else the one that covers
+    /// least. It keeps off the target and the hand while another place is free of them.
+    /// </summary>
+    public static (float x, float y, bool up, bool flipX) BubbleSpot(in Rect _target, in Rect _hand, bool _handFromBelow, Vector2 _size, Vector2 _canvas, IReadOnlyList<Rect> _words)
+    {
+        Vector2 c = _target.center;
+        float above = _handFromBelow ? _target.yMax + GAP : _target.yMax + TutorialHint.HAND_LENGTH + GAP;
+        float below = MathF.Min(_target.yMin, _hand.yMin) - GAP - _size.y;
+        // beside the target its lower edge is a little under the target's middle, or it hangs lower
+        float side = c.y - _size.y * 0.3f, sideLow = c.y - _size.y * 0.8f;
+        // the tail sits near one end of the bubble: over the target's middle, or toward its side
+        Span<float> ys = stackalloc float[] { above, side, sideLow, below };
+        Span<float> xs = stackalloc float[] { c.x - 40f, c.x + 40f - _size.x, _target.xMax + GAP, _target.xMin - GAP - _size.x };
+        bool preferLeft = c.x > _canvas.x * 0.6f;
+        float bestX = 0f, bestY = 0f, bestCost = float.MaxValue;
+        bool bestUp = true, bestFlip = false;
+        for (int iy = 0; iy < ys.Length; iy++)
+            for (int k = 0; k < xs.Length; k++)
+            {
+                int ix = preferLeft ? k ^ 1 : k;
+                float x = Mathf.Clamp(xs[ix], MARGIN, MathF.Max(MARGIN, _canvas.x - MARGIN - _size.x));
+                float y = Mathf.Clamp(ys[iy], MARGIN, MathF.Max(MARGIN, _canvas.y - MARGIN - _size.y));
+                float shift = MathF.Abs(x - xs[ix]) + MathF.Abs(y - ys[iy]);
+                var r = new Rect(x, y, _size.x, _size.y);
+                float cost = Overlap(r, _target) * 8f + Overlap(r, _hand) * 4f + shift * 4f;
+                for (int w = 0; w < _words.Count; w++) cost += Overlap(r, _words[w]);
+                if (cost >= bestCost - 1f) continue;
+                bestCost = cost;
+                (bestX, bestY) = (x, y);
+                bestUp = iy != ys.Length - 1;
+                // the tail at the end nearer the target
+                bestFlip = x + _size.x * 0.5f < c.x;
+                if (bestCost <= 0f) return (bestX, bestY, bestUp, bestFlip);
+            }
+        return (bestX, bestY, bestUp, bestFlip);
+    }
+
+    static float Overlap(in Rect _a, in Rect _b)
+    {
+        float w = MathF.Min(_a.xMax, _b.xMax) - MathF.Max(_a.xMin, _b.xMin);
+        float h = MathF.Min(_a.yMax, _b.yMax) - MathF.Max(_a.yMin, _b.yMin);
+        return w > 0f && h > 0f ? w * h : 0f;
     }
 }

@@ -107,6 +107,8 @@ public static class BattleSimulation
                 gcAtWave = GC.CollectionCount(0);
             }
             if (framesAtWarm < 0 && waveCalledAt >= 0 && Time.timeAsDouble - waveCalledAt >= _o.warmSeconds) framesAtWarm = times.count;
+            if (_o.spikeMs > 0 && framesAtWarm >= 0 && sw.Elapsed.TotalMilliseconds > _o.spikeMs && result.spikes.Count < result.spikes.Capacity)
+                result.spikes.Add((times.count, Time.timeAsDouble - startTime, level != null ? level.iCurrentWave : -1, sw.Elapsed.TotalMilliseconds));
             MainCode_Gameplay? battle = MainCode_Gameplay.Instance;
             status = battle != null ? battle.eGameStatus : GAME_STATUS.gameover;
             if (status == GAME_STATUS.victory || status == GAME_STATUS.gameover) break;
@@ -151,7 +153,11 @@ public static class BattleSimulation
         result.updateMsMedian = times.Percentile(0.5);
         result.updateMsP99 = times.Percentile(0.99);
         result.updateMsMax = times.Max();
-        result.updateMsMaxWarm = framesAtWarm >= 0 ? times.MaxFrom(framesAtWarm) : result.updateMsMax;
+        // as for the bytes, the deciding frame is told apart: it writes its files to disk
+        bool decided = status == GAME_STATUS.victory || status == GAME_STATUS.gameover;
+        int warmEnd = decided ? times.count - 1 : times.count;
+        result.updateMsMaxWarm = framesAtWarm >= 0 ? times.MaxIn(framesAtWarm, warmEnd) : times.MaxIn(0, warmEnd);
+        result.updateMsDeciding = decided ? times.Last : 0;
         return result;
     }
 

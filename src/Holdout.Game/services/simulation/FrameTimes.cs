@@ -27,10 +27,16 @@ public sealed class FrameTimes
     public double Max() => MaxFrom(0);
 
     /// <summary>The slowest frame from this one on (the level's first frames build its pools).</summary>
-    public double MaxFrom(int _first)
+    public double MaxFrom(int _first) => MaxIn(_first, count);
+
+    /// <summary>The slowest frame from <paramref name="_first"/> up to, not including, <paramref name="_end"/>.</summary>
+    public double MaxIn(int _first, int _end)
     {
         double m = 0;
-        for (int i = Math.Max(0, _first); i < count; i++) if (_ms[i] > m) m = _ms[i];
+        for (int i = Math.Max(0, _first); i < Math.Min(_end, count); i++) if (_ms[i] > m) m = _ms[i];
         return m;
     }
+
+    /// <summary>Milliseconds of the last frame (0 when none was timed).</summary>
+    public double Last => count > 0 ? _ms[count - 1] : 0;
 }

@@ -18,6 +18,8 @@ public sealed class SimulationOptions
     public float maxGameSeconds = 1800f;
     /// <summary>Game seconds after the first wave is called before frame times count as warm (the code is compiled by then).</summary>
     public float warmSeconds = 15f;
+    /// <summary>Above 0: warm frames slower than this many milliseconds are listed in <see cref="SimulationResult.spikes"/>.</summary>
+    public double spikeMs;
     /// <summary>Play survival (endless waves until the home falls) instead of the level.</summary>
     public bool survival;
     /// <summary>Survival's battlefield theme, 1 to 5.</summary>

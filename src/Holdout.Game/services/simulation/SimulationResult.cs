@@ -30,8 +30,12 @@ public sealed class SimulationResult
     public int gen0Collections;
     /// <summary>Survival runs only: waves cleared before the home fell (null for a level).</summary>
     public int? wavesSurvived;
-    /// <summary>The slowest frame once the battle was warm (not part of the line).</summary>
+    /// <summary>The slowest frame once the battle was warm, up to the one that decides it (not part of the line).</summary>
     public double updateMsMaxWarm;
+    /// <summary>The frame that decides the battle, which writes the save, the statistics and the records (not part of the line).</summary>
+    public double updateMsDeciding;
+    /// <summary>Warm frames slower than the asked limit: frame, game seconds, wave and milliseconds (not part of the line).</summary>
+    public readonly List<(int frame, double gameSeconds, int wave, double ms)> spikes = new(256);
     /// <summary>The first error game code raised during the run, if any (not part of the line).</summary>
     public string? firstError;
 

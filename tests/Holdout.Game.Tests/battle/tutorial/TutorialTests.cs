@@ -260,4 +260,68 @@ public sealed class TutorialTests : IDisposable
         Assert.NotSame(first, TheTutorialManager.Instance);
         Assert.NotNull(MainCode_Gameplay.TutorialAllowsInput);
     }
+
+    // a shared edge or a pixel of rounding is not covering
+    private static bool Overlap(Rect a, Rect b) =>
+        MathF.Min(a.xMax, b.xMax) - MathF.Max(a.xMin, b.xMin) > 2f && MathF.Min(a.yMax, b.yMax) - MathF.Max(a.yMin, b.yMin) > 2f;
+
+    private static float Hidden(Rect _over, Rect _word)
+    {
+        float w = MathF.Min(_over.xMax, _word.xMax) - MathF.Max(_over.xMin, _word.xMin);
+        float h = MathF.Min(_over.yMax, _word.yMax) - MathF.Max(_over.yMin, _word.yMin);
+        return w > 0f && h > 0f && _word.width * _word.height > 0f ? w * h / (_word.width * _word.height) : 0f;
+    }
+
+    // The bubble says what the target is for: it sits beside the target and covers none of the
+    // words of the board or popup the target is on.
+    private void AssertBubbleBeside(StepTutorial _step, string _where)
+    {
+        w.host.RunForRealtime(0.5f); // popped in, and popups settled
+        var hint = _step.m_hint!;
+        Rect bubble = hint.tranBubble!.screenRect;
+        var target = hint.findTarget!()!.GetComponent<RectTransform>()!;
+        // a panel as tall as half the screen is pointed into: there the bubble may lie on it, clear of its words
+        if (target.screenRect.height < Screen.height * 0.45f)
+            Assert.False(Overlap(bubble, target.screenRect), _where + ": the bubble lies on its target");
+        // the words of the target's own board or popup: the part of its canvas it sits in
+        var canvas = target.GetComponentInParent<Canvas>()!.transform;
+        Transform scope = target.transform;
+        while (scope.parent != null && scope.parent != canvas) scope = scope.parent;
+        var texts = new List<Text>();
+        scope.gameObject.GetComponentsInChildren(false, texts);
+        // a word is covered when more than a third of it is hidden (the edge of a counter may be grazed)
+        var covered = texts.Where(t => t.isActiveAndEnabled && t.shownText.Length > 0 && Hidden(bubble, TutorialHint.WordsOnScreen(t)) > 1f / 3f).Select(t => t.shownText).ToList();
+        Assert.True(covered.Count == 0, _where + ": the bubble covers " + string.Join(", ", covered));
+    }
+
+    [Fact]
+    public void The_bubbles_of_the_first_screens_sit_beside_their_targets_clear_of_the_words()
+    {
+        w.Go(SCENE.LevelSelection, _checkInDue: true);
+        AssertBubbleBeside(w.WaitForStep(TUTORIAL.check_in, 0), "check-in day card");
+        Assert.True(UiTest.Click(w.host, CheckIn.Instance!.LIST_TRACK[0].buGetReward!));
+        AssertBubbleBeside(w.WaitForStep(TUTORIAL.check_in, 1), "check-in reward");
+        Assert.True(UiTest.Click(w.host, VictoryReward.Instance!.buReceive!));
+        AssertBubbleBeside(w.WaitForStep(TUTORIAL.level_selection, 0), "first level");
+        Assert.True(UiTest.Click(w.host, TutorialWorld.ButtonNamed("Level1")));
+        AssertBubbleBeside(w.WaitForStep(TUTORIAL.level_selection, 1), "difficulty start");
+        Assert.True(UiTest.Click(w.host, TutorialWorld.ButtonNamed("DifficuftStart")));
+        w.host.RunUntil(() => SceneManager.activeSceneName == nameof(SCENE.Weapon) && !TutorialWorld.Ui.bLoadingScene, 5f, "the arsenal");
+        AssertBubbleBeside(w.WaitForStep(TUTORIAL.weapon, 1), "weapon plate");
+        UiTest.Tap(w.host, GameObject.Find("DetailPlate")!.GetComponent<RectTransform>()!);
+        AssertBubbleBeside(w.WaitForStep(TUTORIAL.weapon, 2), "arsenal start");
+    }
+
+    [Fact]
+    public void The_bubbles_of_the_equip_lesson_sit_beside_their_targets_clear_of_the_words()
+    {
+        TutorialWorld.Player.LIST_STAR.AddRange(new[] { 1, 1, 1 });
+        w.Go(SCENE.Weapon);
+        AssertBubbleBeside(w.WaitForStep(TUTORIAL.equip_fn90, 0), "new gun reward");
+        Assert.True(UiTest.Click(w.host, VictoryReward.Instance!.buReceive!));
+        StepTutorial equip = w.WaitForStep(TUTORIAL.equip_fn90, 1);
+        AssertBubbleBeside(equip, "equip button");
+        Assert.True(UiTest.Click(w.host, equip.m_hint!.findTarget!()!.GetComponent<Button>()!));
+        AssertBubbleBeside(w.WaitForStep(TUTORIAL.equip_fn90, 2), "arsenal start with the new gun");
+    }
 }
