@@ -49,6 +49,7 @@ public static class GameStatics
         TheTutorialManager.Instance = null;
         UiFocus.Instance = null;
         Lang.Reset();
+        CastFactory.ResetCount();
         BackKey.Reset();
 
         MainCode_LevelSelection.Instance = null;

@@ -43,6 +43,29 @@ public sealed class CastFactoryTests : IDisposable
         if (doll.hat != null) Assert.False(doll.hat.gameObject.activeSelf);
     }
 
+    [Fact]
+    public void A_new_host_builds_the_same_crowd_whatever_the_process_built_before()
+    {
+        // each zombie differs from the last in phase, size and shade; a battle simulated after
+        // another must start the sequence where a first one does, or the two play apart
+        static (float phase, float size, Color tint)[] Crowd()
+        {
+            var looks = new (float, float, Color)[4];
+            for (int i = 0; i < looks.Length; i++)
+            {
+                var doll = CastFactory.BuildZombie(ZOMBIE.ruoi).GetComponent<PaperDoll>()!;
+                looks[i] = (doll.phase, doll.size, doll.tint);
+            }
+            return looks;
+        }
+
+        var first = Crowd();
+        for (int i = 0; i < 7; i++) CastFactory.BuildZombie(ZOMBIE.zombie_1);
+        _host.Dispose();
+        using var next = new HeadlessHost();
+        Assert.Equal(first, Crowd());
+    }
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void EveryClipMovesTheParts(ZOMBIE kind)

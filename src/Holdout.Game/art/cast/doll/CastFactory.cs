@@ -9,7 +9,10 @@ namespace Holdout.Game.Art.Cast.Doll;
 /// </summary>
 public static class CastFactory
 {
-    [ProcessWide] static int s_built;
+    // reset with the game's statics, so a simulated battle's crowd never depends on what the process built before it
+    static int s_built;
+
+    public static void ResetCount() => s_built = 0;
 
     public static GameObject BuildZombie(ZOMBIE kind)
     {
