@@ -27,10 +27,10 @@ public sealed partial class RaylibGraphicsDevice
             if (pg?.page is TexturePage page && pg.Covers(source.x, source.y, source.x + source.width, source.y + source.height))
             {
                 float ox = pg.x + pg.ring, oy = pg.y + pg.ring;
-                float tv = page.texelV;
-                u0 = (ox + source.x) * PageTexel; v0 = (oy + source.y) * tv;
-                u1 = (ox + source.x + source.width) * PageTexel; v1 = (oy + source.y + source.height) * tv;
-                Use(page.id, page.whiteX * PageTexel, page.whiteY * tv);
+                float tu = page.texelU, tv = page.texelV;
+                u0 = (ox + source.x) * tu; v0 = (oy + source.y) * tv;
+                u1 = (ox + source.x + source.width) * tu; v1 = (oy + source.y + source.height) * tv;
+                Use(page.id, page.whiteX * tu, page.whiteY * tv);
             }
             else
             {
@@ -66,9 +66,9 @@ public sealed partial class RaylibGraphicsDevice
             {
                 var o = new Vector2(pg.x + pg.ring, pg.y + pg.ring);
                 uv0 += o; uv1 += o; uv2 += o;
-                iw = PageTexel;
+                iw = page.texelU;
                 ih = page.texelV;
-                Use(page.id, page.whiteX * PageTexel, page.whiteY * ih);
+                Use(page.id, page.whiteX * iw, page.whiteY * ih);
             }
             else
             {

@@ -20,7 +20,6 @@ public sealed partial class RaylibGraphicsDevice
     }
 
     private const int MaxPages = 4;
-    private const float PageTexel = 1f / TexturePage.Size;
     private readonly List<Uploaded?> _textures = new() { null }; // nativeId 0 means "not uploaded"
     private readonly List<TexturePage> _pages = new();
     private Texture2D? _lastTexture;

@@ -21,15 +21,17 @@ internal sealed partial class TexturePage : IDisposable
     private const uint GlFramebuffer = 0x8D40, GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9;
     private const int GlColorBufferBit = 0x4000;
 
-    /// <summary>Rows a page grows by: a few steps per scene, never a page more than it needs.</summary>
+    /// <summary>Texels a page grows by, across or down: a few steps per scene, never a page more than it needs.</summary>
     public const int GrowStep = 256;
 
     public readonly bool filter;
     /// <summary>The GL texture; a new one each time the page grows (0 until its first picture).</summary>
     public uint id { get; private set; }
-    /// <summary>Rows the GL texture has: up to the highest picture placed, not the whole page.</summary>
+    /// <summary>Columns and rows the GL texture has: as far as the pictures placed reach, not the whole page.</summary>
+    public int width { get; private set; }
     public int height { get; private set; }
-    /// <summary>One texel's height in texture coordinates.</summary>
+    /// <summary>One texel's width and height in texture coordinates.</summary>
+    public float texelU => 1f / width;
     public float texelV => 1f / height;
     private Skyline _packer = new(Size);
     private readonly List<PagedTexture> _members = new();
@@ -42,37 +44,40 @@ internal sealed partial class TexturePage : IDisposable
     public TexturePage(bool filter) => this.filter = filter;
 
     /// <summary>
-    /// Makes the GL texture at least <paramref name="rows"/> tall, keeping what it holds.
-    /// Software GL keeps every texel of a texture in memory, so the page holds only the rows its
-    /// pictures reach; the places stay as the packing gave them, so nothing is written again.
+    /// Makes the GL texture at least <paramref name="cols"/> x <paramref name="rows"/>, keeping
+    /// what it holds. Software GL keeps every texel of a texture in memory, so the page holds only
+    /// what its pictures reach; the places stay as the packing gave them, so nothing is written again.
     /// </summary>
-    private unsafe void Reach(int rows)
+    private unsafe void Reach(int cols, int rows)
     {
-        if (rows <= height) return;
-        int grown = Math.Min(Size, (rows + GrowStep - 1) / GrowStep * GrowStep);
+        if (cols <= width && rows <= height) return;
+        int w = Math.Max(width, Grown(cols)), h = Math.Max(height, Grown(rows));
         // no pixels yet: every texel a draw can reach is written before it is drawn from
-        uint fresh = Rlgl.LoadTexture(null, Size, grown, RPixelFormat.UncompressedR8G8B8A8, 1);
+        uint fresh = Rlgl.LoadTexture(null, w, h, RPixelFormat.UncompressedR8G8B8A8, 1);
         int f = filter ? GlLinear : GlNearest;
         Rlgl.TextureParameters(fresh, GlTextureMinFilter, f);
         Rlgl.TextureParameters(fresh, GlTextureMagFilter, f);
         if (id != 0)
         {
-            CopyRows(id, fresh, height);
+            Copy(id, fresh, width, height);
             Rlgl.UnloadTexture(id);
         }
         id = fresh;
-        height = grown;
+        width = w;
+        height = h;
         grew = true;
     }
+
+    private static int Grown(int texels) => Math.Min(Size, (texels + GrowStep - 1) / GrowStep * GrowStep);
 
     /// <summary>Set when the page's texture was made anew; the device restores its clip after that.</summary>
     public bool grew;
 
     /// <summary>
-    /// The first rows of one texture into another, on the GPU (a copy through the CPU would hold
+    /// The corner of one texture into another, on the GPU (a copy through the CPU would hold
     /// a third page's worth at the very moment the page is biggest). Leaves the scissor test off.
     /// </summary>
-    private static void CopyRows(uint from, uint to, int rows)
+    private static void Copy(uint from, uint to, int cols, int rows)
     {
         uint active = Rlgl.GetActiveFramebuffer();
         uint read = Rlgl.LoadFramebuffer(), draw = Rlgl.LoadFramebuffer();
@@ -81,7 +86,7 @@ internal sealed partial class TexturePage : IDisposable
         Rlgl.DisableScissorTest(); // a blit is clipped by it
         Rlgl.BindFramebuffer(GlReadFramebuffer, read);
         Rlgl.BindFramebuffer(GlDrawFramebuffer, draw);
-        BlitFramebuffer(0, 0, Size, rows, 0, 0, Size, rows, GlColorBufferBit);
+        BlitFramebuffer(0, 0, cols, rows, 0, 0, cols, rows, GlColorBufferBit);
         Rlgl.UnloadFramebuffer(read); // each leaves no framebuffer bound
         Rlgl.UnloadFramebuffer(draw);
         Rlgl.BindFramebuffer(GlFramebuffer, active);
@@ -96,7 +101,7 @@ internal sealed partial class TexturePage : IDisposable
     {
         if (_packer.Place(p.footWidth, p.footHeight, out p.x, out p.y))
         {
-            Reach(p.y + p.footHeight);
+            Reach(p.x + p.footWidth, p.y + p.footHeight);
             _members.Add(p);
             Write(p);
             return true;
@@ -110,9 +115,13 @@ internal sealed partial class TexturePage : IDisposable
         _packer = packer;
         _members.Clear();
         ForgetWhite();
-        int top = 0;
-        for (int i = 0; i < all.Count; i++) top = Math.Max(top, places[i].y + all[i].footHeight);
-        Reach(top);
+        int right = 0, top = 0;
+        for (int i = 0; i < all.Count; i++)
+        {
+            right = Math.Max(right, places[i].x + all[i].footWidth);
+            top = Math.Max(top, places[i].y + all[i].footHeight);
+        }
+        Reach(right, top);
         for (int i = 0; i < all.Count; i++)
         {
             all[i].x = places[i].x;

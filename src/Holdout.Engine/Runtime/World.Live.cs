@@ -86,10 +86,11 @@ public static partial class World
         list.End();
     }
 
+    private enum PassCall { Update, LateUpdate, Animate }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)] // see Frame
-    private static void UpdatePass(LiveList list, bool late)
+    private static void LivePass(LiveList list, int bound, PassCall call)
     {
-        int bound = s_nextOrder;
         list.Begin();
         for (Behaviour? b; (b = list.Next(bound)) is not null;)
         {
@@ -98,31 +99,26 @@ public static partial class World
                 list.DropCurrent();
                 continue;
             }
-            if (!b.started) continue;
-            if (late) Call(b, static x => x.EngineLateUpdate());
-            else Call(b, static x => x.EngineUpdate());
+            switch (call)
+            {
+                case PassCall.Animate:
+                    try { ((Animator)b).Tick(Time.deltaTime, Time.unscaledDeltaTime); }
+                    catch (Exception e) { Report(e); }
+                    break;
+                case PassCall.Update when b.started:
+                    Call(b, static x => x.EngineUpdate());
+                    break;
+                case PassCall.LateUpdate when b.started:
+                    Call(b, static x => x.EngineLateUpdate());
+                    break;
+            }
         }
         list.End();
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // see Frame
-    private static void AnimatePass()
-    {
-        int bound = s_nextAnimOrder;
-        var list = s_toAnimate;
-        list.Begin();
-        for (Behaviour? b; (b = list.Next(bound)) is not null;)
-        {
-            if (b.destroyed || !b.isActiveAndEnabled)
-            {
-                list.DropCurrent();
-                continue;
-            }
-            try { ((Animator)b).Tick(Time.deltaTime, Time.unscaledDeltaTime); }
-            catch (Exception e) { Report(e); }
-        }
-        list.End();
-    }
+    private static void UpdatePass() => LivePass(s_toUpdate, s_nextOrder, PassCall.Update);
+    private static void LateUpdatePass() => LivePass(s_toLate, s_nextOrder, PassCall.LateUpdate);
+    private static void AnimatePass() => LivePass(s_toAnimate, s_nextAnimOrder, PassCall.Animate);
 
     private static void ClearLive()
     {

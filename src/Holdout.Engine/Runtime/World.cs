@@ -52,12 +52,12 @@ public static partial class World
 
         StartPass();
         Physics2D.StepTriggers();
-        UpdatePass(s_toUpdate, late: false);
+        UpdatePass();
         TickRoutines();
         TickInvokes();
         TickDelayedDestroy();
         AnimatePass();
-        UpdatePass(s_toLate, late: true);
+        LateUpdatePass();
 
         FlushDestroyQueue();
         if (s_pendingScene is not null) SwapScene();
