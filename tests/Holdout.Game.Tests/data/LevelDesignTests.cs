@@ -73,6 +73,21 @@ public class LevelDesignTests
     }
 
     [Fact]
+    public void Each_stretch_ends_on_its_boss_level_with_the_most_waves_of_the_stretch()
+    {
+        for (int end = STRETCH; end <= LEVELS; end += STRETCH)
+        {
+            LevelData boss = Level(end);
+            Assert.True(boss.prefabBossPath.Length > 0, $"level {end} ends a stretch without a boss");
+            for (int n = end - STRETCH + 1; n < end; n++)
+            {
+                Assert.True(Level(n).prefabBossPath.Length == 0, $"level {n} has a boss inside its stretch");
+                Assert.True(Level(n).iTotalWave <= boss.iTotalWave, $"level {n} has {Level(n).iTotalWave} waves, its boss level {end} {boss.iTotalWave}");
+            }
+        }
+    }
+
+    [Fact]
     public void The_plan_in_the_content_readme_is_the_one_the_level_files_hold()
     {
         string readme = File.ReadAllText(Path.Combine(RepoRoot(), "src", "Holdout.Game", "content", "README.md"));
@@ -97,7 +112,8 @@ public class LevelDesignTests
             string boss = l.prefabBossPath.Length == 0 ? "" : "`" + l.prefabBossPath[(l.prefabBossPath.LastIndexOf('/') + 1)..] + "`";
             Assert.True(c[5] == boss, $"level {n}: boss {c[5]} in the README, {boss} in the file");
             bool isNew = n == 1 || Enumerable.Range(1, n - 1).All(m => !Roster(m).Overlaps(Roster(n)));
-            Assert.True((c[6].Length > 0) == (Roster(n).Count == 1 && isNew), $"level {n}: \"{c[6]}\" as what is new");
+            string expectNew = Roster(n).Count == 1 && isNew ? "`" + EnumText<ZOMBIE>.Name(Roster(n).Min) + "`" : "";
+            Assert.True(c[6] == expectNew, $"level {n}: \"{c[6]}\" as what is new, \"{expectNew}\" in the files");
             Assert.NotEqual("", c[2]);
         }
     }
