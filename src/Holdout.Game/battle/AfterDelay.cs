@@ -2,24 +2,30 @@ namespace Holdout.Game.Battle;
 
 /// <summary>
 /// Waits a game-time delay, then calls its action: the steps of a one-off "later" routine,
-/// made once and run again without allocating (the level report after a victory).
+/// made once and run again without allocating (the level report after a victory). A subclass
+/// may set the wait and the action per run instead.
 /// </summary>
-public sealed class AfterDelay : RoutineSteps
+public class AfterDelay : RoutineSteps
 {
-    readonly WaitForSeconds _wait;
-    readonly Action _then;
+    protected WaitForSeconds? wait;
+    readonly Action? _then;
 
     public AfterDelay(WaitForSeconds _delay, Action _action)
     {
-        _wait = _delay;
+        wait = _delay;
         _then = _action;
     }
+
+    protected AfterDelay() { }
+
+    /// <summary>What runs once the wait is over.</summary>
+    protected virtual void Then() => _then?.Invoke();
 
     public override bool MoveNext()
     {
         if (step == 0)
         {
-            Current = _wait;
+            Current = wait;
             step = 1;
             return true;
         }
@@ -27,7 +33,7 @@ public sealed class AfterDelay : RoutineSteps
         {
             step = 2;
             Current = null;
-            _then();
+            Then();
         }
         return false;
     }

@@ -113,37 +113,21 @@ public partial class TheUiManager : MonoBehaviour
     }
 
     // The popup that ends a battle comes a moment later: steps made at start-up and reused.
-    sealed class PopupLater : RoutineSteps
+    sealed class PopupLater : AfterDelay
     {
         readonly TheUiManager _ui;
         POP_UP _popup;
-        WaitForSeconds? _wait;
 
         public PopupLater(TheUiManager _owner) => _ui = _owner;
 
         public PopupLater Set(POP_UP _which, WaitForSeconds _delay)
         {
             _popup = _which;
-            _wait = _delay;
+            wait = _delay;
             return this;
         }
 
-        public override bool MoveNext()
-        {
-            if (step == 0)
-            {
-                Current = _wait;
-                step = 1;
-                return true;
-            }
-            if (step == 1)
-            {
-                step = 2;
-                Current = null;
-                _ui.ShowPopup(_popup);
-            }
-            return false;
-        }
+        protected override void Then() => _ui.ShowPopup(_popup);
     }
 
     readonly List<PopupLater> _later = new(2);
