@@ -74,13 +74,14 @@ public static class BattleBench
             double u = sw.Elapsed.TotalMilliseconds;
             double cpu = SPIKES ? ThreadClock.Ms() - cpuFrom : 0;
             long drawFrom = GC.GetAllocatedBytesForCurrentThread();
+            long waitsFrom = SPIKES ? Waits() : 0;
             double drawCpuFrom = ThreadClock.Ms();
             sw.Restart();
             RenderPipeline.Render(graphics);
             double d = sw.Elapsed.TotalMilliseconds;
             double dCpu = ThreadClock.Ms() - drawCpuFrom;
             worstDrawCpu = Math.Max(worstDrawCpu, dCpu);
-            if (SPIKES && d > 6.0) Console.WriteLine($"  slow draw {WARM + i} ({(WARM + i) % BattleScenario.PERIOD} after a storm): {d:F2} ms ({dCpu:F2} ms of it on the CPU), {graphics.drawCalls} draw calls");
+            if (SPIKES && d > 6.0) Console.WriteLine($"  slow draw {WARM + i} ({(WARM + i) % BattleScenario.PERIOD} after a storm): {d:F2} ms ({dCpu:F2} ms of it on the CPU, {Waits() - waitsFrom} waits), {graphics.drawCalls} draw calls");
             long b = GC.GetAllocatedBytesForCurrentThread() - before;
             drawBytes += GC.GetAllocatedBytesForCurrentThread() - drawFrom;
             window?.graphics.Present();
@@ -145,6 +146,14 @@ public static class BattleBench
             quads += counter.quads;
         }
         Console.WriteLine($"  fill    {sum / FRAMES,6:F2} screens of pixels per frame in quads (most {most:F2}; {big / FRAMES:F2} of it in {bigQuads / (double)FRAMES:F1} quads of a tenth of the screen or more; {quads / FRAMES} quads), plus the clear and the letterbox copy");
+    }
+
+    /// <summary>Times the main thread gave up its core of its own accord (it waited on something, the rasteriser's threads say).</summary>
+    static long Waits()
+    {
+        foreach (string line in File.ReadLines("/proc/thread-self/status"))
+            if (line.StartsWith("voluntary_ctxt_switches:", StringComparison.Ordinal)) return long.Parse(line.AsSpan(24).Trim());
+        return 0;
     }
 
     static int Pooled()
