@@ -56,7 +56,7 @@ public static class BattleBench
         for (int i = 0; i < WARM; i++) { scenario.Drive(); Present(window, headless); }
 
         var sw = new Stopwatch();
-        double update = 0, draw = 0, worstUpdate = 0, worstDraw = 0, stormUpdate = 0, stormDraw = 0;
+        double update = 0, draw = 0, worstUpdate = 0, worstDraw = 0, worstDrawCpu = 0, stormUpdate = 0, stormDraw = 0;
         long bytes = 0, stormBytes = 0, drawBytes = 0;
         int storms = 0, maxParticles = 0;
         long particles = 0;
@@ -74,9 +74,14 @@ public static class BattleBench
             double u = sw.Elapsed.TotalMilliseconds;
             double cpu = SPIKES ? ThreadClock.Ms() - cpuFrom : 0;
             long drawFrom = GC.GetAllocatedBytesForCurrentThread();
+            long waitsFrom = SPIKES ? Waits() : 0;
+            double drawCpuFrom = ThreadClock.Ms();
             sw.Restart();
             RenderPipeline.Render(graphics);
             double d = sw.Elapsed.TotalMilliseconds;
+            double dCpu = ThreadClock.Ms() - drawCpuFrom;
+            worstDrawCpu = Math.Max(worstDrawCpu, dCpu);
+            if (SPIKES && d > 6.0) Console.WriteLine($"  slow draw {WARM + i} ({(WARM + i) % BattleScenario.PERIOD} after a storm): {d:F2} ms ({dCpu:F2} ms of it on the CPU, {Waits() - waitsFrom} waits), {graphics.drawCalls} draw calls");
             long b = GC.GetAllocatedBytesForCurrentThread() - before;
             drawBytes += GC.GetAllocatedBytesForCurrentThread() - drawFrom;
             window?.graphics.Present();
@@ -102,7 +107,7 @@ public static class BattleBench
                 Console.WriteLine($"  pool {p.ePoollingObject}: {p.iTotalObject}");
         Console.WriteLine($"battle: {BattleScenario.WALKERS} walkers, {BattleScenario.FLYERS} flyers, frog boss, storm every {BattleScenario.PERIOD} frames; {MEASURED} frames after {WARM} warm");
         Console.WriteLine($"  update  {update / MEASURED,6:F2} ms/frame (worst {worstUpdate:F2}; storm frames {stormUpdate / Math.Max(1, storms):F2})   goal < 3 ms");
-        Console.WriteLine($"  draw    {draw / MEASURED,6:F2} ms/frame (worst {worstDraw:F2}; storm frames {stormDraw / Math.Max(1, storms):F2})  {(window != null ? "raylib" : "headless")} device");
+        Console.WriteLine($"  draw    {draw / MEASURED,6:F2} ms/frame (worst {worstDraw:F2}, worst in CPU time {worstDrawCpu:F2}; storm frames {stormDraw / Math.Max(1, storms):F2})  {(window != null ? "raylib" : "headless")} device");
         Console.WriteLine($"  alloc   {bytes / Math.Max(1, calm)} bytes/frame over {calm} ordinary frames; {stormBytes / Math.Max(1, storms)} bytes per storm frame ({storms} storms)   goal 0");
         Console.WriteLine($"          of which drawing {drawBytes} bytes over all {MEASURED} frames (the device's per-text caches), the frame's update {bytes + stormBytes - drawBytes}");
         Console.WriteLine($"  particles alive: {particles / MEASURED} on average, {maxParticles} at most");
@@ -141,6 +146,14 @@ public static class BattleBench
             quads += counter.quads;
         }
         Console.WriteLine($"  fill    {sum / FRAMES,6:F2} screens of pixels per frame in quads (most {most:F2}; {big / FRAMES:F2} of it in {bigQuads / (double)FRAMES:F1} quads of a tenth of the screen or more; {quads / FRAMES} quads), plus the clear and the letterbox copy");
+    }
+
+    /// <summary>Times the main thread gave up its core of its own accord (it waited on something, the rasteriser's threads say).</summary>
+    static long Waits()
+    {
+        foreach (string line in File.ReadLines("/proc/thread-self/status"))
+            if (line.StartsWith("voluntary_ctxt_switches:", StringComparison.Ordinal)) return long.Parse(line.AsSpan(24).Trim());
+        return 0;
     }
 
     static int Pooled()

@@ -44,7 +44,9 @@ public static class SpriteBench
         Console.WriteLine($"sprites: {DrawCount} drawn per frame, {Frames} frames x {Rounds} rounds, best round");
         // same frames, not the same work: the raw loop fills whole quads, the engine skips texels that show nothing
         Console.WriteLine("  (the engine draws each sprite over its visible texels plus one: 30x30 of these 32x32 discs)");
-        foreach (int px in new[] { 32, 4 })
+        // BENCH_SPRITE_PX=4 runs one size alone (to profile it)
+        int[] sizes = int.TryParse(Environment.GetEnvironmentVariable("BENCH_SPRITE_PX"), out int only) ? new[] { only } : new[] { 32, 4 };
+        foreach (int px in sizes)
             CompareWithRaw(host, sprites, atlas, px);
 
         // allocations: 2 000 moving sprites, through the real window
@@ -94,11 +96,14 @@ public static class SpriteBench
             rawBest = Math.Max(rawBest, Fps(raw.Frame));
         }
         int calls = host.graphics.drawCalls;
+        var (engineSubmit, enginePresent) = Split(() => World.Frame(1f / 60f), () => RenderPipeline.Render(host.graphics), host.graphics.Present);
+        var (rawSubmit, rawPresent) = Split(() => { }, raw.Draw, raw.Present);
 
         Console.WriteLine($"  {sizePx} px quads:");
         Console.WriteLine($"    engine     {engineBest,8:F1} fps  ({1000 / engineBest:F2} ms/frame, {calls} draw calls)");
         Console.WriteLine($"    raw raylib {rawBest,8:F1} fps  ({1000 / rawBest:F2} ms/frame)");
-        Console.WriteLine($"    engine/raw {engineBest / rawBest * 100,7:F1} %   (goal >= 80 %)");
+        Console.WriteLine($"    engine/raw {engineBest / rawBest * 100,7:F1} %   (goal >= {(sizePx <= 4 ? 90 : 100)} %)");
+        Console.WriteLine($"    CPU submission {engineSubmit:F2} ms engine, {rawSubmit:F2} ms raw; present (waiting for the rasteriser) {enginePresent:F2} / {rawPresent:F2} ms");
     }
 
     private static void MeasureHeadlessAllocations()
@@ -143,6 +148,27 @@ public static class SpriteBench
             go.AddComponent<SpriteRenderer>().sprite = sprites[i % 4];
             go.AddComponent<BenchSprite>().phase = i * 0.01f;
         }
+    }
+
+    /// <summary>Median milliseconds of drawing a frame and of presenting it, over the bench's frames.</summary>
+    private static (double submit, double present) Split(Action update, Action draw, Action present)
+    {
+        var submit = new double[Frames];
+        var shown = new double[Frames];
+        var sw = new Stopwatch();
+        for (int i = 0; i < Frames; i++)
+        {
+            update();
+            sw.Restart();
+            draw();
+            submit[i] = sw.Elapsed.TotalMilliseconds;
+            sw.Restart();
+            present();
+            shown[i] = sw.Elapsed.TotalMilliseconds;
+        }
+        Array.Sort(submit);
+        Array.Sort(shown);
+        return (submit[Frames / 2], shown[Frames / 2]);
     }
 
     private static double Fps(Action frame)
@@ -222,6 +248,11 @@ public static class SpriteBench
         public void Frame()
         {
             Draw();
+            Present();
+        }
+
+        public void Present()
+        {
             var white = new RColor(255, 255, 255, 255);
             var box = _host.graphics.letterbox;
             RL.BeginDrawing();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Rlgl = Raylib_cs.Rlgl;
 using Loc = Raylib_cs.ShaderLocationIndex;
@@ -15,10 +16,11 @@ internal sealed unsafe class QuadBatch : IDisposable
     public const int MaxQuads = 16384;
     private const int GlFloat = 0x1406, GlUnsignedByte = 0x1401;
 
+    // no z: the shader takes 0 for a missing coordinate, and a sixth less to write and upload shows with many small quads
     [StructLayout(LayoutKind.Sequential)]
     private struct Vertex
     {
-        public float x, y, z, u, v;
+        public float x, y, u, v;
         public uint color;
     }
 
@@ -41,9 +43,9 @@ internal sealed unsafe class QuadBatch : IDisposable
         Rlgl.EnableVertexArray(_vao);
         _vbo = Rlgl.LoadVertexBuffer(null, _vertices.Length * sizeof(Vertex), true);
         int* locs = Rlgl.GetShaderLocsDefault();
-        Attribute(locs[(int)Loc.VertexPosition], 3, GlFloat, false, 0);
-        Attribute(locs[(int)Loc.VertexTexcoord01], 2, GlFloat, false, 12);
-        Attribute(locs[(int)Loc.VertexColor], 4, GlUnsignedByte, true, 20);
+        Attribute(locs[(int)Loc.VertexPosition], 2, GlFloat, false, 0);
+        Attribute(locs[(int)Loc.VertexTexcoord01], 2, GlFloat, false, 8);
+        Attribute(locs[(int)Loc.VertexColor], 4, GlUnsignedByte, true, 16);
         var indices = new ushort[MaxQuads * 6];
         for (int q = 0; q < MaxQuads; q++)
         {
@@ -76,14 +78,15 @@ internal sealed unsafe class QuadBatch : IDisposable
             _runs[_runCount++] = new Run { texture = texture, first = _quads };
         }
         _runs[_runCount - 1].count++;
-        ref Vertex v = ref _vertices[_quads * 4];
-        v.x = x0; v.y = y0; v.z = 0f; v.u = u0; v.v = v0; v.color = color;
-        v = ref _vertices[_quads * 4 + 1];
-        v.x = x1; v.y = y1; v.z = 0f; v.u = u1; v.v = v1; v.color = color;
-        v = ref _vertices[_quads * 4 + 2];
-        v.x = x2; v.y = y2; v.z = 0f; v.u = u2; v.v = v2; v.color = color;
-        v = ref _vertices[_quads * 4 + 3];
-        v.x = x3; v.y = y3; v.z = 0f; v.u = u3; v.v = v3; v.color = color;
+        if (_quads >= MaxQuads) throw new InvalidOperationException("the batch is full: flush it first");
+        ref Vertex v = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_vertices), _quads * 4);
+        v.x = x0; v.y = y0; v.u = u0; v.v = v0; v.color = color;
+        v = ref Unsafe.Add(ref v, 1);
+        v.x = x1; v.y = y1; v.u = u1; v.v = v1; v.color = color;
+        v = ref Unsafe.Add(ref v, 1);
+        v.x = x2; v.y = y2; v.u = u2; v.v = v2; v.color = color;
+        v = ref Unsafe.Add(ref v, 1);
+        v.x = x3; v.y = y3; v.u = u3; v.v = v3; v.color = color;
         _quads++;
     }
 

@@ -90,13 +90,24 @@ public sealed partial class RaylibGraphicsDevice
         }
         MakeRoom();
         _batch.Add(_runTexture, p0.x, p0.y, uv0.x * iw, uv0.y * ih, p1.x, p1.y, uv1.x * iw, uv1.y * ih,
-            p2.x, p2.y, uv2.x * iw, uv2.y * ih, p2.x, p2.y, uv2.x * iw, uv2.y * ih, Pack(tint));
+            p2.x, p2.y, uv2.x * iw, uv2.y * ih, p2.x, p2.y, uv2.x * iw, uv2.y * ih, Packed(tint));
     }
 
     private void Emit(Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color tint)
     {
         MakeRoom();
-        _batch.Add(_runTexture, tl.x, tl.y, u0, v0, bl.x, bl.y, u0, v1, br.x, br.y, u1, v1, tr.x, tr.y, u1, v0, Pack(tint));
+        _batch.Add(_runTexture, tl.x, tl.y, u0, v0, bl.x, bl.y, u0, v1, br.x, br.y, u1, v1, tr.x, tr.y, u1, v0, Packed(tint));
+    }
+
+    // most quads in a row share a tint (white, mostly): four clamps saved per quad
+    private Color _lastTint = new(1f, 1f, 1f, 1f);
+    private uint _lastPacked = 0xFFFFFFFF;
+
+    private uint Packed(Color tint)
+    {
+        if (tint.r == _lastTint.r && tint.g == _lastTint.g && tint.b == _lastTint.b && tint.a == _lastTint.a) return _lastPacked;
+        _lastTint = tint;
+        return _lastPacked = Pack(tint);
     }
 
     private void Use(uint textureId, float whiteU, float whiteV)

@@ -4,14 +4,17 @@ namespace Holdout.Engine;
 public abstract class Component : EngineObject
 {
     private GameObject? _gameObject;
+    // kept here too: the draw pass reads every renderer's transform, and one pointer fewer to follow shows there
+    private Transform? _transform;
 
     public GameObject gameObject => _gameObject ?? throw new InvalidOperationException("component is not attached");
-    public Transform transform => gameObject.transform;
+    public Transform transform => _transform ?? throw new InvalidOperationException("component is not attached");
     public string tag { get => gameObject.tag; set => gameObject.tag = value; }
 
     internal void AttachTo(GameObject go)
     {
         _gameObject = go;
+        _transform = go.transform;
         name = go.name;
     }
 

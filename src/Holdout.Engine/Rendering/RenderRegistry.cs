@@ -60,8 +60,14 @@ public static class RenderRegistry
     /// </summary>
     internal static void Prepare()
     {
+        // a camera that leaves layers out is rare: without one the pass needs no renderer's layer
+        s_layers = false;
+        for (int i = 0; i < Camera.all.Count; i++)
+            if (Camera.all[i].cullingMask != -1) s_layers = true;
         if (DropStale(refresh: true)) RenderOrder.Restore(s_slots, s_count);
     }
+
+    private static bool s_layers;
 
     /// <summary>Compacts the live slots in place, keeping their order; answers whether any pair is now out of order.</summary>
     private static bool DropStale(bool refresh)
@@ -80,10 +86,12 @@ public static class RenderRegistry
                 s.layerId = r.sortingLayerID;
                 s.order = r.sortingOrder;
                 s.z = r.transform.position.z;
-                s.active = r.isActiveAndEnabled && r.bakedInto is null;
+                // what the engine last told the renderer (OnEnable called, OnDisable not since); the
+                // game object, a pointer further away, stays untouched unless a camera picks layers
+                s.active = r.enabledCalled && !r.destroyed && r.bakedInto is null;
                 if (s.active)
                 {
-                    s.layerBit = 1 << r.gameObject.layer;
+                    s.layerBit = s_layers ? 1 << r.gameObject.layer : -1;
                     s.bounds = r.worldBounds;
                 }
                 if (j > 0 && !unsorted && RenderOrder.Compare(in slots[j - 1], in s) > 0) unsorted = true;
