@@ -112,7 +112,17 @@ public sealed partial class RaylibGraphicsDevice
 
     private void Use(uint textureId, float whiteU, float whiteV)
     {
-        if (_runOpen && _runTexture == textureId) return;
+        if (_runOpen && _runTexture == textureId)
+        {
+            // a run opened by a picture without a white texel takes one offered for the same texture,
+            // so a solid quad after it samples white instead of the texel before the texture's edge
+            if (_runWhiteU < 0 && whiteU >= 0)
+            {
+                _runWhiteU = whiteU;
+                _runWhiteV = whiteV;
+            }
+            return;
+        }
         _runOpen = true;
         _runTexture = textureId;
         _runWhiteU = whiteU;
