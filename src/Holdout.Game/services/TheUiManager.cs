@@ -63,14 +63,7 @@ public partial class TheUiManager : MonoBehaviour
     // keeps its modal root but lends its shade to the one above.
     protected override void LateUpdate()
     {
-        int top = -1, topIndex = -1;
-        for (int i = 0; i < iTotalPopup && i < LIST_POP_UP.Count; i++)
-        {
-            var p = LIST_POP_UP[i];
-            if (p.ePopup == POP_UP.loading || p.objPopup == null || !p.objPopup.activeSelf) continue;
-            int index = p.objPopup.transform.GetSiblingIndex();
-            if (index > topIndex) (top, topIndex) = (i, index);
-        }
+        int top = TopPopup();
         // the statistics open over the settings, outside the list: they are the top then
         var stats = StatisticsPopup.Instance;
         if (stats != null && stats.gameObject.activeInHierarchy) top = -1;
@@ -83,6 +76,20 @@ public partial class TheUiManager : MonoBehaviour
             float a = i == top ? PopupBoard.SHADE : 0f;
             if (shade.color.a != a) shade.color = shade.color.WithAlpha(a);
         }
+    }
+
+    /// <summary>Index of the showing popup drawn over the others (the loading screen aside), or -1.</summary>
+    public int TopPopup()
+    {
+        int top = -1, topIndex = -1;
+        for (int i = 0; i < iTotalPopup && i < LIST_POP_UP.Count; i++)
+        {
+            var p = LIST_POP_UP[i];
+            if (p.ePopup == POP_UP.loading || p.objPopup == null || !p.objPopup.activeInHierarchy) continue;
+            int index = p.objPopup.transform.GetSiblingIndex();
+            if (index > topIndex) (top, topIndex) = (i, index);
+        }
+        return top;
     }
 
     private GameObject? PopupObject(POP_UP popup)

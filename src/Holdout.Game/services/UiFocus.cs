@@ -101,20 +101,8 @@ public sealed class UiFocus : MonoBehaviour
         var ui = TheUiManager.Instance;
         if (ui == null) return null;
         if (ui.bLoadingScene) return null;
-        GameObject? top = null;
-        int topIndex = -1;
-        for (int i = 0; i < ui.LIST_POP_UP.Count; i++)
-        {
-            var p = ui.LIST_POP_UP[i];
-            if (p.ePopup == TheUiManager.POP_UP.loading || p.objPopup == null || !p.objPopup.activeInHierarchy) continue;
-            int index = p.objPopup.transform.GetSiblingIndex();
-            if (index > topIndex)
-            {
-                topIndex = index;
-                top = p.objPopup;
-            }
-        }
-        if (top != null) return top;
+        int top = ui.TopPopup();
+        if (top >= 0) return ui.LIST_POP_UP[top].objPopup;
         _wholeScene = ui.CURRENT_SCENE != TheUiManager.SCENE.Gameplay;
         return null;
     }
