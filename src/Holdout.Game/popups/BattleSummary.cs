@@ -29,7 +29,7 @@ public readonly struct BattleSummary
         int wave = level != null ? Math.Clamp(level.iCurrentWave + 1, 0, Math.Max(total, 0)) : 0;
         PlayerStats? battle = TheStatsManager.Instance?.battle;
         var home = Soldier.Instance?.DEFENSE_MANAGER;
-        float left = home != null && home.fTotalDefense > 0f ? Math.Clamp(home.fCurrentDefense / home.fTotalDefense, 0f, 1f) : 0f;
+        float left = home != null ? Math.Clamp(home.GetFactorDefense(), 0f, 1f) : 0f;
         return new BattleSummary(wave, total, battle != null ? (int)battle.TotalKills : 0, battle?.Accuracy ?? 0f, left, TheEventManager.lastAttacker);
     }
 
