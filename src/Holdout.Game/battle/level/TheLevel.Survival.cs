@@ -25,42 +25,65 @@ public partial class TheLevel
         return data == null || data.bIsBoss;
     }
 
+    // Made while the battle loads: the first waves (their groups drawn as they open), and the
+    // three bosses, parked asleep with what their falls need, each one woken for its boss waves.
+    readonly List<Wave> _readyWaves = new();
+    readonly GameObject?[] _survivalBosses = new GameObject?[SurvivalPlan.Bosses.Length];
+    readonly string[] _survivalBossPaths = new string[SurvivalPlan.Bosses.Length];
+    readonly bool[] _survivalBossUsed = new bool[SurvivalPlan.Bosses.Length];
+
+    void PrepareSurvival()
+    {
+        LIST_WAVE.Capacity = Math.Max(LIST_WAVE.Capacity, SurvivalPlan.READY_WAVES);
+        for (int w = _readyWaves.Count; w < SurvivalPlan.READY_WAVES; w++)
+        {
+            var wave = new Wave();
+            wave.Reserve(w + 1);
+            _readyWaves.Add(wave);
+        }
+        for (int b = 0; b < SurvivalPlan.Bosses.Length; b++)
+        {
+            _survivalBossPaths[b] = SurvivalPlan.BossTemplate(SurvivalPlan.Bosses[b]);
+            if (_survivalBosses[b] != null) continue;
+            Prefab? template = ContentAssets.Template(_survivalBossPaths[b]);
+            if (template == null) continue;
+            GameObject boss = template.InstantiateParked(TheObjectPoolingManager.PoolingObject.PARK_POSITION);
+            boss.GetComponent<Zombie>()?.BuildAhead();
+            _survivalBosses[b] = boss;
+        }
+        SurvivalTexts.WaveText(0);
+    }
+
     /// <summary>
     /// The survival wave that has just opened, in the design's shape (w + 1 groups drawn from the
-    /// roster), with a boss on every fifth. Its crowd and its boss are made now, in the pause
-    /// before it, rather than while it spawns.
+    /// roster), with a boss on every fifth. Everything it needs was made while the battle loaded
+    /// (see <see cref="PrepareSurvival"/>); the pools are sized for the field, not the wave.
     /// </summary>
     void PlanSurvivalWave()
     {
-        var wave = new Wave();
+        Wave wave = iCurrentWave < _readyWaves.Count ? _readyWaves[iCurrentWave] : new Wave();
         wave.Init(iCurrentWave, LEVEL_DATA.iTotalWave, this);
         LIST_WAVE.Add(wave);
         // the wave slider shows this wave's progress
         iCountZombie = 0;
         iTotalZombie = wave.GetTotalZombie();
+        IsBossComming = false;
+        _bossReady = null;
+        LEVEL_DATA.prefabBossPath = "";
 
         ZOMBIE? boss = SurvivalPlan.BossOf(iCurrentWave);
-        LEVEL_DATA.prefabBossPath = boss != null ? SurvivalPlan.BossTemplate(boss.Value) : "";
-        IsBossComming = false;
-
-        TheZombieManager? zombies = TheZombieManager.Instance;
-        if (zombies != null)
-            for (int k = 0; k < LIST_ZOMBIE_IN_LEVEL.Count; k++)
-                zombies.PrewarmPool(LIST_ZOMBIE_IN_LEVEL[k].eZombie, wave.GetTotalZombie(LIST_ZOMBIE_IN_LEVEL[k].eZombie));
-        TheObjectPoolingManager.Instance?.Prewarm(iTotalZombie + 1);
-
-        // bosses of earlier boss waves lie dead and hidden: they go, the new one is built asleep
-        for (int i = _survivalBosses.Count - 1; i >= 0; i--)
-        {
-            if (_survivalBosses[i] != null && _survivalBosses[i].activeSelf) continue;
-            if (_survivalBosses[i] != null) Destroy(_survivalBosses[i]);
-            _survivalBosses.RemoveAt(i);
-        }
-        _bossReady = null;
-        Prefab? template = LEVEL_DATA.prefabBoss;
-        if (template == null) return;
-        _bossReady = Instantiate(template, TheObjectPoolingManager.PoolingObject.PARK_POSITION, Quaternion.identity);
-        _bossReady.SetActive(false);
-        _survivalBosses.Add(_bossReady);
+        if (boss == null) return;
+        int b = Array.IndexOf(SurvivalPlan.Bosses, boss.Value);
+        LEVEL_DATA.prefabBossPath = _survivalBossPaths[b] ?? SurvivalPlan.BossTemplate(boss.Value);
+        GameObject? ready = _survivalBosses[b];
+        // the boss of this kind lies dead and hidden since its last wave: it is woken again, its
+        // fall made anew; one still about (or none built) leaves the level to build one
+        if (ready == null || ready.activeSelf) return;
+        if (_survivalBossUsed[b]) ready.GetComponent<Zombie>()?.BuildAhead();
+        _survivalBossUsed[b] = true;
+        // woken as though built now, as it was when each boss wave built its own
+        ready.ActivateAsNew();
+        ready.SetActive(false);
+        _bossReady = ready;
     }
 }

@@ -33,7 +33,6 @@ public partial class TheLevel : MonoBehaviour
     GameObject? _bossReady;
     /// <summary>A survival battle: endless waves planned as they come (see <see cref="SurvivalPlan"/>).</summary>
     public bool bSurvival;
-    readonly List<GameObject> _survivalBosses = new(2);
 
     static int LevelNumber => TheDataManager.Instance != null ? TheDataManager.Instance.thisPlayerData.iCurrentLevel + 1 : 1;
 
@@ -72,6 +71,7 @@ public partial class TheLevel : MonoBehaviour
         if (manager != null) manager.InitPool(LIST_ZOMBIE_IN_LEVEL);
         ConfigWave();
         PrewarmForWaves(manager);
+        if (bSurvival) PrepareSurvival();
     }
 
     /// <summary>
@@ -81,20 +81,21 @@ public partial class TheLevel : MonoBehaviour
     /// </summary>
     void PrewarmForWaves(TheZombieManager? _manager)
     {
-        int biggest = 0;
+        // survival's waves have no end: its pools are sized for the field instead
+        int biggest = bSurvival ? SurvivalPlan.FIELD : 0;
         for (int w = 0; w < LIST_WAVE.Count; w++) biggest = Math.Max(biggest, LIST_WAVE[w].GetTotalZombie());
         if (_manager != null)
         {
             for (int k = 0; k < LIST_ZOMBIE_IN_LEVEL.Count; k++)
             {
                 ZOMBIE kind = LIST_ZOMBIE_IN_LEVEL[k].eZombie;
-                int most = 0;
+                int most = bSurvival ? SurvivalPlan.FIELD : 0;
                 for (int w = 0; w < LIST_WAVE.Count; w++) most = Math.Max(most, LIST_WAVE[w].GetTotalZombie(kind));
                 _manager.PrewarmPool(kind, most);
             }
         }
         TheObjectPoolingManager? pool = TheObjectPoolingManager.Instance;
-        int onField = biggest + (LEVEL_DATA.prefabBoss != null ? 1 : 0);
+        int onField = biggest + (LEVEL_DATA.prefabBoss != null || bSurvival ? 1 : 0);
         if (pool != null) pool.Prewarm(onField);
         DamageText.Warm();
         // every zombie of the wave listens for hits and may hold a repeating call (its attack)

@@ -14,6 +14,17 @@ public static class SurvivalPlan
     public static readonly ZOMBIE[] Bosses = { ZOMBIE.boss_mug, ZOMBIE.boss_soldier, ZOMBIE.boss_frog };
     /// <summary>Gems per wave survived when the catalogue has no survival entry.</summary>
     public const int GEMS_PER_WAVE = 3;
+    /// <summary>
+    /// Waves a survival battle is made ready for while it loads (their groups, their counter
+    /// texts); later ones make their own when they open.
+    /// </summary>
+    public const int READY_WAVES = 60;
+    /// <summary>
+    /// Zombies a survival battle is made ready to have on the field at once, of one kind or in
+    /// all: a wave sends one a second, so a big wave is never all there (the most seen alive at
+    /// once, 30 waves in, was well under this).
+    /// </summary>
+    public const int FIELD = 60;
 
     /// <summary>
     /// The level number the hit-point formula uses on wave index <paramref name="_wave"/>: the
