@@ -76,10 +76,19 @@ public partial class TheLevel
         int b = Array.IndexOf(SurvivalPlan.Bosses, boss.Value);
         LEVEL_DATA.prefabBossPath = _survivalBossPaths[b] ?? SurvivalPlan.BossTemplate(boss.Value);
         GameObject? ready = _survivalBosses[b];
-        // the boss of this kind lies dead and hidden since its last wave: it is woken again, its
-        // fall made anew; one still about (or none built) leaves the level to build one
         if (ready == null || ready.activeSelf) return;
-        if (_survivalBossUsed[b]) ready.GetComponent<Zombie>()?.BuildAhead();
+        if (_survivalBossUsed[b])
+        {
+            // its kind's second round: a boss that has fought once is built afresh, as every
+            // boss wave did (the ready ones cover the first round)
+            Destroy(ready);
+            _survivalBosses[b] = null;
+            Prefab? template = LEVEL_DATA.prefabBoss;
+            if (template == null) return;
+            _bossReady = Instantiate(template, TheObjectPoolingManager.PoolingObject.PARK_POSITION, Quaternion.identity);
+            _bossReady.SetActive(false);
+            return;
+        }
         _survivalBossUsed[b] = true;
         // woken as though built now, as it was when each boss wave built its own
         ready.ActivateAsNew();

@@ -76,7 +76,7 @@ public static class SurvivalTexts
 
     public static string Percent(float _fraction) => ((int)Math.Round(Math.Clamp(_fraction, 0f, 1f) * 100f)) + "%";
 
-    static string[]? s_waveTexts;
+    [ProcessWide] static string[]? s_waveTexts;
 
     /// <summary>The counter of wave <paramref name="_wave"/>; the first ready waves' are made at the first call, so a wave opening builds none.</summary>
     public static string WaveText(int _wave)
