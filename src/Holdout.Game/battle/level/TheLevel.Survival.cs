@@ -25,12 +25,13 @@ public partial class TheLevel
         return data == null || data.bIsBoss;
     }
 
-    // Made while the battle loads: the first waves (their groups drawn as they open), and the
-    // three bosses, parked asleep with what their falls need, each one woken for its boss waves.
+    // Made while the battle loads: the ready waves (their groups drawn as they open), and a boss
+    // for each of their boss waves, parked asleep with its fall built.
     readonly List<Wave> _readyWaves = new();
-    readonly GameObject?[] _survivalBosses = new GameObject?[SurvivalPlan.Bosses.Length];
+    readonly List<GameObject?> _readyBosses = new();
     readonly string[] _survivalBossPaths = new string[SurvivalPlan.Bosses.Length];
-    readonly bool[] _survivalBossUsed = new bool[SurvivalPlan.Bosses.Length];
+    // the bosses woken or built so far; each goes once it lies dead and hidden
+    readonly List<GameObject> _survivalBosses = new(2);
 
     void PrepareSurvival()
     {
@@ -41,23 +42,24 @@ public partial class TheLevel
             wave.Reserve(w + 1);
             _readyWaves.Add(wave);
         }
-        for (int b = 0; b < SurvivalPlan.Bosses.Length; b++)
+        for (int b = 0; b < SurvivalPlan.Bosses.Length; b++) _survivalBossPaths[b] = SurvivalPlan.BossTemplate(SurvivalPlan.Bosses[b]);
+        for (int w = SurvivalPlan.BOSS_EVERY - 1 + _readyBosses.Count * SurvivalPlan.BOSS_EVERY; w < SurvivalPlan.READY_WAVES; w += SurvivalPlan.BOSS_EVERY)
         {
-            _survivalBossPaths[b] = SurvivalPlan.BossTemplate(SurvivalPlan.Bosses[b]);
-            if (_survivalBosses[b] != null) continue;
-            Prefab? template = ContentAssets.Template(_survivalBossPaths[b]);
-            if (template == null) continue;
-            GameObject boss = template.InstantiateParked(TheObjectPoolingManager.PoolingObject.PARK_POSITION);
-            boss.GetComponent<Zombie>()?.BuildAhead();
-            _survivalBosses[b] = boss;
+            Prefab? template = ContentAssets.Template(BossPath(SurvivalPlan.BossOf(w)!.Value));
+            GameObject? boss = template?.InstantiateParked(TheObjectPoolingManager.PoolingObject.PARK_POSITION);
+            boss?.GetComponent<Zombie>()?.BuildAhead();
+            _readyBosses.Add(boss);
         }
         SurvivalTexts.WaveText(0);
     }
 
+    string BossPath(ZOMBIE _boss) => _survivalBossPaths[Array.IndexOf(SurvivalPlan.Bosses, _boss)] ?? SurvivalPlan.BossTemplate(_boss);
+
     /// <summary>
     /// The survival wave that has just opened, in the design's shape (w + 1 groups drawn from the
-    /// roster), with a boss on every fifth. Everything it needs was made while the battle loaded
-    /// (see <see cref="PrepareSurvival"/>); the pools are sized for the field, not the wave.
+    /// roster), with a boss on every fifth. Up to the ready waves all it needs was made while the
+    /// battle loaded (see <see cref="PrepareSurvival"/>); a later one grows the pools and builds
+    /// its boss now, in the pause before it, rather than while it spawns.
     /// </summary>
     void PlanSurvivalWave()
     {
@@ -67,32 +69,43 @@ public partial class TheLevel
         // the wave slider shows this wave's progress
         iCountZombie = 0;
         iTotalZombie = wave.GetTotalZombie();
-        IsBossComming = false;
-        _bossReady = null;
-        LEVEL_DATA.prefabBossPath = "";
 
         ZOMBIE? boss = SurvivalPlan.BossOf(iCurrentWave);
-        if (boss == null) return;
-        int b = Array.IndexOf(SurvivalPlan.Bosses, boss.Value);
-        LEVEL_DATA.prefabBossPath = _survivalBossPaths[b] ?? SurvivalPlan.BossTemplate(boss.Value);
-        GameObject? ready = _survivalBosses[b];
-        if (ready == null || ready.activeSelf) return;
-        if (_survivalBossUsed[b])
+        LEVEL_DATA.prefabBossPath = boss != null ? BossPath(boss.Value) : "";
+        IsBossComming = false;
+
+        TheZombieManager? zombies = TheZombieManager.Instance;
+        if (zombies != null)
+            for (int k = 0; k < LIST_ZOMBIE_IN_LEVEL.Count; k++)
+                zombies.PrewarmPool(LIST_ZOMBIE_IN_LEVEL[k].eZombie, wave.GetTotalZombie(LIST_ZOMBIE_IN_LEVEL[k].eZombie));
+        TheObjectPoolingManager.Instance?.Prewarm(iTotalZombie + 1);
+
+        // bosses of earlier boss waves lie dead and hidden: they go
+        for (int i = _survivalBosses.Count - 1; i >= 0; i--)
         {
-            // its kind's second round: a boss that has fought once is built afresh, as every
-            // boss wave did (the ready ones cover the first round)
-            Destroy(ready);
-            _survivalBosses[b] = null;
+            if (_survivalBosses[i] != null && _survivalBosses[i].activeSelf) continue;
+            if (_survivalBosses[i] != null) Destroy(_survivalBosses[i]);
+            _survivalBosses.RemoveAt(i);
+        }
+        _bossReady = null;
+        if (boss == null) return;
+        int round = iCurrentWave / SurvivalPlan.BOSS_EVERY;
+        GameObject? ready = round < _readyBosses.Count ? _readyBosses[round] : null;
+        if (ready != null)
+        {
+            _readyBosses[round] = null;
+            // woken as though built now, as a boss wave past the ready ones builds its own
+            ready.ActivateAsNew();
+            ready.SetActive(false);
+        }
+        else
+        {
             Prefab? template = LEVEL_DATA.prefabBoss;
             if (template == null) return;
-            _bossReady = Instantiate(template, TheObjectPoolingManager.PoolingObject.PARK_POSITION, Quaternion.identity);
-            _bossReady.SetActive(false);
-            return;
+            ready = Instantiate(template, TheObjectPoolingManager.PoolingObject.PARK_POSITION, Quaternion.identity);
+            ready.SetActive(false);
         }
-        _survivalBossUsed[b] = true;
-        // woken as though built now, as it was when each boss wave built its own
-        ready.ActivateAsNew();
-        ready.SetActive(false);
         _bossReady = ready;
+        _survivalBosses.Add(ready);
     }
 }

@@ -81,8 +81,8 @@ public partial class TheLevel : MonoBehaviour
     /// </summary>
     void PrewarmForWaves(TheZombieManager? _manager)
     {
-        // survival's waves have no end: its pools are sized for the field instead
-        int biggest = bSurvival ? SurvivalPlan.FIELD : 0;
+        // survival's waves have no end: its pools are sized for the ready waves, of one kind for the field
+        int biggest = bSurvival ? SurvivalPlan.WaveSize(SurvivalPlan.READY_WAVES - 1) : 0;
         for (int w = 0; w < LIST_WAVE.Count; w++) biggest = Math.Max(biggest, LIST_WAVE[w].GetTotalZombie());
         if (_manager != null)
         {

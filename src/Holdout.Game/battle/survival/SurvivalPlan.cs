@@ -15,16 +15,19 @@ public static class SurvivalPlan
     /// <summary>Gems per wave survived when the catalogue has no survival entry.</summary>
     public const int GEMS_PER_WAVE = 3;
     /// <summary>
-    /// Waves a survival battle is made ready for while it loads (their groups, their counter
-    /// texts); later ones make their own when they open.
+    /// Waves a survival battle is made ready for while it loads (their groups, bosses, counter
+    /// texts, and pools of effects for their crowds); later ones grow what they need when they open.
     /// </summary>
     public const int READY_WAVES = 60;
     /// <summary>
-    /// Zombies a survival battle is made ready to have on the field at once, of one kind or in
-    /// all: a wave sends one a second, so a big wave is never all there (the most seen alive at
-    /// once, 30 waves in, was well under this).
+    /// Zombies of one kind a survival battle is made ready to have out at once: a wave sends one
+    /// a second, so a big wave is never all there (the most of one kind seen alive at once in a
+    /// 13-wave run was 18). A wave with more of a kind grows its pool when it opens.
     /// </summary>
     public const int FIELD = 60;
+
+    /// <summary>Zombies in wave index <paramref name="_wave"/>: one group more every wave, 10 each up to the fifth, then 5.</summary>
+    public static int WaveSize(int _wave) => (Math.Max(0, _wave) + 1) * (_wave <= Wave.LAST_WAVE_OF_BIG_GROUPS ? Wave.BIG_GROUP : Wave.SMALL_GROUP);
 
     /// <summary>
     /// The level number the hit-point formula uses on wave index <paramref name="_wave"/>: the
