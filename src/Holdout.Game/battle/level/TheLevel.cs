@@ -81,22 +81,29 @@ public partial class TheLevel : MonoBehaviour
     /// </summary>
     void PrewarmForWaves(TheZombieManager? _manager)
     {
-        // survival's waves have no end: its pools are sized for the ready waves, of one kind for the field
-        int biggest = bSurvival ? SurvivalPlan.WaveSize(SurvivalPlan.READY_WAVES - 1) : 0;
+        int biggest = 0;
         for (int w = 0; w < LIST_WAVE.Count; w++) biggest = Math.Max(biggest, LIST_WAVE[w].GetTotalZombie());
         if (_manager != null)
         {
             for (int k = 0; k < LIST_ZOMBIE_IN_LEVEL.Count; k++)
             {
                 ZOMBIE kind = LIST_ZOMBIE_IN_LEVEL[k].eZombie;
-                int most = bSurvival ? SurvivalPlan.FIELD : 0;
+                int most = 0;
                 for (int w = 0; w < LIST_WAVE.Count; w++) most = Math.Max(most, LIST_WAVE[w].GetTotalZombie(kind));
                 _manager.PrewarmPool(kind, most);
+                // survival's waves grow their pools as they open, from zombies built now
+                if (bSurvival) _manager.ReservePool(kind, SurvivalPlan.KindReserve(LIST_ZOMBIE_IN_LEVEL.Count));
             }
         }
         TheObjectPoolingManager? pool = TheObjectPoolingManager.Instance;
-        int onField = biggest + (LEVEL_DATA.prefabBoss != null || bSurvival ? 1 : 0);
+        int onField = biggest + (LEVEL_DATA.prefabBoss != null ? 1 : 0);
         if (pool != null) pool.Prewarm(onField);
+        if (bSurvival)
+        {
+            // and their effects: the crowds of the ready waves, and their boss
+            onField = SurvivalPlan.WaveSize(SurvivalPlan.READY_WAVES - 1) + 1;
+            if (pool != null) pool.Reserve(onField);
+        }
         DamageText.Warm();
         // every zombie of the wave listens for hits and may hold a repeating call (its attack)
         TheEventManager.ReserveHitListeners(onField);
