@@ -149,4 +149,47 @@ public sealed class TheObjectPoolingManagerTests : IDisposable
         var next = Manager();
         Assert.Same(next, TheObjectPoolingManager.Instance);
     }
+
+    sealed class Ticker : MonoBehaviour
+    {
+        public static readonly List<string> log = new();
+        protected override void Update() => log.Add(name);
+    }
+
+    [Fact]
+    public void A_pool_grown_from_its_reserve_builds_nothing_then_and_its_new_instances_run_where_fresh_ones_would()
+    {
+        var template = new Prefab("shot", () =>
+        {
+            _builds++;
+            var go = new GameObject("shot");
+            go.AddComponent<Ticker>();
+            return go;
+        });
+        var m = Manager(new PoolingObject(POOLING_OBJECT.bullet, template, 1));
+        PoolingObject pool = m.GetObjectPooling(POOLING_OBJECT.bullet)!;
+        pool.Reserve(3);
+        Assert.Equal(3, _builds);
+        Assert.Equal(1, pool.iTotalObject);
+
+        // made after the reserve, yet before the pool grows: a fresh instance would run after it
+        var later = new GameObject("later");
+        later.AddComponent<Ticker>();
+        pool.Prewarm(3);
+        Assert.Equal(3, _builds);
+        Assert.Equal(3, pool.iTotalObject);
+        GameObject grown = pool.LIST_POOL[2]!;
+        Assert.False(grown.activeSelf);
+        Assert.Equal(PoolingObject.PARK_POSITION, grown.transform.position);
+
+        grown.SetActive(true);
+        _host.Step();
+        Ticker.log.Clear();
+        _host.Step();
+        Assert.Equal(new[] { "later", "shot" }, Ticker.log);
+
+        // past the reserve the pool builds as it always did
+        pool.Prewarm(4);
+        Assert.Equal(4, _builds);
+    }
 }
