@@ -27,19 +27,21 @@ public sealed class SimulateAllocationTests
 
     [Theory]
     // lost in the first wave: the fires light, the repair offer shows and is turned down, the home falls
-    [InlineData("31", "easy", "default", "1", false)]
+    [InlineData("--level 31 --difficulty easy --loadout default --seed 1", 1, false)]
     // five waves, weapon switches, supports, then the frog boss and its salvos
-    [InlineData("5", "easy", "progress", "2", true)]
-    public void A_whole_battle_allocates_nothing_from_its_first_wave_on(string _level, string _difficulty, string _loadout, string _seed, bool _boss)
+    [InlineData("--level 5 --difficulty easy --loadout progress --seed 2", 6, true)]
+    // survival: seven waves, each opened in the middle of the run, the fifth with its boss
+    [InlineData("--survival --theme 3 --loadout progress --seed 1", 7, true)]
+    public void A_whole_battle_allocates_nothing_from_its_first_wave_on(string _arguments, int _waves, bool _boss)
     {
-        string[] args = { "--level", _level, "--difficulty", _difficulty, "--loadout", _loadout, "--seed", _seed };
+        string[] args = _arguments.Split(' ');
         JsonElement r = Simulate(args);
         // Under heavy load the runtime's counter has been seen to step once by about 96 KB with
         // nothing in any allocation trace; garbage the game makes shows in every replay of the seed.
         if (r.GetProperty("allocatedBytesPerFrame").GetInt64() != 0) r = Simulate(args);
 
         if (_boss) Assert.True(r.GetProperty("bossSpawned").GetBoolean(), r.ToString());
-        else Assert.Equal(1, r.GetProperty("wavesReached").GetInt32());
+        Assert.Equal(_waves, r.GetProperty("wavesReached").GetInt32());
         Assert.True(r.GetProperty("frames").GetInt32() > 1000, r.ToString());
         Assert.Equal(0, r.GetProperty("allocatedBytesPerFrame").GetInt64());
         Assert.Equal(0, r.GetProperty("gen0Collections").GetInt32());

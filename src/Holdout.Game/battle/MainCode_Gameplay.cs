@@ -277,7 +277,7 @@ public partial class MainCode_Gameplay : MonoBehaviour
         if (wave == _shownWave && _shownTotal == -1) return;
         _shownWave = wave;
         _shownTotal = -1;
-        txtWave!.text = SurvivalTexts.WAVE + wave;
+        txtWave!.text = SurvivalTexts.WaveText(wave);
     }
 
     // the counter text changes only when a number does; every text of the level's count is made

@@ -53,10 +53,7 @@ public partial class TheObjectPoolingManager
                     LIST_POOL[i] = CreateParked();
                     continue;
                 }
-                obj.transform.position = PARK_POSITION;
-                obj.transform.rotation = Quaternion.identity;
-                obj.ActivateAsNew();
-                obj.SetActive(false);
+                ParkedReserve.Wake(obj, PARK_POSITION);
                 LIST_POOL[i] = obj;
             }
         }
@@ -89,8 +86,21 @@ public partial class TheObjectPoolingManager
             return extra;
         }
 
+        // instances built ahead for growth to come (see Reserve)
+        ParkedReserve? _reserve;
+
+        /// <summary>Builds ahead what growing to that many would make, used as the pool grows, so growing builds nothing.</summary>
+        public void Reserve(int _count)
+        {
+            if (objPrefab == null || _count <= iTotalObject) return;
+            if (LIST_POOL.Capacity < _count) LIST_POOL.Capacity = _count;
+            (_reserve ??= new ParkedReserve()).Fill(objPrefab, PARK_POSITION, _count - iTotalObject);
+        }
+
         GameObject CreateParked()
         {
+            GameObject? ready = _reserve?.Take(PARK_POSITION);
+            if (ready != null) return ready;
             GameObject obj = Instantiate(objPrefab!, PARK_POSITION, Quaternion.identity);
             obj.SetActive(false);
             return obj;

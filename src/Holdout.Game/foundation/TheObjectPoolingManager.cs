@@ -61,6 +61,16 @@ public partial class TheObjectPoolingManager : MonoBehaviour
         }
     }
 
+    /// <summary>Builds ahead, without adding them yet, what <see cref="Prewarm"/> for that many zombies would make.</summary>
+    public void Reserve(int _zombiesOnField)
+    {
+        for (int i = 0; i < LIST_POOLING_OBECJT.Count; i++)
+        {
+            PoolingObject entry = LIST_POOLING_OBECJT[i];
+            entry.Reserve(PrewarmCount(entry.ePoollingObject, _zombiesOnField));
+        }
+    }
+
     /// <summary>
     /// The worst case of one kind: a fixed part for what the guns and supports put out, and a part
     /// per zombie on the field (a blast over the crowd gives each one a damage number while the

@@ -25,14 +25,45 @@ public partial class TheLevel
         return data == null || data.bIsBoss;
     }
 
+    // Made while the battle loads: the ready waves (their groups drawn as they open), and a boss
+    // for each of their boss waves, parked asleep with its fall built.
+    readonly List<Wave> _readyWaves = new();
+    readonly List<GameObject?> _readyBosses = new();
+    readonly string[] _survivalBossPaths = new string[SurvivalPlan.Bosses.Length];
+    // the bosses woken or built so far; each goes once it lies dead and hidden
+    readonly List<GameObject> _survivalBosses = new(2);
+
+    void PrepareSurvival()
+    {
+        LIST_WAVE.Capacity = Math.Max(LIST_WAVE.Capacity, SurvivalPlan.READY_WAVES);
+        for (int w = _readyWaves.Count; w < SurvivalPlan.READY_WAVES; w++)
+        {
+            var wave = new Wave();
+            wave.Reserve(w + 1);
+            _readyWaves.Add(wave);
+        }
+        for (int b = 0; b < SurvivalPlan.Bosses.Length; b++) _survivalBossPaths[b] = SurvivalPlan.BossTemplate(SurvivalPlan.Bosses[b]);
+        for (int w = SurvivalPlan.BOSS_EVERY - 1 + _readyBosses.Count * SurvivalPlan.BOSS_EVERY; w < SurvivalPlan.READY_WAVES; w += SurvivalPlan.BOSS_EVERY)
+        {
+            Prefab? template = ContentAssets.Template(BossPath(SurvivalPlan.BossOf(w)!.Value));
+            GameObject? boss = template?.InstantiateParked(TheObjectPoolingManager.PoolingObject.PARK_POSITION);
+            boss?.GetComponent<Zombie>()?.BuildAhead();
+            _readyBosses.Add(boss);
+        }
+        SurvivalTexts.WaveText(0);
+    }
+
+    string BossPath(ZOMBIE _boss) => _survivalBossPaths[Array.IndexOf(SurvivalPlan.Bosses, _boss)] ?? SurvivalPlan.BossTemplate(_boss);
+
     /// <summary>
     /// The survival wave that has just opened, in the design's shape (w + 1 groups drawn from the
-    /// roster), with a boss on every fifth. Its crowd and its boss are made now, in the pause
-    /// before it, rather than while it spawns.
+    /// roster), with a boss on every fifth. Up to the ready waves all it needs was made while the
+    /// battle loaded (see <see cref="PrepareSurvival"/>); a later one grows the pools and builds
+    /// its boss now, in the pause before it, rather than while it spawns.
     /// </summary>
     void PlanSurvivalWave()
     {
-        var wave = new Wave();
+        Wave wave = iCurrentWave < _readyWaves.Count ? _readyWaves[iCurrentWave] : new Wave();
         wave.Init(iCurrentWave, LEVEL_DATA.iTotalWave, this);
         LIST_WAVE.Add(wave);
         // the wave slider shows this wave's progress
@@ -40,7 +71,7 @@ public partial class TheLevel
         iTotalZombie = wave.GetTotalZombie();
 
         ZOMBIE? boss = SurvivalPlan.BossOf(iCurrentWave);
-        LEVEL_DATA.prefabBossPath = boss != null ? SurvivalPlan.BossTemplate(boss.Value) : "";
+        LEVEL_DATA.prefabBossPath = boss != null ? BossPath(boss.Value) : "";
         IsBossComming = false;
 
         TheZombieManager? zombies = TheZombieManager.Instance;
@@ -49,7 +80,7 @@ public partial class TheLevel
                 zombies.PrewarmPool(LIST_ZOMBIE_IN_LEVEL[k].eZombie, wave.GetTotalZombie(LIST_ZOMBIE_IN_LEVEL[k].eZombie));
         TheObjectPoolingManager.Instance?.Prewarm(iTotalZombie + 1);
 
-        // bosses of earlier boss waves lie dead and hidden: they go, the new one is built asleep
+        // bosses of earlier boss waves lie dead and hidden: they go
         for (int i = _survivalBosses.Count - 1; i >= 0; i--)
         {
             if (_survivalBosses[i] != null && _survivalBosses[i].activeSelf) continue;
@@ -57,10 +88,24 @@ public partial class TheLevel
             _survivalBosses.RemoveAt(i);
         }
         _bossReady = null;
-        Prefab? template = LEVEL_DATA.prefabBoss;
-        if (template == null) return;
-        _bossReady = Instantiate(template, TheObjectPoolingManager.PoolingObject.PARK_POSITION, Quaternion.identity);
-        _bossReady.SetActive(false);
-        _survivalBosses.Add(_bossReady);
+        if (boss == null) return;
+        int round = iCurrentWave / SurvivalPlan.BOSS_EVERY;
+        GameObject? ready = round < _readyBosses.Count ? _readyBosses[round] : null;
+        if (ready != null)
+        {
+            _readyBosses[round] = null;
+            // woken as though built now, as a boss wave past the ready ones builds its own
+            ready.ActivateAsNew();
+            ready.SetActive(false);
+        }
+        else
+        {
+            Prefab? template = LEVEL_DATA.prefabBoss;
+            if (template == null) return;
+            ready = Instantiate(template, TheObjectPoolingManager.PoolingObject.PARK_POSITION, Quaternion.identity);
+            ready.SetActive(false);
+        }
+        _bossReady = ready;
+        _survivalBosses.Add(ready);
     }
 }

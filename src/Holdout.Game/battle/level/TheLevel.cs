@@ -33,7 +33,6 @@ public partial class TheLevel : MonoBehaviour
     GameObject? _bossReady;
     /// <summary>A survival battle: endless waves planned as they come (see <see cref="SurvivalPlan"/>).</summary>
     public bool bSurvival;
-    readonly List<GameObject> _survivalBosses = new(2);
 
     static int LevelNumber => TheDataManager.Instance != null ? TheDataManager.Instance.thisPlayerData.iCurrentLevel + 1 : 1;
 
@@ -72,6 +71,7 @@ public partial class TheLevel : MonoBehaviour
         if (manager != null) manager.InitPool(LIST_ZOMBIE_IN_LEVEL);
         ConfigWave();
         PrewarmForWaves(manager);
+        if (bSurvival) PrepareSurvival();
     }
 
     /// <summary>
@@ -91,11 +91,19 @@ public partial class TheLevel : MonoBehaviour
                 int most = 0;
                 for (int w = 0; w < LIST_WAVE.Count; w++) most = Math.Max(most, LIST_WAVE[w].GetTotalZombie(kind));
                 _manager.PrewarmPool(kind, most);
+                // survival's waves grow their pools as they open, from zombies built now
+                if (bSurvival) _manager.ReservePool(kind, SurvivalPlan.KindReserve(LIST_ZOMBIE_IN_LEVEL.Count));
             }
         }
         TheObjectPoolingManager? pool = TheObjectPoolingManager.Instance;
         int onField = biggest + (LEVEL_DATA.prefabBoss != null ? 1 : 0);
         if (pool != null) pool.Prewarm(onField);
+        if (bSurvival)
+        {
+            // and their effects: the crowds of the ready waves, and their boss
+            onField = SurvivalPlan.WaveSize(SurvivalPlan.READY_WAVES - 1) + 1;
+            if (pool != null) pool.Reserve(onField);
+        }
         DamageText.Warm();
         // every zombie of the wave listens for hits and may hold a repeating call (its attack)
         TheEventManager.ReserveHitListeners(onField);

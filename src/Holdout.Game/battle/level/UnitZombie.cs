@@ -43,6 +43,17 @@ public class UnitZombie
         }
     }
 
+    // zombies built ahead for growth to come (see Reserve)
+    ParkedReserve? _reserve;
+
+    /// <summary>Builds ahead what growing to that many would make, used as the pool grows, so growing builds nothing.</summary>
+    public void Reserve(int _count)
+    {
+        if (objPrefabZombie == null || _count <= LIST.Count) return;
+        if (LIST.Capacity < _count) LIST.Capacity = _count;
+        (_reserve ??= new ParkedReserve()).Fill(objPrefabZombie, PARK_POSITION, _count - LIST.Count);
+    }
+
     public Zombie? GetZombie()
     {
         for (int i = 0; i < LIST.Count; i++)
@@ -57,8 +68,12 @@ public class UnitZombie
     Zombie? Create()
     {
         if (objPrefabZombie == null) return null;
-        GameObject obj = EngineObject.Instantiate(objPrefabZombie, PARK_POSITION, Quaternion.identity);
-        obj.SetActive(false);
+        GameObject? obj = _reserve?.Take(PARK_POSITION);
+        if (obj == null)
+        {
+            obj = EngineObject.Instantiate(objPrefabZombie, PARK_POSITION, Quaternion.identity);
+            obj.SetActive(false);
+        }
         Zombie? zombie = obj.GetComponent<Zombie>();
         if (zombie == null)
         {

@@ -8,6 +8,16 @@ public class Wave
     public const int LAST_WAVE_OF_BIG_GROUPS = 4;
 
     public List<UnitWave> LIST_UNIT_WAVE = new();
+    // groups made ahead (see Reserve), filled in place of new ones when the wave is drawn
+    readonly List<UnitWave> _ready = new();
+
+    /// <summary>Makes the groups of a wave drawn later now, so drawing it builds nothing.</summary>
+    public void Reserve(int _groups)
+    {
+        if (LIST_UNIT_WAVE.Capacity < _groups) LIST_UNIT_WAVE.Capacity = _groups;
+        if (_ready.Capacity < _groups) _ready.Capacity = _groups;
+        while (_ready.Count < _groups) _ready.Add(new UnitWave());
+    }
 
     /// <summary>Wave w (0-based) has w + 1 groups of a kind drawn from the level's roster: 10 each up to wave 4, then 5.</summary>
     public void Init(int _currentWave, int _maxWave, TheLevel? _level = null)
@@ -22,12 +32,11 @@ public class Wave
         for (int g = 0; g < _currentWave + 1; g++)
         {
             ZombieData kind = roster[Random.Range(0, roster.Count)];
-            LIST_UNIT_WAVE.Add(new UnitWave
-            {
-                _ZombieData = kind,
-                _ZombieDataConfig = level.LEVEL_DATA.GetZombie(kind.eZombie),
-                iNumber = _currentWave <= LAST_WAVE_OF_BIG_GROUPS ? BIG_GROUP : SMALL_GROUP,
-            });
+            UnitWave group = g < _ready.Count ? _ready[g] : new UnitWave();
+            group._ZombieData = kind;
+            group._ZombieDataConfig = level.LEVEL_DATA.GetZombie(kind.eZombie);
+            group.iNumber = _currentWave <= LAST_WAVE_OF_BIG_GROUPS ? BIG_GROUP : SMALL_GROUP;
+            LIST_UNIT_WAVE.Add(group);
         }
     }
 

@@ -14,6 +14,27 @@ public static class SurvivalPlan
     public static readonly ZOMBIE[] Bosses = { ZOMBIE.boss_mug, ZOMBIE.boss_soldier, ZOMBIE.boss_frog };
     /// <summary>Gems per wave survived when the catalogue has no survival entry.</summary>
     public const int GEMS_PER_WAVE = 3;
+    /// <summary>
+    /// Waves a survival battle is made ready for while it loads (their groups, bosses, counter
+    /// texts, and what their crowds grow the pools to); later ones build what they need when they open.
+    /// </summary>
+    public const int READY_WAVES = 40;
+    /// <summary>The fewest zombies of one kind a survival battle builds ahead for its pools to grow into.</summary>
+    public const int KIND_RESERVE = 30;
+
+    /// <summary>
+    /// Zombies of one kind built ahead while a survival battle loads, for that kind's pool to
+    /// grow into as the waves' counts of it grow: twice a fair share of the biggest ready wave
+    /// (a kind drawn for every group is far rarer), never fewer than <see cref="KIND_RESERVE"/>.
+    /// </summary>
+    public static int KindReserve(int _kinds)
+    {
+        int crowd = WaveSize(READY_WAVES - 1);
+        return Math.Min(crowd, Math.Max(KIND_RESERVE, 2 * crowd / Math.Max(1, _kinds)));
+    }
+
+    /// <summary>Zombies in wave index <paramref name="_wave"/>: one group more every wave, 10 each up to the fifth, then 5.</summary>
+    public static int WaveSize(int _wave) => (Math.Max(0, _wave) + 1) * (_wave <= Wave.LAST_WAVE_OF_BIG_GROUPS ? Wave.BIG_GROUP : Wave.SMALL_GROUP);
 
     /// <summary>
     /// The level number the hit-point formula uses on wave index <paramref name="_wave"/>: the

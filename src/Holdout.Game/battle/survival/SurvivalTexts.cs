@@ -75,4 +75,20 @@ public static class SurvivalTexts
     }
 
     public static string Percent(float _fraction) => ((int)Math.Round(Math.Clamp(_fraction, 0f, 1f) * 100f)) + "%";
+
+    [ProcessWide] static string[]? s_waveTexts;
+
+    /// <summary>The counter of wave <paramref name="_wave"/>; the first ready waves' are made at the first call, so a wave opening builds none.</summary>
+    public static string WaveText(int _wave)
+    {
+        s_waveTexts ??= MakeWaveTexts();
+        return _wave >= 0 && _wave < s_waveTexts.Length ? s_waveTexts[_wave] : WAVE + _wave;
+    }
+
+    static string[] MakeWaveTexts()
+    {
+        var texts = new string[SurvivalPlan.READY_WAVES + 1];
+        for (int w = 0; w < texts.Length; w++) texts[w] = WAVE + w;
+        return texts;
+    }
 }

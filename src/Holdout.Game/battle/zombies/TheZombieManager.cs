@@ -73,6 +73,13 @@ public class TheZombieManager : MonoBehaviour
             if (LIST_POOL_OF_ZOMBIE[i]._zombie == _zombie) { LIST_POOL_OF_ZOMBIE[i].Prewarm(_count); return; }
     }
 
+    /// <summary>Builds ahead the zombies growing the pool of that kind to that many would make (see <see cref="UnitZombie.Reserve"/>).</summary>
+    public void ReservePool(ZOMBIE _zombie, int _count)
+    {
+        for (int i = 0; i < LIST_POOL_OF_ZOMBIE.Count; i++)
+            if (LIST_POOL_OF_ZOMBIE[i]._zombie == _zombie) { LIST_POOL_OF_ZOMBIE[i].Reserve(_count); return; }
+    }
+
     public Zombie? GetZombieInPool(ZOMBIE _zombie)
     {
         for (int i = 0; i < LIST_POOL_OF_ZOMBIE.Count; i++)
