@@ -56,7 +56,7 @@ public static class BattleBench
         for (int i = 0; i < WARM; i++) { scenario.Drive(); Present(window, headless); }
 
         var sw = new Stopwatch();
-        double update = 0, draw = 0, worstUpdate = 0, worstDraw = 0, worstDrawCpu = 0, stormUpdate = 0, stormDraw = 0;
+        double update = 0, draw = 0, present = 0, worstUpdate = 0, worstDraw = 0, worstDrawCpu = 0, stormUpdate = 0, stormDraw = 0;
         long bytes = 0, stormBytes = 0, drawBytes = 0;
         int storms = 0, maxParticles = 0;
         long particles = 0;
@@ -84,7 +84,9 @@ public static class BattleBench
             if (SPIKES && d > 6.0) Console.WriteLine($"  slow draw {WARM + i} ({(WARM + i) % BattleScenario.PERIOD} after a storm): {d:F2} ms ({dCpu:F2} ms of it on the CPU, {Waits() - waitsFrom} waits), {graphics.drawCalls} draw calls");
             long b = GC.GetAllocatedBytesForCurrentThread() - before;
             drawBytes += GC.GetAllocatedBytesForCurrentThread() - drawFrom;
+            sw.Restart();
             window?.graphics.Present();
+            present += sw.Elapsed.TotalMilliseconds;
             if (World.errors.Count > 0 && firstError == null) firstError = World.errors[0];
             if (b > 0 && Environment.GetEnvironmentVariable("BENCH_POOLS") != null && printed++ < 12)
                 Console.WriteLine($"  frame {WARM + i} (storm {(WARM + i) % BattleScenario.PERIOD}) allocated {b} bytes ({driven} posting the hits); pooled {Pooled()}");
@@ -108,6 +110,7 @@ public static class BattleBench
         Console.WriteLine($"battle: {BattleScenario.WALKERS} walkers, {BattleScenario.FLYERS} flyers, frog boss, storm every {BattleScenario.PERIOD} frames; {MEASURED} frames after {WARM} warm");
         Console.WriteLine($"  update  {update / MEASURED,6:F2} ms/frame (worst {worstUpdate:F2}; storm frames {stormUpdate / Math.Max(1, storms):F2})   goal < 3 ms");
         Console.WriteLine($"  draw    {draw / MEASURED,6:F2} ms/frame (worst {worstDraw:F2}, worst in CPU time {worstDrawCpu:F2}; storm frames {stormDraw / Math.Max(1, storms):F2})  {(window != null ? "raylib" : "headless")} device");
+        if (window != null) Console.WriteLine($"  present {present / MEASURED,6:F2} ms/frame (the wait for the rasteriser's threads, the letterbox copy and the swap)");
         Console.WriteLine($"  alloc   {bytes / Math.Max(1, calm)} bytes/frame over {calm} ordinary frames; {stormBytes / Math.Max(1, storms)} bytes per storm frame ({storms} storms)   goal 0");
         Console.WriteLine($"          of which drawing {drawBytes} bytes over all {MEASURED} frames (the device's per-text caches), the frame's update {bytes + stormBytes - drawBytes}");
         Console.WriteLine($"  particles alive: {particles / MEASURED} on average, {maxParticles} at most");
@@ -116,10 +119,22 @@ public static class BattleBench
 
         if (window != null)
         {
-            var clock = Stopwatch.StartNew();
+            // every frame timed on its own: "60 held" means none over 16.7 ms, not a good average
             const int FRAMES = 600;
-            for (int i = 0; i < FRAMES; i++) { scenario.Drive(); window.Frame(1f / 60f); }
-            Console.WriteLine($"  window  {FRAMES / clock.Elapsed.TotalSeconds,6:F1} fps with vsync off (goal: 60 held)");
+            var each = new double[FRAMES];
+            var clock = Stopwatch.StartNew();
+            var frame = new Stopwatch();
+            for (int i = 0; i < FRAMES; i++)
+            {
+                frame.Restart();
+                scenario.Drive();
+                window.Frame(1f / 60f);
+                each[i] = frame.Elapsed.TotalMilliseconds;
+            }
+            double seconds = clock.Elapsed.TotalSeconds;
+            int over = each.Count(ms => ms > 1000.0 / 60.0);
+            Array.Sort(each);
+            Console.WriteLine($"  window  {FRAMES / seconds,6:F1} fps with vsync off; {over} of {FRAMES} frames over 16.7 ms, slowest {each[^1]:F2} ms, 99th percentile {each[FRAMES * 99 / 100]:F2} ms, median {each[FRAMES / 2]:F2} ms (goal: 60 held, no frame over 16.7 ms)");
             window.Close();
         }
         headless?.Dispose();

@@ -88,6 +88,7 @@ public sealed partial class RaylibGraphicsDevice
             (p1, p2) = (p2, p1);
             (uv1, uv2) = (uv2, uv1);
         }
+        _queuedFill += MathF.Abs((p1.x - p0.x) * (p2.y - p0.y) - (p1.y - p0.y) * (p2.x - p0.x));
         MakeRoom();
         _batch.Add(_runTexture, p0.x, p0.y, uv0.x * iw, uv0.y * ih, p1.x, p1.y, uv1.x * iw, uv1.y * ih,
             p2.x, p2.y, uv2.x * iw, uv2.y * ih, p2.x, p2.y, uv2.x * iw, uv2.y * ih, Packed(tint));
@@ -95,6 +96,8 @@ public sealed partial class RaylibGraphicsDevice
 
     private void Emit(Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color tint)
     {
+        // a convex quad's area is half the cross product of its diagonals
+        _queuedFill += MathF.Abs((br.x - tl.x) * (tr.y - bl.y) - (br.y - tl.y) * (tr.x - bl.x));
         MakeRoom();
         _batch.Add(_runTexture, tl.x, tl.y, u0, v0, bl.x, bl.y, u0, v1, br.x, br.y, u1, v1, tr.x, tr.y, u1, v0, Packed(tint));
     }
@@ -129,13 +132,29 @@ public sealed partial class RaylibGraphicsDevice
         _runWhiteV = whiteV;
     }
 
-    /// <summary>A full batch goes out; the run carries on with the same texture.</summary>
+    // twice the pixels queued since the rasteriser last got work (both sums above are doubled areas)
+    private float _queuedFill;
+    // measured on the busiest battle with software GL: one screen a chunk costs more in hand-overs
+    // than it wins, two gave about 15 % more frames, four less again
+    private const float HandOverScreens = 2f;
+
+    /// <summary>
+    /// A full batch goes out, and so does one that covers two screens of pixels, for the
+    /// software rasteriser to start on while the rest is submitted; the run carries on with
+    /// the same texture.
+    /// </summary>
     private void MakeRoom()
     {
-        if (!_batch.full) return;
+        bool handOver = _queuedFill > HandOverScreens * 2f * width * height && SoftwareRasteriser.canFlush;
+        if (!_batch.full && !handOver) return;
         uint t = _runTexture;
         float wu = _runWhiteU, wv = _runWhiteV;
         Flush();
+        if (handOver)
+        {
+            SoftwareRasteriser.Flush();
+            _queuedFill = 0;
+        }
         Use(t, wu, wv);
     }
 

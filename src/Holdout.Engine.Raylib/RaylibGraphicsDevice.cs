@@ -61,6 +61,7 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDev
     {
         _font.RefreshIfNeeded();
         _drawCalls = 0;
+        _queuedFill = 0;
         BeginTarget(_target, clear);
         _opaque = ToByte(clear.a) == 255; // blending keeps the target's alpha where it starts
     }

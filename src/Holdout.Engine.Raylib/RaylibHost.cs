@@ -99,6 +99,7 @@ public sealed class RaylibHost : IDisposable
         var flags = Raylib_cs.ConfigFlags.AlwaysRunWindow | Raylib_cs.ConfigFlags.ResizableWindow;
         if (_options.screenshotPath is null && _options.vsync) flags |= Raylib_cs.ConfigFlags.VSyncHint;
         RL.SetConfigFlags(flags);
+        SoftwareRasteriser.LeaveMainThreadACore();
         InitWindowAway(w, h);
         if (!RL.IsWindowReady())
         {

@@ -27,10 +27,40 @@ internal static class RenderOrder
     }
 
     /// <summary>
-    /// Sorts the first <paramref name="count"/> slots. Insertion sort, linear on the nearly
-    /// sorted lists frames leave behind; when too much moves it hands over to a full sort.
+    /// Sorts the first <paramref name="count"/> slots, of which the first <paramref name="sorted"/>
+    /// were in order last frame and the rest were enabled since. The old ones get an insertion
+    /// sort, linear on the nearly sorted lists frames leave behind (a full sort when too much
+    /// moved); the new ones are sorted on their own and merged in, so a burst of particles
+    /// costs its own length, not a full sort of the field.
     /// </summary>
-    public static void Restore(RenderSlot[] slots, int count)
+    public static void Restore(RenderSlot[] slots, int count, int sorted, ref RenderSlot[] scratch)
+    {
+        sorted = Math.Clamp(sorted, 0, count);
+        if (!InsertionSort(slots, sorted))
+        {
+            slots.AsSpan(0, count).Sort(s_compare);
+            return;
+        }
+        int added = count - sorted;
+        if (added == 0) return;
+        var tail = slots.AsSpan(sorted, added);
+        tail.Sort(s_compare);
+        if (sorted == 0 || Compare(in slots[sorted - 1], in slots[sorted]) <= 0) return;
+        if (scratch.Length < added) scratch = new RenderSlot[Math.Max(added, scratch.Length * 2)];
+        tail.CopyTo(scratch);
+        // merge from the back: the old run stays where it is until its slot is needed;
+        // on equal keys the old run goes first, as the registration index would have it anyway
+        int a = sorted - 1, b = added - 1, k = count - 1;
+        while (b >= 0)
+        {
+            if (a >= 0 && Compare(in slots[a], in scratch[b]) > 0) slots[k--] = slots[a--];
+            else slots[k--] = scratch[b--];
+        }
+        Array.Clear(scratch, 0, added); // let go of the renderers
+    }
+
+    /// <summary>False when more moved than an insertion sort should carry: the slots are left permuted, not sorted.</summary>
+    private static bool InsertionSort(RenderSlot[] slots, int count)
     {
         long budget = (long)count * MovesPerSlot + 64;
         long moves = 0;
@@ -46,12 +76,8 @@ internal static class RenderOrder
                 moves++;
             } while (j >= 0 && Compare(in slots[j], in x) > 0);
             slots[j + 1] = x;
-            if (moves > budget)
-            {
-                // every step leaves a permutation behind, so the full sort can take over from here
-                slots.AsSpan(0, count).Sort(s_compare);
-                return;
-            }
+            if (moves > budget) return false;
         }
+        return true;
     }
 }

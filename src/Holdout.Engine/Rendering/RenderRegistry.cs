@@ -14,6 +14,9 @@ public static class RenderRegistry
     private static int s_count;
     private static int s_live;
     private static int s_counter;
+    // slots [0, s_sorted) were in draw order after the last pass; the ones after were added since
+    private static int s_sorted;
+    private static RenderSlot[] s_scratch = new RenderSlot[1024];
     // renderers that exist, enabled or not: the slots are grown for them when they are built
     private static int s_existing;
     /// <summary>Set while the cameras walk the slots.</summary>
@@ -45,6 +48,8 @@ public static class RenderRegistry
         s_existing = Math.Max(0, s_existing + change);
         if (change <= 0 || s_existing + 64 <= s_slots.Length) return;
         Array.Resize(ref s_slots, Math.Max(s_slots.Length * 2, s_existing + 64));
+        // room to merge in a burst as big as the whole field, made here too and not mid-battle
+        s_scratch = new RenderSlot[s_slots.Length];
     }
 
     internal static void Remove(Renderer r)
@@ -64,7 +69,8 @@ public static class RenderRegistry
         s_layers = false;
         for (int i = 0; i < Camera.all.Count; i++)
             if (Camera.all[i].cullingMask != -1) s_layers = true;
-        if (DropStale(refresh: true)) RenderOrder.Restore(s_slots, s_count);
+        if (DropStale(refresh: true)) RenderOrder.Restore(s_slots, s_count, s_sorted, ref s_scratch);
+        s_sorted = s_count;
     }
 
     private static bool s_layers;
@@ -73,12 +79,13 @@ public static class RenderRegistry
     private static bool DropStale(bool refresh)
     {
         var slots = s_slots;
-        int n = s_count, j = 0;
+        int n = s_count, j = 0, sortedKept = 0;
         bool unsorted = false;
         for (int i = 0; i < n; i++)
         {
             Renderer r = slots[i].renderer;
             if (!r.registered || r.registrationIndex != slots[i].index) continue;
+            if (i < s_sorted) sortedKept++; // compacting keeps the order, so the kept old ones still lead
             if (j != i) slots[j] = slots[i];
             if (refresh)
             {
@@ -100,6 +107,7 @@ public static class RenderRegistry
         }
         for (int i = j; i < n; i++) slots[i] = default; // let go of removed renderers
         s_count = j;
+        s_sorted = sortedKept;
         return unsorted;
     }
 
@@ -116,6 +124,7 @@ public static class RenderRegistry
     {
         Array.Clear(s_slots, 0, s_count);
         s_count = 0;
+        s_sorted = 0;
         s_live = 0;
         s_existing = 0;
         overlays.Clear();

@@ -120,6 +120,8 @@ public class DrawOrderTests
         "added and destroyed during a frame",
         "disabled and enabled again within one frame",
         "everything reversed at once",
+        "a burst of new ones merged among moved old ones",
+        "a burst of new ones while everything reverses",
     };
 
     [Theory]
@@ -228,6 +230,26 @@ public class DrawOrderTests
                 s.Check("first");
                 foreach (var e in s.entries) e.sr.transform.position = new Vector3(0, 0, -e.sr.transform.position.z);
                 s.Check("reversed");
+                break;
+            case "a burst of new ones merged among moved old ones":
+            {
+                var rng = new System.Random(5);
+                for (int i = 0; i < 200; i++) s.Add(0, rng.Next(3), rng.Next(10));
+                s.Check("first");
+                for (int i = 0; i < 20; i++) s.entries[rng.Next(200)].sr.transform.position = new Vector3(0, 0, rng.Next(10));
+                for (int i = 0; i < 150; i++) s.Add(0, rng.Next(3), rng.Next(10)); // new ones, some tying with old ones
+                s.Check("after the burst");
+                s.Add(0, -1, 0f); // one new in front of all of them
+                s.Add(0, 9, 0f); // and one behind
+                s.Check("one at each end");
+                break;
+            }
+            case "a burst of new ones while everything reverses":
+                for (int i = 0; i < 300; i++) s.Add(0, 0, i);
+                s.Check("first");
+                foreach (var e in s.entries) e.sr.transform.position = new Vector3(0, 0, -e.sr.transform.position.z);
+                for (int i = 0; i < 100; i++) s.Add(0, 0, i * 3 - 150);
+                s.Check("reversed, with the burst");
                 break;
             default:
                 throw new ArgumentException(name);
