@@ -133,7 +133,7 @@ public sealed class AutoPlayer : MonoBehaviour
         float homeLeft = AutoHud.HomeLeft(screen);
         if (skill.usesSupports && now >= _nextThrow)
         {
-            if (_tactics.ChooseThrow(homeLeft, THROW_LEAD, out _throwSlot, out _throwAt))
+            if (_tactics.ChooseThrow(homeLeft, THROW_LEAD, out _throwSlot, out _throwAt) && !OnHud(ToScreen(_throwAt)))
             {
                 _throwStep = 0;
                 ContinueThrow();
@@ -233,13 +233,23 @@ public sealed class AutoPlayer : MonoBehaviour
         Vector2 screen = ToScreen(_world);
         if (!tap)
         {
-            Press(screen);
+            PressOnField(screen);
             return;
         }
         int period = Math.Max(2, (int)MathF.Round(skill.tapPeriod * 60f));
         _rhythm = (_rhythm + 1) % period;
-        if (_rhythm < period / 2) Press(screen);
+        if (_rhythm < period / 2) PressOnField(screen);
         else Release();
+    }
+
+    /// <summary>
+    /// A press that starts on the HUD is the HUD's (on the pause button it stops the battle), so
+    /// the hand waits there until its aim drifts or the zombie walks out from under it.
+    /// </summary>
+    void PressOnField(Vector2 _screen)
+    {
+        if (!_down && OnHud(_screen)) return;
+        Press(_screen);
     }
 
     void Press(Vector2 _screen)
@@ -343,6 +353,9 @@ public sealed class AutoPlayer : MonoBehaviour
         }
         return _target != null && _target.gameObject.activeInHierarchy ? _target : null;
     }
+
+    /// <summary>Whether a press there would land on the HUD (a button, a bar) instead of the battlefield.</summary>
+    static bool OnHud(Vector2 _screen) => EventSystem.Raycast(_screen, out _) != null;
 
     static Vector2 ToScreen(Vector2 _world)
     {

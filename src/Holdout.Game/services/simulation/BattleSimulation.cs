@@ -130,7 +130,9 @@ public static class BattleSimulation
 
         TheLevel? lvl = TheLevel.Instance;
         MainCode_Gameplay? screen = MainCode_Gameplay.Instance;
+        bool decided = status == GAME_STATUS.victory || status == GAME_STATUS.gameover;
         result.victory = status == GAME_STATUS.victory;
+        result.undecided = !decided;
         if (lvl != null)
         {
             int total = lvl.LEVEL_DATA.iTotalWave;
@@ -154,7 +156,6 @@ public static class BattleSimulation
         result.updateMsP99 = times.Percentile(0.99);
         result.updateMsMax = times.Max();
         // as for the bytes, the deciding frame is told apart: it writes its files to disk
-        bool decided = status == GAME_STATUS.victory || status == GAME_STATUS.gameover;
         int warmEnd = decided ? times.count - 1 : times.count;
         result.updateMsMaxWarm = framesAtWarm >= 0 ? times.MaxIn(framesAtWarm, warmEnd) : times.MaxIn(0, warmEnd);
         result.updateMsDeciding = decided ? times.Last : 0;

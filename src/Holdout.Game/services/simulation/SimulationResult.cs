@@ -8,6 +8,8 @@ namespace Holdout.Game.Services.Simulation;
 public sealed class SimulationResult
 {
     public bool victory;
+    /// <summary>The frame cap came with the battle neither won nor lost (still playing, or paused).</summary>
+    public bool undecided;
     public int level;
     public DIFFICUFT difficulty;
     public int seed;
@@ -39,7 +41,7 @@ public sealed class SimulationResult
     /// <summary>The first error game code raised during the run, if any (not part of the line).</summary>
     public string? firstError;
 
-    public string result => victory ? "victory" : "gameover";
+    public string result => victory ? "victory" : undecided ? "undecided" : "gameover";
 
     /// <summary>One line of JSON with the keys in a fixed order; scripts rely on the names.</summary>
     public string ToJson()

@@ -67,6 +67,34 @@ public sealed class AutoPlayerTests : IDisposable
         Assert.True(PointerWorld().x >= AutoPlayer.MIN_AIM_X - 0.05f);
     }
 
+    [Fact]
+    public void A_zombie_under_a_button_is_not_pressed_through_it_and_is_shot_once_it_is_clear()
+    {
+        // a survival run once tapped the pause button this way, and sat paused for four hours
+        Zombie z = _w.Spawn(ZOMBIE.zombie_1, new Vector2(6f, 2f));
+        Canvas hud = UiFactory.Canvas("HUD", 10);
+        Vector3 at = Camera.main!.WorldToScreenPoint(new Vector3(BattleWorld.Centre(z).x, BattleWorld.Centre(z).y, 0f));
+        Button button = UiFactory.Button("Pause", hud, new Vector2(300f, 300f), position: hud.ScreenToCanvas(new Vector2(at.x, at.y)) - hud.size * 0.5f);
+        int clicks = 0;
+        button.onClick.AddListener(() => clicks++);
+        _w.host.Step();
+        Assert.NotNull(EventSystem.Raycast(new Vector2(at.x, at.y), out _));
+
+        int taken = 0;
+        for (int i = 0; i < 240; i++)
+        {
+            _w.host.Step();
+            if (Input.GetMouseButton(0) && Input.pointerOverUI) taken++;
+        }
+        Assert.Equal(0, taken);
+        Assert.Equal(0, clicks);
+
+        button.gameObject.SetActive(false);
+        _w.host.Step(30);
+        Assert.True(Input.GetMouseButton(0));
+        Assert.False(Input.pointerOverUI);
+    }
+
     [Theory]
     [InlineData(AutoSkill.NEWCOMER)]
     [InlineData(AutoSkill.PRACTISED)]

@@ -53,6 +53,16 @@ public sealed class SimulationTests : IDisposable
     }
 
     [Fact]
+    public void A_battle_still_going_at_the_cap_is_reported_undecided_not_lost()
+    {
+        SimulationResult r = BattleSimulation.Run(Level1(1, 20f));
+
+        Assert.Equal("undecided", r.result);
+        Assert.StartsWith("{\"result\":\"undecided\",", r.ToJson());
+        Assert.True(r.homeLeft > 0f);
+    }
+
+    [Fact]
     public void A_run_keeps_to_its_own_data_folder_and_leaves_the_real_one_untouched()
     {
         string real = Path.Combine(_root, "real"), own = Path.Combine(_root, "own");
