@@ -14,7 +14,7 @@ public sealed class SimulationOptions
     public AutoSkill skill = AutoSkill.Practised;
     /// <summary>Folder for the run's save and settings; null makes a temporary one and removes it afterwards.</summary>
     public string? dataDir;
-    /// <summary>A battle still running after this much game time counts as lost.</summary>
+    /// <summary>A battle still running after this many frames of game time is stopped and reported undecided.</summary>
     public float maxGameSeconds = 1800f;
     /// <summary>Game seconds after the first wave is called before frame times count as warm (the code is compiled by then).</summary>
     public float warmSeconds = 15f;
