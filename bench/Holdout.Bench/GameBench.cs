@@ -27,7 +27,7 @@ public static class GameBench
         Console.WriteLine($"  the deciding frame {r.updateMsDeciding:F3} ms (it writes the save, the statistics and the records, each flushed to disk)");
         Console.WriteLine($"  warm battle: {r.allocatedBytesPerFrame} bytes/frame, {r.gen0Collections} gen0 collections   (goal 0 and 0)");
         Console.WriteLine("  " + r.ToJson());
-        foreach (var (frame, at, wave, ms) in r.spikes) Console.WriteLine($"  spike: frame {frame}, {at:F2} game s, wave {wave + 1}: {ms:F2} ms");
+        foreach (var (frame, at, wave, ms, jitted) in r.spikes) Console.WriteLine($"  spike: frame {frame}, {at:F2} game s, wave {wave + 1}: {ms:F2} ms, {jitted} methods compiled in it");
         return 0;
     }
 

@@ -137,6 +137,8 @@ public sealed partial class RaylibGraphicsDevice
     // measured on the busiest battle with software GL: one screen a chunk costs more in hand-overs
     // than it wins, two gave about 15 % more frames, four less again
     private const float HandOverScreens = 2f;
+    // the doubled area at which a batch goes to the rasteriser (never, where there is no glFlush)
+    private readonly float _handOverFill;
 
     /// <summary>
     /// A full batch goes out, and so does one that covers two screens of pixels, for the
@@ -145,7 +147,7 @@ public sealed partial class RaylibGraphicsDevice
     /// </summary>
     private void MakeRoom()
     {
-        bool handOver = _queuedFill > HandOverScreens * 2f * width * height && SoftwareRasteriser.canFlush;
+        bool handOver = _queuedFill > _handOverFill;
         if (!_batch.full && !handOver) return;
         uint t = _runTexture;
         float wu = _runWhiteU, wv = _runWhiteV;

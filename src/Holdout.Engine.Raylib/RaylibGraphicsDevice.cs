@@ -42,6 +42,7 @@ public sealed partial class RaylibGraphicsDevice : IGraphicsDevice, ITriangleDev
         this.height = height;
         _target = RL.LoadRenderTexture(width, height);
         _batch = new QuadBatch();
+        _handOverFill = SoftwareRasteriser.canFlush ? HandOverScreens * 2f * width * height : float.PositiveInfinity;
         RL.SetTextureFilter(_target.Texture, Raylib_cs.TextureFilter.Bilinear);
         _font.Load();
         UpdateLetterbox();

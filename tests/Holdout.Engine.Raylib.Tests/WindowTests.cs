@@ -221,6 +221,39 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((255, 255, 0), At(px, 1200, 680));  // additive red on green
     }
 
+    /// <summary>Opaque quads, each narrower than the one before, over some eight screens of pixels.</summary>
+    private sealed class StairsOverlay : IOverlay
+    {
+        public const int Steps = 14, Step = 80;
+        public int overlayOrder => 0;
+        public static Color Of(int k) => new((k * 17) / 255f, (255 - k * 17) / 255f, (k * 53 % 256) / 255f, 1f);
+        public void DrawOverlay(RenderContext ctx)
+        {
+            for (int k = 0; k < Steps; k++)
+            {
+                float right = 1280 - Step * k;
+                ctx.device.DrawQuad(null, default, new Vector2(0, 0), new Vector2(right, 0), new Vector2(right, 720), new Vector2(0, 720), Of(k), BlendMode.Alpha);
+            }
+        }
+    }
+
+    [DisplayFact]
+    public void A_frame_handed_to_the_rasteriser_in_chunks_keeps_every_quad_in_its_order()
+    {
+        _host.Open();
+        MakeCamera(Color.black);
+        RenderRegistry.AddOverlay(new StairsOverlay());
+        Frames(1);
+        byte[] px = _host.graphics.CaptureRgba();
+        // each quad shows only in the stripe the next one leaves uncovered: a lost or misplaced one shows
+        for (int k = 0; k < StairsOverlay.Steps; k++)
+        {
+            Color c = StairsOverlay.Of(k);
+            var want = ((int)MathF.Round(c.r * 255), (int)MathF.Round(c.g * 255), (int)MathF.Round(c.b * 255));
+            Assert.Equal(want, At(px, 1280 - StairsOverlay.Step * k - StairsOverlay.Step / 2, 360));
+        }
+    }
+
     [DisplayFact]
     public void The_mouse_in_a_letterboxed_window_lands_on_virtual_screen_pixels()
     {

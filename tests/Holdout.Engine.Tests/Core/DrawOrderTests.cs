@@ -121,7 +121,6 @@ public class DrawOrderTests
         "disabled and enabled again within one frame",
         "everything reversed at once",
         "a burst of new ones merged among moved old ones",
-        "a burst of new ones while everything reverses",
     };
 
     [Theory]
@@ -228,8 +227,12 @@ public class DrawOrderTests
             case "everything reversed at once":
                 for (int i = 0; i < 300; i++) s.Add(0, 0, i);
                 s.Check("first");
-                foreach (var e in s.entries) e.sr.transform.position = new Vector3(0, 0, -e.sr.transform.position.z);
-                s.Check("reversed");
+                for (int round = 0; round < 2; round++)
+                {
+                    foreach (var e in s.entries) e.sr.transform.position = new Vector3(0, 0, -e.sr.transform.position.z);
+                    if (round == 1) for (int i = 0; i < 100; i++) s.Add(0, 0, i * 3 - 150); // and a burst of new ones with it
+                    s.Check(round == 0 ? "reversed" : "reversed back, with a burst");
+                }
                 break;
             case "a burst of new ones merged among moved old ones":
             {
@@ -244,13 +247,6 @@ public class DrawOrderTests
                 s.Check("one at each end");
                 break;
             }
-            case "a burst of new ones while everything reverses":
-                for (int i = 0; i < 300; i++) s.Add(0, 0, i);
-                s.Check("first");
-                foreach (var e in s.entries) e.sr.transform.position = new Vector3(0, 0, -e.sr.transform.position.z);
-                for (int i = 0; i < 100; i++) s.Add(0, 0, i * 3 - 150);
-                s.Check("reversed, with the burst");
-                break;
             default:
                 throw new ArgumentException(name);
         }

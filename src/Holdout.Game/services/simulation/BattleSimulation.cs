@@ -91,6 +91,8 @@ public static class BattleSimulation
         GAME_STATUS status = GAME_STATUS.playing;
         for (int f = 0; f < maxFrames; f++)
         {
+            // methods compiled during the frame: a slow frame that ran new code waited for the JIT
+            long jittedBefore = _o.spikeMs > 0 ? System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) : 0;
             sw.Restart();
             _host.Step();
             sw.Stop();
@@ -108,7 +110,8 @@ public static class BattleSimulation
             }
             if (framesAtWarm < 0 && waveCalledAt >= 0 && Time.timeAsDouble - waveCalledAt >= _o.warmSeconds) framesAtWarm = times.count;
             if (_o.spikeMs > 0 && framesAtWarm >= 0 && sw.Elapsed.TotalMilliseconds > _o.spikeMs && result.spikes.Count < result.spikes.Capacity)
-                result.spikes.Add((times.count, Time.timeAsDouble - startTime, level != null ? level.iCurrentWave : -1, sw.Elapsed.TotalMilliseconds));
+                result.spikes.Add((times.count, Time.timeAsDouble - startTime, level != null ? level.iCurrentWave : -1, sw.Elapsed.TotalMilliseconds,
+                    System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - jittedBefore));
             MainCode_Gameplay? battle = MainCode_Gameplay.Instance;
             status = battle != null ? battle.eGameStatus : GAME_STATUS.gameover;
             if (status == GAME_STATUS.victory || status == GAME_STATUS.gameover) break;

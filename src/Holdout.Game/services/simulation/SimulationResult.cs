@@ -37,7 +37,7 @@ public sealed class SimulationResult
     /// <summary>The frame that decides the battle, which writes the save, the statistics and the records (not part of the line).</summary>
     public double updateMsDeciding;
     /// <summary>Warm frames slower than the asked limit: frame, game seconds, wave and milliseconds (not part of the line).</summary>
-    public readonly List<(int frame, double gameSeconds, int wave, double ms)> spikes = new(256);
+    public readonly List<(int frame, double gameSeconds, int wave, double ms, long jitted)> spikes = new(256);
     /// <summary>The first error game code raised during the run, if any (not part of the line).</summary>
     public string? firstError;
 
