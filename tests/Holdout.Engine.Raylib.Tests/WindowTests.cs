@@ -187,6 +187,16 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((0, 0, 255), At(_host.graphics.CaptureRgba(), 640, 360));
     }
 
+    /// <summary>The pixels of one frame on black with only this overlay drawn.</summary>
+    private byte[] OneFrameOf(IOverlay overlay)
+    {
+        _host.Open();
+        MakeCamera(Color.black);
+        RenderRegistry.AddOverlay(overlay);
+        Frames(1);
+        return _host.graphics.CaptureRgba();
+    }
+
     private sealed class ClipOverlay : IOverlay
     {
         public int overlayOrder => 0;
@@ -207,11 +217,7 @@ public sealed class WindowTests : IDisposable
     [DisplayFact]
     public void Nested_clips_intersect_and_end_with_their_pop()
     {
-        _host.Open();
-        MakeCamera(Color.black);
-        RenderRegistry.AddOverlay(new ClipOverlay());
-        Frames(1);
-        byte[] px = _host.graphics.CaptureRgba();
+        byte[] px = OneFrameOf(new ClipOverlay());
 
         Assert.Equal((255, 255, 255), At(px, 400, 200)); // inside both
         Assert.Equal((0, 0, 0), At(px, 200, 200));       // inside the first only
@@ -240,11 +246,7 @@ public sealed class WindowTests : IDisposable
     [DisplayFact]
     public void A_frame_handed_to_the_rasteriser_in_chunks_keeps_every_quad_in_its_order()
     {
-        _host.Open();
-        MakeCamera(Color.black);
-        RenderRegistry.AddOverlay(new StairsOverlay());
-        Frames(1);
-        byte[] px = _host.graphics.CaptureRgba();
+        byte[] px = OneFrameOf(new StairsOverlay());
         // each quad shows only in the stripe the next one leaves uncovered: a lost or misplaced one shows
         for (int k = 0; k < StairsOverlay.Steps; k++)
         {

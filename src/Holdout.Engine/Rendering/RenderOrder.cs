@@ -48,8 +48,8 @@ internal static class RenderOrder
         if (sorted == 0 || Compare(in slots[sorted - 1], in slots[sorted]) <= 0) return;
         if (scratch.Length < added) scratch = new RenderSlot[Math.Max(added, scratch.Length * 2)];
         tail.CopyTo(scratch);
-        // merge from the back: the old run stays where it is until its slot is needed;
-        // on equal keys the old run goes first, as the registration index would have it anyway
+        // merge from the back: the old run stays where it is until its slot is needed (the
+        // registration index makes no two keys equal, so this is the full sort's order)
         int a = sorted - 1, b = added - 1, k = count - 1;
         while (b >= 0)
         {
