@@ -95,8 +95,7 @@ public partial class TheLevel
         {
             _readyBosses[round] = null;
             // woken as though built now, as a boss wave past the ready ones builds its own
-            ready.ActivateAsNew();
-            ready.SetActive(false);
+            ParkedReserve.Wake(ready, TheObjectPoolingManager.PoolingObject.PARK_POSITION);
         }
         else
         {
